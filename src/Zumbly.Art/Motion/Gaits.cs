@@ -1,0 +1,16 @@
+using static Zumbly.Art.Motion.Posing;
+
+namespace Zumbly.Art.Motion;
+
+/// <summary>Ways of getting about, on the spot.</summary>
+public static class Gaits
+{
+    public static readonly Clip Walk = Cycle(
+        0.72f,
+        Stand.RightLeg(30, 4, 0, -14).LeftLeg(-24, 14, 0, 22).RightArm(22, -26, 14).LeftArm(22, 32, 30).Lean(3, 8).Wag(16).Mouth(0, 0.5f),
+        Stand.RightLeg(0, 4).LeftLeg(26, 62, 0, 12).Whole(0, 0, -4).Head(-2, 0, 3).Lean(3).Squash(-0.02f).Mouth(0, 0.5f));
+
+    /// <summary>A looping stride from the right foot's landing and the moment that the left swings past it.</summary>
+    public static Clip Cycle(float seconds, Pose contact, Pose passing) =>
+        new(loop: true) { { 0, seconds / 4, 5, contact, passing, contact.Flipped(), passing.Flipped() } };
+}

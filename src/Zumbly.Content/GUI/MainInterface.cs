@@ -1,0 +1,42 @@
+using System.Globalization;
+using Zumbly.Content.Ads;
+using Zumbly.Content.Pets;
+using Zumbly.Game.Ads;
+using Zumbly.Game.Tool;
+using static Zumbly.Art.Widgets.Controls;
+
+namespace Zumbly.Content.GUI;
+
+/// <summary>The buttons round the pet, the same for every pet.</summary>
+public static class MainInterface
+{
+    private const float ActionSize = 76;
+
+    public static void AddTo(PetStage stage)
+    {
+        var buttons = stage.Scene.AddCanvas("Buttons", InterfaceLayer.Atlas);
+        var panels = stage.Scene.AddCanvas("Panels");
+        buttons.Add(new UIResolution());
+        buttons.Add(new BottomBanner());
+        var mixer = VoicePanel.AddTo(panels);
+
+        var top = buttons.AddChild(new Widget("Top") { Anchor = Anchor.AlongTop });
+        top.Add(new UIPosition { Container = top });
+        top.AddChild(CoinCounter.Build().At(Anchor.Left, 84, -38));
+        top.AddChild(RoundButton("Voices", Icon.Microphone, Theme.Purple, mixer.ShowPanel).At(Anchor.Right, -42, -42));
+
+        var actions = buttons.AddChild(new Widget("Actions").At(Anchor.Bottom, 0, AdViews.BannerHeight + 8 + ActionSize / 2));
+        actions.Children.Add(stage.Pet.Actions.Select((action, i) => ActionButton(stage, action, i + 1)).InGrid(5, new(ActionSize + 12)));
+    }
+
+    private static Button ActionButton(PetStage stage, PetAction action, int number)
+    {
+        var name = number.ToString(CultureInfo.InvariantCulture);
+        return TileButton("Action" + name, action.Picture, Theme.Cream, () => stage.Controller.ClickAniButton(name), ActionSize);
+    }
+
+    private sealed class BottomBanner : Component
+    {
+        protected override void OnStart() => MobileAdsManager.Instance?.ShowBannerAds(BannerAnchor.LowerCenter);
+    }
+}

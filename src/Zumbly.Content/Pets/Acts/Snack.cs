@@ -1,0 +1,59 @@
+using static Zumbly.Art.Motion.Posing;
+
+namespace Zumbly.Content.Pets.Acts;
+
+/// <summary>Sits down and eats something in three bites, in close-up.</summary>
+public static class Snack
+{
+    private static readonly float[] Bites = [1.7f, 2.7f, 3.7f];
+    private static readonly Pose Holding = Stand.Sit().RightArm(22, 48, 42, 8).LeftArm(24, 20, 30);
+    private static readonly Pose Biting = Holding.RightArm(10, 66, 34, 32).Lean(8).Head(12, 6);
+
+    /// <param name="food">Along +y from where it is held, about 0.45 long.</param>
+    public static PetAction Of(string name, Func<Mesh> food, Color crumbs) => new(name, Photos.Of(() => food().Turned(0, 0, 25)), Motion(), act =>
+    {
+        var eaten = new Clip { { 0, Pose.Rest.Scale("", 0) }, { 0.25f, Pose.Rest } };
+        foreach (var (i, bite) in Bites.Index())
+        {
+            eaten.Add(bite - 0.3f, Pose.Rest.Scale("", 1 - i * 0.17f));
+            eaten.Add(bite - 0.2f, Pose.Rest.Scale("", i == 2 ? 0 : 0.83f - i * 0.17f));
+            act.Emit(Effects.Confetti with { Texture = Specks.Leaf, Colors = [crumbs], Burst = 9, Scatter = (0.6f, 1.6f) }, act.Character.Design.Head.Centre + new Vector3(0, -0.55f, 0.65f), bite);
+        }
+
+        act.Hold(Bone.HandR, new("Food") { Children = { food().ToNode(material: Material.Glossy).Turned(90, 0, 0) } }, 0.3f, motion: eaten);
+        act.Sound(Sounds.Pop, 0.3f);
+        act.Sound(Sounds.Crunch, Bites);
+        act.Say((0.6f, act.Voice.Wow), (4.5f, act.Voice.Yum));
+        act.Emit(Effects.Hearts, new(0, act.Character.Design.Height - 0.3f, 0.4f), 4.5f);
+        act.FlyCamera(new(-0.9f, 1.35f, 3.9f), new(0, 0.92f, 0), 0.6f, 5.8f);
+    });
+
+    private static Node Turned(this Node node, float x, float y, float z)
+    {
+        node.LocalAngles = new(x, y, z);
+        return node;
+    }
+
+    private static Clip Motion()
+    {
+        var full = Stand.Sit().Lean(-8).Content();
+        var clip = new Clip
+        {
+            { 0, Stand },
+            { 0.3f, Stand.Crouch(30).RightArm(30, 40, 40).Happy() },
+            { 0.6f, Holding.Squash(0.08f).Happy() },
+            { 1.1f, Holding.Head(4, 16, -6).Gaze(0.7f, 0).Happy() },
+            { 4.6f, 0.25f, 4, full.Arms(24, 30, 52, 24).Head(-8, 0, 6), full.Arms(26, 18, 48, 20).Head(-8, 0, -6) },
+            { 5.8f, Stand.Crouch(38).Lean(18).Arms(25, 35).Mouth(0, 1) },
+            { 6.2f, Stand },
+        };
+        foreach (var bite in Bites)
+        {
+            clip.Add(bite - 0.18f, Biting.Mouth(1).Set(Face.Brows, 0.8f));
+            clip.Add(bite, Biting.Head(16, 6).EyesShut());
+            clip.Add(bite + 0.18f, 0.13f, 4, Holding.Content().Mouth(0.35f, 0.5f, 0.5f).Head(-2, 0, 3), Holding.Content().Head(2, 0, -3));
+        }
+
+        return clip;
+    }
+}

@@ -1,0 +1,19 @@
+using Zumbly.Art.Characters.Cast;
+using Zumbly.Art.Scenery.Places;
+using Zumbly.Content.Pets.Acts;
+using Zumbly.Game.Player;
+
+namespace Zumbly.Content.Pets.Panda;
+
+public static class PandaPet
+{
+    public static PetDefinition Definition { get; } = new()
+    {
+        Name = "panda",
+        Type = PlayerAniController.PlayerType.Panda,
+        Design = () => PandaDesign.Design,
+        Voice = new(300, 1.2f),
+        Places = [BambooGarden.Place],
+        Actions = [Snack.Of("Bamboo", () => Toys.BambooShoot, 0x8FD450), Drumming.Action, BalloonRide.Action, Bubbles.Action, Headers.Action],
+    };
+}

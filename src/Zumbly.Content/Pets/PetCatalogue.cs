@@ -1,0 +1,14 @@
+using Zumbly.Content.Pets.Panda;
+
+namespace Zumbly.Content.Pets;
+
+/// <summary>The cast: one line for each pet.</summary>
+public static class PetCatalogue
+{
+    public static IReadOnlyList<PetDefinition> All { get; } =
+    [
+        PandaPet.Definition,
+    ];
+
+    public static PetDefinition Default => All[0];
+}

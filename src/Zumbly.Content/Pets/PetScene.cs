@@ -1,0 +1,110 @@
+using Zumbly.Content.GUI;
+using Zumbly.Game;
+using Zumbly.Game.Player;
+using Zumbly.Game.Props;
+using Zumbly.Game.Tool;
+
+namespace Zumbly.Content.Pets;
+
+/// <summary>The main scene: the pet in its place, with its actions and the interface.</summary>
+public static class PetScene
+{
+    public static readonly SceneEntry Entry = new(SceneNames.Game, Build) { IsPetsOwn = true, Enter = pilot => pilot.Play(4.2f) };
+
+    private const float FieldOfView = 45;
+    private const float EntranceSeconds = 1.5f;
+    private const float SkyDegreesPerFrame = 0.004f;
+
+    private static void Build(Scene scene, PetDefinition pet)
+    {
+        if (pet.Places[0].SetUp(scene).Find<Sky>() is { } sky)
+        {
+            sky.Node.Add(new SkyManager { SkyMaterial = sky, RotateSpeed = SkyDegreesPerFrame });
+        }
+
+        var camera = scene.AddCamera(new(0, 1.65f, -5.1f), new(0, 1.08f, 0), FieldOfView);
+        camera.Node.Add(new CameraAdjust { startFOV = FieldOfView, miniFOV = FieldOfView, maxFOV = 65 });
+        var spot = scene.AddChild(new Node("IdleSpot") { LocalAngles = new(0, 180, 0) });
+        var character = scene.AddChild(pet.Create(PetGraph.For(pet)));
+        var stage = new PetStage(scene, pet, character, AddController(character, pet, spot), camera, spot);
+        AddTouchParts(character);
+        AddTouchEffects(stage);
+        AddEntrance(stage);
+        AddVoiceLoop(stage);
+        foreach (var (i, action) in pet.Actions.Index())
+        {
+            action.Stage(new(stage, i + 1, action.Motion.Length));
+        }
+
+        MainInterface.AddTo(stage);
+    }
+
+    private static PlayerAniController AddController(Character character, PetDefinition pet, Node spot)
+    {
+        var voice = pet.Voice;
+        character.Face.Voices.Add(character.Add(new AudioSource()));
+        return character.Add(new PlayerAniController
+        {
+            CurrentPlayerType = pet.Type,
+            AudioSet = character.Face.Voices[0],
+            PlayerPos = spot,
+            BlendShapes = character.Skin,
+            HeadPos = character[Bone.Head],
+            TouchActions = [voice.Ouch, voice.Giggle, voice.Yelp, voice.Laugh, voice.Whee, voice.Whoa, voice.Hello, voice.Huh, voice.Hooray],
+        });
+    }
+
+    private static void AddTouchParts(Character character)
+    {
+        foreach (var spot in character.Design.Spots)
+        {
+            var name = spot.Part switch
+            {
+                BodyPart.Head => PetParts.Head,
+                BodyPart.Belly => PetParts.Belly,
+                BodyPart.LeftFoot => PetParts.LeftFeet,
+                BodyPart.RightFoot => PetParts.RightFeet,
+                BodyPart.Leg => PetParts.Leg,
+                _ => PetParts.Tail,
+            };
+            character.Attach(spot.Bone, new Node(name) { Layer = GameLayers.PlayerAni, LocalPosition = spot.Centre }).Add(new SphereCollider { Radius = spot.Radius });
+        }
+    }
+
+    private static void AddTouchEffects(PetStage stage)
+    {
+        var (character, head) = (stage.Character, stage.Character.Design.Head);
+        var sounds = character.Add(new PlayerSoundControl { ClickHeadAudio = Sounds.Bonk, HeadAudio1 = stage.Pet.Voice.Ouch, HeadStarAudio = Sounds.Twinkle });
+        var (stars, hearts) = (OverHead(Effects.Stars), OverHead(Effects.Hearts));
+        var events = character.Animator.Events;
+        events[PetGraph.HeadTapEvent] = sounds.ClickHeadSound + new Action(stars.Play);
+        events[PetGraph.HeadSpinEvent] = sounds.HeadSound;
+        events[PetGraph.HeartsEvent] = hearts.Play;
+        events[PetGraph.WhooshEvent] = () => App.Current.Audio.Play(Sounds.Whoosh);
+        events[PetGraph.BounceEvent] = () => App.Current.Audio.Play(Sounds.Boing, 0.6f);
+
+        ParticleSystem OverHead(ParticleStyle style) => character
+            .Attach(head.Bone, new Node("Effect") { LocalPosition = head.Centre + new Vector3(0, 0.9f, 0.5f) * head.Radius })
+            .Add(new ParticleSystem(style) { PlayOnEnable = false });
+    }
+
+    private static void AddEntrance(PetStage stage)
+    {
+        var start = stage.Scene.AddChild(new Node("EntranceStart") { LocalPosition = new(-1.9f, 0, 0.55f), LocalAngles = new(0, 80, 0) });
+        (stage.Character.LocalPosition, stage.Character.LocalRotation) = (start.LocalPosition, start.LocalRotation);
+        stage.Scene.AddChild("Entrance").Add(new MovePrologue
+        {
+            StartPos = start,
+            Path = new(new(-0.8f, 0, 0.8f), new(-0.15f, 0, 0.6f), new(0, 0, 0.25f), Vector3.Zero),
+            MoveTime = EntranceSeconds,
+        });
+    }
+
+    private static void AddVoiceLoop(PetStage stage)
+    {
+        var loop = stage.Scene.AddChild("VoiceLoop");
+        var playback = loop.Add(new AudioSource());
+        loop.Add(new RepeatStateMachine { AudioSouceListen = loop.Add(new AudioSource()), AudioSoucePlay = playback });
+        stage.Character.Face.Voices.Add(playback);
+    }
+}

@@ -1,0 +1,23 @@
+using Zumbly.Content.GUI;
+using Zumbly.Content.Pets;
+
+namespace Zumbly.Content;
+
+/// <summary>Every scene of the game: one line for each feature.</summary>
+public static class SceneCatalogue
+{
+    public static IReadOnlyList<SceneEntry> All { get; } =
+    [
+        .. StartUpScenes.All,
+        PetScene.Entry,
+    ];
+
+    /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>
+    public static IEnumerable<(PetDefinition Pet, SceneEntry Scene)> Pairs =>
+        from pet in PetCatalogue.All
+        from scene in For(pet)
+        where scene.IsPetsOwn || pet == PetCatalogue.All.First(scene.IsFor)
+        select (pet, scene);
+
+    public static IEnumerable<SceneEntry> For(PetDefinition pet) => All.Where(scene => scene.IsFor(pet));
+}

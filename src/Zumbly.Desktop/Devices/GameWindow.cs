@@ -1,0 +1,158 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Zumbly.Desktop.Rendering;
+using static SDL.SDL3;
+
+namespace Zumbly.Desktop.Devices;
+
+/// <summary>The native window: it feeds a run its input and shows its frames.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int Width = 480;
+    private const int Height = 800;
+    private const int SmallestSide = 240;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly FrameRenderer renderer;
+    private readonly InputEvents input = new();
+    private App app = null!;
+    private bool isAwake;
+
+    public GameWindow()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new LaunchException("Zumbly needs a display to open its window, and found none.");
+        }
+
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        window = SDL_CreateWindow(
+            "Zumbly",
+            (int)(Width * scale),
+            (int)(Height * scale),
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            throw new LaunchException($"Zumbly could not open a window with OpenGL 3.3: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+
+        // Under X11 every name resolves to something, and Skia crashes on calling what it is given for EGL.
+        renderer = new(
+            GL.GetApi(name => SDL_GL_GetProcAddress(name)),
+            GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)));
+        SDL_GL_SetSwapInterval(renderer.IsSoftware ? 0 : 1);
+    }
+
+    public FrameRenderer Renderer => renderer;
+
+    public void Attach(App run)
+    {
+        app = run;
+        app.Screen.Turned += FollowScreen;
+        ReadSize();
+    }
+
+    /// <summary>Gives the window, and the attached run, a size in pixels.</summary>
+    public void Resize(int width, int height)
+    {
+        app.Screen.Resize(width, height);
+        FollowScreen();
+    }
+
+    public void PollEvents()
+    {
+        SDL_Event received;
+        while (SDL_PollEvent(&received))
+        {
+            switch (received.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    app.Quit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    ReadSize();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    app.SetFocus(received.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    SetMinimized(received.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+                    break;
+                default:
+                    input.Handle(received, app, SDL_GetWindowPixelDensity(window));
+                    break;
+            }
+        }
+
+        if (isAwake != app.Screen.KeepAwake)
+        {
+            isAwake = !isAwake;
+            _ = isAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    public void Draw()
+    {
+        if (!isMinimized)
+        {
+            renderer.Draw(app);
+        }
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private bool isMinimized;
+
+    private void SetMinimized(bool minimized)
+    {
+        if (minimized && !isMinimized)
+        {
+            app.Suspend();
+        }
+        else if (!minimized && isMinimized)
+        {
+            app.Resume();
+        }
+
+        isMinimized = minimized;
+    }
+
+    private void FollowScreen()
+    {
+        var size = app.Screen.Size / SDL_GetWindowPixelDensity(window);
+        SDL_SetWindowSize(window, (int)size.X, (int)size.Y);
+        SDL_SyncWindow(window);
+
+        // A tiled or maximised window keeps its shape, and the game has to live with that.
+        ReadSize();
+        Present();
+    }
+
+    private void ReadSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        app.Screen.Resize(width, height);
+    }
+}

@@ -1,0 +1,140 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Zumbly.Desktop.Rendering;
+
+/// <summary>Draws a whole frame into the window: the cameras, edge smoothing, then the interface.</summary>
+public sealed unsafe class FrameRenderer : IPhotographer, IDisposable
+{
+    private const uint HardwareSamples = 4;
+
+    private readonly GL gl;
+    private readonly GRContext skia;
+    private readonly SceneRenderer scenes;
+    private readonly ShaderProgram smoothing;
+    private readonly Painter painter;
+    private FrameBuffer? picture;
+    private FrameBuffer? multisampled;
+    private SKSurface? window;
+    private Scene? lastScene;
+
+    internal FrameRenderer(GL gl, GRGlInterface skiaInterface)
+    {
+        this.gl = gl;
+        var name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = new[] { "llvmpipe", "softpipe", "Software", "Basic Render" }.Any(mark => name.Contains(mark, StringComparison.OrdinalIgnoreCase));
+        skia = GRContext.CreateGl(skiaInterface);
+        skia.SetResourceCacheLimit(48 << 20);
+        (scenes, smoothing, painter) = (new(gl, IsSoftware), new(gl, "Smoothing"), new(this));
+    }
+
+    /// <summary>Software rendering cannot afford multisampling, so its edges are smoothed afterwards.</summary>
+    public bool IsSoftware { get; }
+
+    public bool IsWaitingForPhotos => painter.IsWaitingForPhotos;
+
+    public void Draw(App app)
+    {
+        Fit(app.Screen.Width, app.Screen.Height);
+        scenes.List.Clear();
+        scenes.List.Gather(app.Scenes.Current);
+        scenes.List.Gather(app.Scenes.Persistent);
+        if (Camera.Main is { } main)
+        {
+            DrawCameras(app, main);
+        }
+
+        skia.ResetContext();
+        if (Camera.Main is null)
+        {
+            window!.Canvas.Clear(app.Scenes.Current.Lighting.Horizon);
+        }
+
+        app.Interface.Draw(window!.Canvas, painter);
+        skia.Flush();
+        scenes.EndFrame();
+        if (lastScene != app.Scenes.Current)
+        {
+            lastScene = app.Scenes.Current;
+            scenes.Sweep();
+        }
+    }
+
+    /// <summary>Waits until the frame has really been drawn, for timing it.</summary>
+    public void Finish() => gl.Finish();
+
+    /// <summary>The frame just drawn, before it is presented.</summary>
+    public SKImage Capture()
+    {
+        using var snapshot = window!.Snapshot();
+        return snapshot.ToRasterImage(ensurePixelData: true);
+    }
+
+    public SKImage Photograph(Scene scene, int width, int height, Rect crop, bool withSky)
+    {
+        var camera = scene.Find<Camera>() ?? throw new InvalidOperationException("A photo's scene needs a camera.");
+        skia.Flush();
+        scenes.List.Clear();
+        scenes.List.Gather(scene);
+        scenes.Begin(scene.Lighting, 0);
+        using var buffer = FrameBuffer.Picture(gl, width, height);
+        scenes.Draw(View.Of(camera, width / crop.Width / (height / crop.Height)).Cropped(crop).UpsideDown() with { HasSky = withSky }, buffer);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        skia.ResetContext();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        window?.Dispose();
+        skia.Dispose();
+        scenes.Dispose();
+    }
+
+    private void DrawCameras(App app, Camera main)
+    {
+        scenes.Begin(app.Scenes.Current.Lighting, app.Time.Now);
+        foreach (var camera in app.Cameras)
+        {
+            if (camera.Target is { } target)
+            {
+                scenes.Draw(View.Of(camera, (float)target.Width / target.Height).UpsideDown(), scenes.BufferOf(target));
+            }
+        }
+
+        var (width, height) = (picture!.Width, picture.Height);
+        scenes.Draw(View.Of(main, (float)width / height), multisampled ?? picture);
+        if (multisampled is not null)
+        {
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, picture.Handle);
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        picture.Texture!.Bind(0);
+        smoothing.Use();
+        smoothing.Set("texel", IsSoftware ? new Vector2(1f / width, 1f / height) : Vector2.Zero);
+        scenes.FillViewport();
+    }
+
+    private void Fit(int width, int height)
+    {
+        if (picture?.Width == width && picture.Height == height)
+        {
+            return;
+        }
+
+        picture?.Dispose();
+        multisampled?.Dispose();
+        window?.Dispose();
+        picture = FrameBuffer.Picture(gl, width, height);
+        multisampled = IsSoftware ? null : FrameBuffer.Picture(gl, width, height, HardwareSamples);
+        using var target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+        window = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

@@ -1,0 +1,24 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Zumbly.Engine.Platform;
+
+/// <summary>What a run needs from the outside world.</summary>
+public sealed record AppSetup
+{
+    public required string DataFolder { get; init; }
+
+    public required Log Log { get; init; }
+
+    public required IConfiguration Settings { get; init; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public ISpeaker? Speaker { get; init; }
+
+    public IMicrophoneDevice? Microphone { get; init; }
+
+    public int? Seed { get; init; }
+
+    /// <summary>Finishes background work on the spot, so that a hand-stepped run is repeatable.</summary>
+    public bool InlineWork { get; init; }
+}

@@ -1,0 +1,36 @@
+namespace Zumbly.Engine.Platform;
+
+/// <summary>The drawing area in pixels, from the bottom left.</summary>
+public sealed class Screen
+{
+    public int Width { get; private set; } = 480;
+
+    public int Height { get; private set; } = 800;
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>A window has no notch, so all of it is safe.</summary>
+    public Rect SafeArea => new(0, 0, Width, Height);
+
+    /// <summary>Whether the display must not go to sleep.</summary>
+    public bool KeepAwake { get; set; }
+
+    /// <summary>Raised when a scene turned the screen, so that the window can follow.</summary>
+    public event Action? Turned;
+
+    private bool landscapeScene;
+
+    public void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+
+    // Only a change between kinds of scene turns the window: a shape that the player chose is left alone.
+    internal void Orient(bool landscape)
+    {
+        if (landscape != landscapeScene && landscape != Width > Height)
+        {
+            Resize(Height, Width);
+            Turned?.Invoke();
+        }
+
+        landscapeScene = landscape;
+    }
+}

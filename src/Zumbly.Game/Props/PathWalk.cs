@@ -1,0 +1,10 @@
+namespace Zumbly.Game.Props;
+
+public static class PathWalk
+{
+    private const float LookAhead = 0.01f;
+
+    /// <summary>Walks a node through world points, upright and facing where it goes.</summary>
+    public static Tween Walk(this Node walker, IEnumerable<Vector3> points, float seconds) =>
+        walker.FollowPath(points, seconds, LookAhead).Eased(Ease.Linear);
+}

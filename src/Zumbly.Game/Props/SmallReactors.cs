@@ -1,0 +1,63 @@
+using Zumbly.Game.Player;
+
+namespace Zumbly.Game.Props;
+
+/// <summary>Switches a particle effect with the pet's particle codes: 1 on, 0 off.</summary>
+public sealed class ItemParticle : PetReactor
+{
+    public required Node ParticleSet { get; init; }
+
+    public void SetParticleState(int state)
+    {
+        if (state is 0 or 1)
+        {
+            ParticleSet.Active = state == 1;
+        }
+    }
+
+    protected override void OnStart() => playerControl.ParticleSet.Add(this, (_, code) => SetParticleState(code));
+}
+
+/// <summary>A crow that starts at everything the pet does.</summary>
+public sealed class ItemCrow : PetReactor
+{
+    public required Animator CrowAni { get; init; }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        playerControl.MoveComplete.Add(this, Startle);
+        playerControl.TouchCall.Add(this, Startle);
+    }
+
+    private void Startle(object sender, int code)
+    {
+        if (code != PlayerAniController.EnteredCode)
+        {
+            CrowAni.SetTrigger(PetAnimation.EnterAction);
+        }
+    }
+}
+
+/// <summary>Gets up for one of two dances when tapped.</summary>
+public sealed class SmallPumpkin : Component
+{
+    protected override void OnTap()
+    {
+        if (Node.Get<Animator>() is { } Ani && (Ani.Next ?? Ani.Current).Tag == PetAnimation.Tags.Idle)
+        {
+            Ani.SetTrigger(PropAnimation.Stand);
+            Ani.SetInteger(PropAnimation.DanceType, Random.Range(0, 2));
+        }
+    }
+}
+
+/// <summary>Lets one animation's events drive another animator.</summary>
+public sealed class AnimationEvent : Component
+{
+    public required Animator animator { get; init; }
+
+    public void EventCallTrigger(string triggerName) => animator.SetTrigger(triggerName);
+
+    public void EventCallBool(string triggerName) => animator.SetBool(triggerName, true);
+}

@@ -1,0 +1,23 @@
+namespace Zumbly.Game;
+
+/// <summary>The names by which features open each other's scenes.</summary>
+public static class SceneNames
+{
+    public const string Start = "StartScene";
+    public const string Loading = "LoadingScene";
+    public const string TipLoading = "TipLoadingScene";
+    public const string Game = "GameScene";
+    public const string Games = "Games";
+    public const string Dress = "DressScene";
+    public const string DanceGame = "DanceGame";
+    public const string DanceScene = "DanceScene";
+    public const string DanceAction = "DanceAction";
+    public const string Walk = "WalkScene";
+    public const string Destroy = "DestroyScene";
+    public const string Eating = "EatingScene";
+    public const string BambooForest = "FunctionScene_Bamboo";
+    public const string MapleForest = "FunctionScene_Maple";
+    public const string WinterForest = "FunctionScene_Winter";
+    public const string Fly = "FlyScene";
+    public const string Fly2 = "FlyScene2";
+}

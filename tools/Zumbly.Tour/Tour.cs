@@ -1,0 +1,158 @@
+using System.Diagnostics;
+using System.Text.Json;
+using SkiaSharp;
+using Zumbly.Content;
+using Zumbly.Content.Pets;
+using Zumbly.Desktop;
+using Zumbly.Desktop.Devices;
+
+namespace Zumbly.Tour;
+
+internal sealed record Report(string Pet, string Scene, double LoadMs, double LogicMs, double FrameMs, long AllocBytesPerFrame, List<string> Errors);
+
+/// <summary>Visits scenes one after another in one window, each in a fresh run.</summary>
+internal sealed class Tour(string folder, int seed) : IDisposable
+{
+    private const int WarmFrames = 15;
+    private const int MeasuredFrames = 45;
+    private const int MonkeyFramesPerPicture = 60;
+    private const int MostPhotoFrames = 200;
+
+    private readonly GameWindow window = new();
+    private readonly List<Report> reports = [];
+    private readonly ContactSheet sheet = new();
+
+    public void Visit(PetDefinition pet, SceneEntry scene, string? steps, int monkeyFrames)
+    {
+        var report = new Report(pet.Name, scene.Name, 0, 0, 0, 0, []);
+        var data = Directory.CreateTempSubdirectory("zumbly-tour-");
+        var errors = report.Errors;
+        var log = new Log((level, line) => errors.AddRange(level == LogLevel.Error ? [line] : []));
+        using (var app = new App(new() { DataFolder = data.FullName, Log = log, Settings = Launch.ReadSettings(log), Seed = seed, InlineWork = true }))
+        {
+            try
+            {
+                report = report with { LoadMs = Open(app, pet, scene) };
+                var pilot = new Pilot(app);
+                if (steps is null)
+                {
+                    scene.Enter(pilot);
+                    Shoot(app, $"{pet.Name}-{scene.Name}");
+                }
+                else
+                {
+                    new Script(pilot, window, name => Shoot(app, $"{pet.Name}-{name}"), () => report = report with { LoadMs = Open(app, scene) }).Play(steps);
+                }
+
+                report = Measure(app, report);
+                Monkey(app, monkeyFrames);
+            }
+            catch (Exception exception) when (exception is not LaunchException)
+            {
+                log.Error(exception);
+            }
+        }
+
+        data.Delete(recursive: true);
+        reports.Add(report);
+        Console.WriteLine(
+            $"{pet.Name + " " + scene.Name,-36} load {report.LoadMs,4:0} ms  logic {report.LogicMs,5:0.00} ms  frame {report.FrameMs,4:0.0} ms  "
+            + $"{report.AllocBytesPerFrame,5} B/frame  {Environment.WorkingSet >> 20} MB");
+        errors.Distinct().Take(5).ToList().ForEach(Console.Error.WriteLine);
+        GC.Collect();
+    }
+
+    /// <summary>Writes the sheet and the report, and returns whether every visit was clean.</summary>
+    public bool Finish()
+    {
+        using var image = sheet.Draw();
+        Save(image, "sheet");
+        File.WriteAllText(Path.Combine(folder, "report.json"), JsonSerializer.Serialize(reports, new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true }));
+        return reports.All(report => report.Errors.Count == 0);
+    }
+
+    public void Dispose() => window.Dispose();
+
+    private static double Milliseconds(long since) => Math.Round(Stopwatch.GetElapsedTime(since).TotalMilliseconds, 2);
+
+    private static T Median<T>(List<T> values) => values.Order().ElementAt(values.Count / 2);
+
+    private static double Open(App app, SceneEntry scene)
+    {
+        var start = Stopwatch.GetTimestamp();
+        app.Scenes.Load(scene.Name);
+        app.Step();
+        return Milliseconds(start);
+    }
+
+    private double Open(App app, PetDefinition pet, SceneEntry scene)
+    {
+        window.Attach(app);
+        window.Resize((int)Canvas.Portrait.X, (int)Canvas.Portrait.Y);
+        ZumblyGame.Start(app, pet, scene.Name);
+        return Open(app, scene);
+    }
+
+    private void Draw()
+    {
+        window.PollEvents();
+        window.Draw();
+        window.Renderer.Finish();
+    }
+
+    private void Shoot(App app, string name)
+    {
+        app.MakeCurrent();
+        Draw();
+        for (var i = 0; i < MostPhotoFrames && window.Renderer.IsWaitingForPhotos; i++)
+        {
+            Draw();
+        }
+
+        using var image = window.Renderer.Capture();
+        Save(image, name);
+        sheet.Add(name, image);
+    }
+
+    private void Save(SKImage image, string name)
+    {
+        Directory.CreateDirectory(folder);
+        using var png = image.Encode();
+        File.WriteAllBytes(Path.Combine(folder, name + ".png"), png.AsSpan());
+    }
+
+    private Report Measure(App app, Report report)
+    {
+        var (logic, frame, allocated) = (new List<double>(), new List<double>(), new List<long>());
+        for (var i = -WarmFrames; i < MeasuredFrames; i++)
+        {
+            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            app.Step();
+            var stepped = Milliseconds(start);
+            Draw();
+            window.Present();
+            if (i >= 0)
+            {
+                allocated.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
+                logic.Add(stepped);
+                frame.Add(Milliseconds(start));
+            }
+        }
+
+        return report with { LogicMs = Median(logic), FrameMs = Median(frame), AllocBytesPerFrame = Median(allocated) };
+    }
+
+    private void Monkey(App app, int frames)
+    {
+        var monkey = new Monkey(app, seed);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            monkey.Act();
+            app.Step();
+            if (frame % MonkeyFramesPerPicture == 0)
+            {
+                Draw();
+            }
+        }
+    }
+}
