@@ -9,6 +9,7 @@ public sealed class GameClock
 
     private double now;
     private double physicsDebt;
+    private float frameDelta;
 
     /// <summary>0 stops timers, waits, physics and animation; input and the interface go on.</summary>
     public float Scale { get; set; } = 1;
@@ -22,8 +23,6 @@ public sealed class GameClock
     public float RealNow => (float)((double)Frame / FramesPerSecond);
 
     public long Frame { get; private set; }
-
-    private float frameDelta;
 
     internal void Advance(bool suspended)
     {

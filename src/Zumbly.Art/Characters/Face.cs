@@ -75,8 +75,8 @@ public sealed class Face : Component
         {
             side.Eye.LocalScale = side.Scale * (1 + 0.1f * MathF.Max(0, brows));
             side.Ball.Get<MeshRenderer>()!.TextureOffset = new Vector2(gaze.X - side.Sign * 0.32f, gaze.Y) * 0.14f;
-            side.Upper.LocalAngles = new(float.Lerp(Maths.Lerp(-72 - 12 * brows, 22, shut), -20, squint), 0, 0);
-            side.Lower.LocalAngles = new(float.Lerp(Maths.Lerp(84, 21, shut * shut), -21, squint), 0, 0);
+            side.Upper.LocalAngles = new(float.Lerp(Maths.Lerp(-80 - 8 * brows, 22, shut), -20, squint), 0, 0);
+            side.Lower.LocalAngles = new(float.Lerp(Maths.Lerp(88, 21, shut * shut), -21, squint), 0, 0);
             side.Brow.LocalPosition = side.BrowRest + parts.BrowSlope * new Vector3(side.Sign, 1, 1) * (0.035f * brows - 0.012f * blink);
             side.Brow.LocalAngles = new(0, 0, -side.Sign * 20 * animator.Curve(Worry));
         }

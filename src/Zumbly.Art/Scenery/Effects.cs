@@ -38,38 +38,92 @@ public static class Effects
 {
     public static readonly ParticleStyle Stars = new()
     {
-        Texture = Specks.Star, Colors = [0xFFE14D, 0xFFC226, 0xFFF6B0], Burst = 9, Life = (0.6f, 0.9f), Size = (0.14f, 0.26f), Scatter = (1.6f, 2.6f), Drag = 2.5f, Spin = 300,
+        Texture = Specks.Star,
+        Colors = [0xFFE14D, 0xFFC226, 0xFFF6B0],
+        Burst = 9,
+        Life = (0.6f, 0.9f),
+        Size = (0.14f, 0.26f),
+        Scatter = (1.6f, 2.6f),
+        Drag = 2.5f,
+        Spin = 300,
     };
 
     public static readonly ParticleStyle Sparkles = new()
     {
-        Texture = Specks.Sparkle, Colors = [Color.White, 0xFFF3A0], Rate = 14, Life = (0.4f, 0.8f), Size = (0.12f, 0.26f), Area = new(0.6f), Growth = 0.3f, Spin = 90,
+        Texture = Specks.Sparkle,
+        Colors = [Color.White, 0xFFF3A0],
+        Rate = 14,
+        Life = (0.4f, 0.8f),
+        Size = (0.12f, 0.26f),
+        Area = new(0.6f),
+        Growth = 0.3f,
+        Spin = 90,
     };
 
     public static readonly ParticleStyle Hearts = new()
     {
-        Texture = Specks.Heart, Colors = [0xFF6B8E, 0xFF9EB8], Burst = 6, Life = (1, 1.5f), Size = (0.16f, 0.28f), Area = new(0.6f, 0.15f, 0.1f), Velocity = new(0, 0.7f, 0), Flutter = 0.3f,
+        Texture = Specks.Heart,
+        Colors = [0xFF6B8E, 0xFF9EB8],
+        Burst = 6,
+        Life = (1, 1.5f),
+        Size = (0.16f, 0.28f),
+        Area = new(0.6f, 0.15f, 0.1f),
+        Velocity = new(0, 0.7f, 0),
+        Flutter = 0.3f,
     };
 
     public static readonly ParticleStyle Notes = new()
     {
-        Texture = Specks.Note, Colors = Theme.Rainbow, Rate = 5, Life = (1.2f, 1.7f), Size = (0.2f, 0.3f), Area = new(0.9f, 0.1f, 0.1f), Velocity = new(0, 1.1f, 0), Flutter = 0.5f,
+        Texture = Specks.Note,
+        Colors = Theme.Rainbow,
+        Rate = 5,
+        Life = (1.2f, 1.7f),
+        Size = (0.2f, 0.3f),
+        Area = new(0.9f, 0.1f, 0.1f),
+        Velocity = new(0, 1.1f, 0),
+        Flutter = 0.5f,
     };
 
     public static readonly ParticleStyle Dust = new()
     {
-        Texture = Specks.Puff, Colors = [new(1, 0.97f, 0.9f, 0.85f)], Burst = 10, Life = (0.4f, 0.7f), Size = (0.22f, 0.4f), Growth = 1.8f, Area = new(0.45f, 0.02f, 0.3f), Scatter = (0.8f, 1.4f), Drag = 3, Spin = 60,
+        Texture = Specks.Puff,
+        Colors = [new(1, 0.97f, 0.9f, 0.85f)],
+        Burst = 10,
+        Life = (0.4f, 0.7f),
+        Size = (0.22f, 0.4f),
+        Growth = 1.8f,
+        Area = new(0.45f, 0.02f, 0.3f),
+        Scatter = (0.8f, 1.4f),
+        Drag = 3,
+        Spin = 60,
     };
 
     public static readonly ParticleStyle Confetti = new()
     {
-        Texture = Specks.Scrap, Colors = Theme.Rainbow, Burst = 40, Life = (1.1f, 1.8f), Size = (0.08f, 0.14f), Scatter = (1.5f, 4), Drag = 2.5f, Gravity = 3, Spin = 600,
+        Texture = Specks.Scrap,
+        Colors = Theme.Rainbow,
+        Burst = 40,
+        Life = (1.1f, 1.8f),
+        Size = (0.08f, 0.14f),
+        Scatter = (1.5f, 4),
+        Drag = 2.5f,
+        Gravity = 3,
+        Spin = 600,
     };
 
     /// <summary>Leaves that drift down over a stage-sized area from its node's height.</summary>
     public static readonly ParticleStyle FallingLeaves = new()
     {
-        Texture = Specks.Leaf, Colors = [0x9ADB5C, 0xC4E86B], Rate = 1.2f, Prewarm = true, Life = 9, Size = (0.12f, 0.2f), Area = new(3.5f, 0.2f, 2), Velocity = new(0.15f, -0.55f, 0), Flutter = 0.5f, Spin = 110,
+        Texture = Specks.Leaf,
+        Colors = [0x9ADB5C, 0xC4E86B],
+        Rate = 1.2f,
+        Prewarm = true,
+        Life = 9,
+        Size = (0.12f, 0.2f),
+        Area = new(3.5f, 0.2f, 2),
+        Velocity = new(0.15f, -0.55f, 0),
+        Flutter = 0.5f,
+        Spin = 110,
     };
 
     /// <summary>A node that plays the style whenever it is shown.</summary>

@@ -159,7 +159,7 @@ internal sealed class SurfaceNets
         for (var sample = 1; sample <= 3; sample++)
         {
             var height = 2.2f * cell * sample;
-            openness -= 0.24f * Maths.Clamp01(1 - clay.Distance(point + normal * height) / height);
+            openness -= 0.22f * Maths.Clamp01(0.88f - clay.Distance(point + normal * height) / height);
         }
 
         Span<float> holds = stackalloc float[boneCount];

@@ -20,6 +20,21 @@ public sealed class PetDefinition
     /// <summary>Action N is element N - 1.</summary>
     public required IReadOnlyList<PetAction> Actions { get; init; }
 
+    /// <summary>Action 6, which an ad unlocks.</summary>
+    public PetAction? ExtraAction { get; init; }
+
+    public PetMotions Motions { get; init; } = new();
+
+    /// <summary>Adds this pet's own states to its animator graph.</summary>
+    public Action<AnimatorGraph>? ExtendGraph { get; init; }
+
+    /// <summary>Adds whatever else is in this pet's scene, once everything common is there.</summary>
+    public Action<PetStage>? ExtendScene { get; init; }
+
+    /// <summary>The actions and the extra one, each with its number.</summary>
+    public IEnumerable<(int Number, PetAction Action)> NumberedActions =>
+        Actions.Append(ExtraAction).OfType<PetAction>().Select((action, i) => (i + 1, action));
+
     public Photo Portrait => field ??= Photos.Portrait(() => Create());
 
     /// <summary>The pet as it looks now, for any scene to show.</summary>

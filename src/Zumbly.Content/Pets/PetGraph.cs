@@ -15,38 +15,27 @@ public static class PetGraph
 
     private const string FidgetType = "FidgetType";
 
-    /// <summary>In the order of <see cref="PetAnimation.TouchStates"/>.</summary>
-    private static readonly Clip[] Touches =
-    [
-        Reactions.Bonked.WithEvent(0.02f, HeadTapEvent).WithEvent(0.3f, HeadSpinEvent),
-        Reactions.Tickled.WithEvent(0.2f, HeartsEvent),
-        Reactions.LeftFootStubbed,
-        Reactions.RightFootTickled,
-        Reactions.Twirled.WithEvent(0.12f, WhooshEvent),
-        Reactions.Toppled.WithEvent(0.02f, WhooshEvent),
-        Reactions.Tossed.WithEvent(0.2f, BounceEvent),
-        Reactions.Wiggled.WithEvent(0.02f, BounceEvent),
-    ];
-
     public static string ActionState(int number) => $"action{number}";
 
     public static AnimatorGraph For(PetDefinition pet)
     {
         var graph = new AnimatorGraph();
-        var idle = graph.Add(Idle, Idles.Breathe, Tags.Idle);
-        AddEntrance(graph, idle);
-        AddSpeech(graph, [idle, .. AddFidgets(graph, idle)]);
-        foreach (var (i, action) in pet.Actions.Index())
+        var motions = pet.Motions;
+        var idle = graph.Add(Idle, motions.Idle, Tags.Idle);
+        AddEntrance(graph, motions, idle);
+        AddSpeech(graph, motions, [idle, .. AddFidgets(graph, motions, idle)]);
+        foreach (var (number, action) in pet.NumberedActions)
         {
-            Interruption(ActionState(i + 1), action.Motion, Tags.BigAction, 0.15f).On(PetAnimation.EnterAction).When(PetAnimation.ActionType, i + 1);
+            Interruption(ActionState(number), action.Motion, Tags.BigAction, 0.15f).On(PetAnimation.EnterAction).When(PetAnimation.ActionType, number);
         }
 
         foreach (var (i, name) in PetAnimation.TouchStates.Index())
         {
-            Interruption(name, Touches[i], "", 0.06f).On(PetAnimation.EnterTouch).When(PetAnimation.TouchType, i + 1);
+            Interruption(name, WithCues(motions.Touches[i], (Touch)(i + 1)), "", 0.06f).On(PetAnimation.EnterTouch).When(PetAnimation.TouchType, i + 1);
         }
 
-        Interruption("headFall", Reactions.Floored, "", 0.1f).On(PetAnimation.HeadFall);
+        Interruption("headFall", motions.HeadFall, "", 0.1f).On(PetAnimation.HeadFall);
+        pet.ExtendGraph?.Invoke(graph);
         return graph;
 
         Transition Interruption(string name, Clip clip, string tag, float fade)
@@ -57,21 +46,30 @@ public static class PetGraph
         }
     }
 
-    private static void AddEntrance(AnimatorGraph graph, AnimatorState idle)
+    private static Clip WithCues(Clip reaction, Touch touch) => touch switch
     {
-        var (walk, greet) = (graph.Add("walkIn", Gaits.Walk, Tags.EnterGame), graph.Add("greet", Idles.Wave, Tags.EnterGame));
+        Touch.Head => reaction.WithEvent(0.02f, HeadTapEvent).WithEvent(0.3f, HeadSpinEvent),
+        Touch.Belly => reaction.WithEvent(0.2f, HeartsEvent),
+        Touch.SwipeLeft or Touch.SwipeRight => reaction.WithEvent(0.05f, WhooshEvent),
+        Touch.SwipeVertical or Touch.LegOrTail => reaction.WithEvent(0.1f, BounceEvent),
+        _ => reaction,
+    };
+
+    private static void AddEntrance(AnimatorGraph graph, PetMotions motions, AnimatorState idle)
+    {
+        var (walk, greet) = (graph.Add("walkIn", motions.Walk, Tags.EnterGame), graph.Add("greet", motions.Greet, Tags.EnterGame));
         walk.Speed = 1.3f;
         graph.FromAnywhere(walk, 0).On(PetAnimation.EnterGame);
         walk.To(greet, 0.12f).When(PetAnimation.Prologue, false);
         greet.To(idle).AtEnd();
     }
 
-    private static List<AnimatorState> AddFidgets(AnimatorGraph graph, AnimatorState idle)
+    private static List<AnimatorState> AddFidgets(AnimatorGraph graph, PetMotions motions, AnimatorState idle)
     {
         var pick = graph.Add("fidget", null);
-        pick.Behaviours.Add(new RandomBehavior { Parameter = FidgetType, Range = Idles.Fidgets.Length });
+        pick.Behaviours.Add(new RandomBehavior { Parameter = FidgetType, Range = motions.Fidgets.Count });
         idle.To(pick, 0.3f).When(animator => animator.Next is null && animator.Progress > 1.6f);
-        var fidgets = Idles.Fidgets.Select((clip, i) => graph.Add($"fidget{i}", clip, Tags.Idle)).ToList();
+        var fidgets = motions.Fidgets.Select((clip, i) => graph.Add($"fidget{i}", clip, Tags.Idle)).ToList();
         foreach (var (i, fidget) in fidgets.Index())
         {
             pick.To(fidget).When(FidgetType, i);
@@ -81,9 +79,9 @@ public static class PetGraph
         return fidgets;
     }
 
-    private static void AddSpeech(AnimatorGraph graph, List<AnimatorState> resting)
+    private static void AddSpeech(AnimatorGraph graph, PetMotions motions, List<AnimatorState> resting)
     {
-        foreach (var (flag, clip) in new[] { (PetAnimation.Speak, Idles.Speak), (PetAnimation.Listen, Idles.Listen), (PetAnimation.Thinking, Idles.Think) })
+        foreach (var (flag, clip) in new[] { (PetAnimation.Speak, motions.Speak), (PetAnimation.Listen, motions.Listen), (PetAnimation.Thinking, motions.Think) })
         {
             var pose = graph.Add(flag, clip, Tags.Talk);
             resting.ForEach(state => state.To(pose).When(flag));

@@ -31,12 +31,13 @@ public static class PetScene
         AddTouchEffects(stage);
         AddEntrance(stage);
         AddVoiceLoop(stage);
-        foreach (var (i, action) in pet.Actions.Index())
+        foreach (var (number, action) in pet.NumberedActions)
         {
-            action.Stage(new(stage, i + 1, action.Motion.Length));
+            action.Stage(new(stage, number, action.Motion.Length));
         }
 
         MainInterface.AddTo(stage);
+        pet.ExtendScene?.Invoke(stage);
     }
 
     private static PlayerAniController AddController(Character character, PetDefinition pet, Node spot)

@@ -19,9 +19,17 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly InputEvents input = new();
     private App app = null!;
     private bool isAwake;
+    private bool isMinimized;
 
     public GameWindow()
     {
+        NativeHeap.KeepFreedMemory();
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // Merely trying Wayland where there is none prints an error.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -121,8 +129,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
-
-    private bool isMinimized;
 
     private void SetMinimized(bool minimized)
     {

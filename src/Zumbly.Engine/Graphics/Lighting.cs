@@ -4,13 +4,13 @@ namespace Zumbly.Engine.Graphics;
 public sealed record Lighting
 {
     /// <summary>The way the light travels.</summary>
-    public Vector3 SunDirection { get; set; } = new(0.42f, -0.72f, 0.62f);
+    public Vector3 SunDirection { get; set; } = new(0.4f, -0.66f, 0.72f);
 
-    public Color Sun { get; set; } = new(0.80f, 0.76f, 0.68f);
+    public Color Sun { get; set; } = new(0.74f, 0.71f, 0.64f);
 
-    public Color SkyAmbient { get; set; } = new(0.68f, 0.72f, 0.80f);
+    public Color SkyAmbient { get; set; } = new(0.72f, 0.75f, 0.82f);
 
-    public Color GroundAmbient { get; set; } = new(0.66f, 0.62f, 0.54f);
+    public Color GroundAmbient { get; set; } = new(0.80f, 0.75f, 0.70f);
 
     public Color SkyTop { get; set; } = 0x4FA8F5;
 

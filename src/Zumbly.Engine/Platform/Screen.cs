@@ -3,6 +3,8 @@ namespace Zumbly.Engine.Platform;
 /// <summary>The drawing area in pixels, from the bottom left.</summary>
 public sealed class Screen
 {
+    private bool landscapeScene;
+
     public int Width { get; private set; } = 480;
 
     public int Height { get; private set; } = 800;
@@ -17,8 +19,6 @@ public sealed class Screen
 
     /// <summary>Raised when a scene turned the screen, so that the window can follow.</summary>
     public event Action? Turned;
-
-    private bool landscapeScene;
 
     public void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 

@@ -9,6 +9,7 @@ public partial class Node
     private static readonly Action<Component> Wake = component => component.Refresh();
 
     private bool active = true;
+    private bool notifiedLive;
 
     public Node(string name = "")
     {
@@ -50,6 +51,8 @@ public partial class Node
     public bool IsLive { get; private set; }
 
     internal Runner? Runner { get; private set; }
+
+    private bool ShouldLive => active && !IsDestroyed && Runner is not null && (Parent?.IsLive ?? true);
 
     public T Add<T>(T component)
         where T : Component
@@ -200,10 +203,6 @@ public partial class Node
     protected virtual void OnLiveChanged()
     {
     }
-
-    private bool notifiedLive;
-
-    private bool ShouldLive => active && !IsDestroyed && Runner is not null && (Parent?.IsLive ?? true);
 
     private void MarkLife()
     {

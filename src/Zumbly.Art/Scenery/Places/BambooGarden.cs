@@ -3,7 +3,7 @@ namespace Zumbly.Art.Scenery.Places;
 /// <summary>A paved round among bamboo, with a pond, a pagoda and misty peaks behind.</summary>
 public static class BambooGarden
 {
-    private static readonly Color Lawn = 0x8FD65A, Stone = 0xEBD9B4, Lacquer = 0xE8503F;
+    private static readonly Color Lawn = 0x8FD65A, Stone = 0xF6E4BE, Lacquer = 0xE8503F;
     private static readonly Vector3 Pond = new(-2.1f, 0, 6.5f);
 
     public static Place Place { get; } = new("Bamboo", Build, new() { ShadowRadius = 4, ShadowCentre = new(0, 0.5f, 0.8f), FogStart = 8, FogEnd = 105, Horizon = 0xDDF3F5 });
@@ -45,9 +45,8 @@ public static class BambooGarden
 
     private static IEnumerable<Mesh> Distance()
     {
-        yield return Pagoda().Placed(new(4.1f, 0, 17), 20, 1.05f);
-        yield return Plants.Tree(0xFFA9C9).Placed(new(-4.3f, 0, 15), 0, 1.15f);
-        yield return Plants.Tree(0x5DBB55, 1).Placed(new(-0.6f, 0, 22), 0, 1.1f);
+        yield return Pagoda().Placed(new(4.3f, 0, 22), 20, 1.05f);
+        yield return Plants.Tree(0xFFA9C9).Placed(new(-4.6f, 0, 19), 0, 1.1f);
         foreach (var tree in Land.Strew(4, 16, new(-26, 12, 52, 12), [Plants.Tree(0x5DBB55, 1), Plants.Tree(0xFFA9C9)], spot => MathF.Abs(spot.X) > 8))
         {
             yield return tree;
@@ -72,7 +71,7 @@ public static class BambooGarden
     private static IEnumerable<Mesh> Canes()
     {
         var dice = new Random(7);
-        Vector2[] clumps = [new(-2, 2.2f), new(2.45f, 3.2f), new(-3.3f, 3.6f), new(3.9f, 4.4f), new(-5, 2.6f), new(5.6f, 2.8f), new(-6.6f, 5), new(7.4f, 5.5f), new(-8.5f, 3), new(9.5f, 4)];
+        Vector2[] clumps = [new(-1.95f, 3.3f), new(2.4f, 3.9f), new(-3.3f, 3.6f), new(3.9f, 4.4f), new(-5, 2.6f), new(5.6f, 2.8f), new(-6.6f, 5), new(7.4f, 5.5f), new(-8.5f, 3), new(9.5f, 4)];
         return clumps.SelectMany(clump => Enumerable.Range(0, 4).Select(i => Plants.Bamboo(6.4f, dice.Next(5)).Placed(
             new(clump.X + (i - 1.5f) * 0.26f, -0.1f - dice.Range(0, 0.4f), clump.Y + dice.Range(-0.4f, 0.4f)),
             Quaternion.Euler(0, 0, (1.5f - i) * 2.2f) * Quaternion.Euler(0, dice.Range(0f, 360f), 0),
