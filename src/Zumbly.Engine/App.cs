@@ -159,9 +159,12 @@ public sealed class App : IDisposable
         {
             while (Time.NextPhysicsStep())
             {
+                Physics.ShowTruePoses();
                 game.Run(Phase.PhysicsStep);
+                Physics.Step();
             }
 
+            Physics.ShowPosesBetweenSteps(Time.PhysicsFraction);
             Physics.DeliverTap(this);
             game.RunFrame();
             Scenes.EndFrame();
@@ -176,6 +179,7 @@ public sealed class App : IDisposable
     {
         MakeCurrent();
         Scenes.Clear();
+        Physics.Dispose();
         Microphone.End();
         foreach (var service in services.Values.OfType<IDisposable>().Distinct().ToList())
         {

@@ -24,6 +24,9 @@ public sealed class GameClock
 
     public long Frame { get; private set; }
 
+    /// <summary>How far this frame lies between the last physics step and the next.</summary>
+    internal float PhysicsFraction => (float)(physicsDebt / PhysicsSeconds);
+
     internal void Advance(bool suspended)
     {
         Frame++;

@@ -7,6 +7,7 @@ namespace Zumbly.Desktop.Rendering;
 internal sealed class SceneRenderer : IDisposable
 {
     private const int ShadowUnit = 1;
+    private const int ReflectionUnit = 2;
 
     private readonly GL gl;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -20,6 +21,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly FrameBuffer shadowMap;
     private readonly uint noVertices;
     private readonly Color[] marks = new Color[Mesh.MarkLayers];
+    private readonly Dictionary<Node, (Mirror Mirror, Vector4 Area)> reflections = [];
     private readonly bool isSoftware;
     private Lighting lighting = new();
     private Matrix4x4 toShadow;
@@ -46,6 +48,8 @@ internal sealed class SceneRenderer : IDisposable
         Textured = 2,
         Unlit = 4,
         Glossy = 8,
+        Reflecting = 16,
+        Clipped = 32,
     }
 
     public DrawList List { get; } = new();
@@ -64,6 +68,7 @@ internal sealed class SceneRenderer : IDisposable
         gl.ColorMask(true, true, true, true);
         gl.BindSampler(0, 0);
         gl.BindSampler(ShadowUnit, 0);
+        gl.BindSampler(ReflectionUnit, 0);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -72,6 +77,11 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Draw(in View view, FrameBuffer buffer)
     {
+        if (view.Glass is null)
+        {
+            DrawReflections(view, buffer);
+        }
+
         pass++;
         buffer.Bind();
         SetSolid(true);
@@ -144,6 +154,14 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Squaring stands in for the sRGB curve, here and in the shaders.</summary>
     private static Vector3 Linear(Color color) => (color.Vector * color.Vector).AsVector3();
 
+    private static bool IsSeenIn(Mirror mirror, MeshRenderer renderer)
+    {
+        var (box, plane, at) = (renderer.WorldBounds, mirror.Plane, mirror.Node.Position);
+        return renderer.Node != mirror.Node
+            && Plane.DotCoordinate(plane, box.Centre) + Vector3.Dot(Vector3.Abs(plane.Normal), box.Size / 2) > mirror.ClipOffset
+            && Vector3.Distance(at, Vector3.Clamp(at, box.Min, box.Max)) < mirror.Reach;
+    }
+
     private void SetSolid(bool solid)
     {
         gl.Enable(EnableCap.DepthTest);
@@ -160,6 +178,20 @@ internal sealed class SceneRenderer : IDisposable
         else
         {
             gl.Disable(capability);
+        }
+    }
+
+    private void DrawReflections(in View view, FrameBuffer buffer)
+    {
+        reflections.Clear();
+        foreach (var mirror in List.Mirrors)
+        {
+            if (mirror.Node.Get<MeshRenderer>() is { Enabled: true } surface && Plane.DotCoordinate(mirror.Plane, view.Eye) > 0
+                && view.Coverage(surface.WorldBounds) is { Width: > 0, Height: > 0 } part)
+            {
+                Draw(view.ReflectedIn(mirror).Cropped(part), targets[mirror.Texture]);
+                reflections[mirror.Node] = (mirror, new Vector4(part.X, part.Y, part.Width, part.Height) * new Vector4(buffer.Width, buffer.Height, buffer.Width, buffer.Height));
+            }
         }
     }
 
@@ -213,10 +245,20 @@ internal sealed class SceneRenderer : IDisposable
 
     private void Draw(MeshRenderer renderer, in View view)
     {
+        if (view.Glass is { } glass && !IsSeenIn(glass, renderer))
+        {
+            return;
+        }
+
         var material = renderer.Material;
+        var reflection = view.Glass is null ? reflections.GetValueOrDefault(renderer.Node) : default;
         var isMarked = material.Marks is not null && renderer.Mesh.Marks is not null;
         var shader = Surface(
-            (isMarked ? Features.Marked : 0) | (material.Texture is null ? 0 : Features.Textured) | (material.Unlit ? Features.Unlit : material.Gloss > 0 ? Features.Glossy : 0),
+            (isMarked ? Features.Marked : 0)
+            | (material.Texture is null ? 0 : Features.Textured)
+            | (material.Unlit ? Features.Unlit : material.Gloss > 0 ? Features.Glossy : 0)
+            | (reflection.Mirror is null ? 0 : Features.Reflecting)
+            | (view.Glass is null ? 0 : Features.Clipped),
             view);
         var world = renderer.Node.World;
         Matrix4x4.Invert(world, out var inverse);
@@ -239,9 +281,19 @@ internal sealed class SceneRenderer : IDisposable
             shader.Set("textureOffset", renderer.TextureOffset);
         }
 
+        if (reflection.Mirror is { } mirror)
+        {
+            targets[mirror.Texture].Texture!.Bind(ReflectionUnit);
+            shader.Set("reflection", ReflectionUnit);
+            shader.Set("reflectionArea", reflection.Area);
+            shader.Set("reflectionStrength", mirror.Strength);
+        }
+
         Switch(EnableCap.CullFace, !material.TwoSided);
+        Switch(EnableCap.ClipDistance0, view.Glass is not null);
         gl.FrontFace(view.IsMirrored != world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         MeshOf(renderer).Draw();
+        gl.Disable(EnableCap.ClipDistance0);
     }
 
     private ShaderProgram Compile(Features features) =>
@@ -270,6 +322,7 @@ internal sealed class SceneRenderer : IDisposable
             shader.Set("toShadow", toShadow);
             shader.Set("shadowTexel", new Vector2(1f / shadowMap.Width, 2 * lighting.ShadowRadius / shadowMap.Width));
             shader.Set("shadowMap", ShadowUnit);
+            shader.Set("clipPlane", view.Glass is { } glass ? new Vector4(glass.Plane.Normal, glass.Plane.D - glass.ClipOffset) : default);
         }
 
         return shader;

@@ -16,8 +16,11 @@ public sealed class DrawList
 
     public List<ParticleSystem> Particles { get; } = [];
 
+    public List<Mirror> Mirrors { get; } = [];
+
     public void Clear()
     {
+        Mirrors.Clear();
         all.Clear();
         Particles.Clear();
     }
@@ -38,6 +41,10 @@ public sealed class DrawList
             else if (component is ParticleSystem { Enabled: true, Count: > 0 } particles)
             {
                 Particles.Add(particles);
+            }
+            else if (component is Mirror { Enabled: true } mirror)
+            {
+                Mirrors.Add(mirror);
             }
         }
 

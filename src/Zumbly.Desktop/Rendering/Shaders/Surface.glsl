@@ -38,12 +38,16 @@ uniform vec3 groundAmbient;
 uniform vec2 fogRange;
 uniform vec2 textureOffset;
 uniform float time;
+uniform vec4 clipPlane;
 
 void main()
 {
     vec3 point = (world * vec4(position, 1.0)).xyz;
     point.x += surface.y * position.y * sin(time * 1.1 + point.x * 0.35 + point.z * 0.5);
     gl_Position = viewProjection * vec4(point, 1.0);
+#ifdef Clipped
+    gl_ClipDistance[0] = dot(clipPlane, vec4(point, 1.0));
+#endif
     float distance = length(eye - point);
     float fog = clamp((distance - fogRange.x) * fogRange.y, 0.0, 1.0);
     colorAndFog = vec4(colorAndOpenness.rgb, surface.z * fog);
@@ -78,6 +82,9 @@ uniform vec3 fogColor;
 uniform vec4 markColors[8];
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
+uniform sampler2D reflection;
+uniform vec4 reflectionArea;
+uniform float reflectionStrength;
 out vec4 result;
 
 vec3 mark(vec3 color, vec4 distances, int first)
@@ -131,6 +138,9 @@ void main()
 #endif
 #endif
     color = mix(sqrt(color + emission), fogColor * surface.w, colorAndFog.a);
+#ifdef Reflecting
+    color = mix(color, textureLod(reflection, (gl_FragCoord.xy - reflectionArea.xy) / reflectionArea.zw, 0.0).rgb, reflectionStrength);
+#endif
     result = vec4(min(color, 1.0) * alpha, alpha * surface.w);
 }
 #endif
