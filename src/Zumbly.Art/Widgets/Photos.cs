@@ -18,7 +18,7 @@ public static class Photos
 
     public static Photo Of(Func<Mesh> mesh, float yaw = 20, float pitch = 14, float zoom = 1) => Of(() => mesh().ToNode(material: Material.Glossy), yaw, pitch, zoom);
 
-    /// <summary>Head and shoulders.</summary>
+    /// <summary>Head and shoulders, in a round frame.</summary>
     public static Photo Portrait(Func<Character> character) => new(scene =>
     {
         var sitter = scene.AddChild(character()).Strike(Posing.Stand.Head(0, 0, 5).Happy());
@@ -26,7 +26,10 @@ public static class Photos
         var top = MathF.Min(sitter.Design.Height, head.Centre.Y + head.Radius * 1.9f);
         var bottom = head.Centre.Y - head.Radius * 1.05f;
         Frame(scene, head.Centre with { Y = (top + bottom) / 2 }, MathF.Max((top - bottom) * 0.55f, head.Radius * 1.2f), Quaternion.Euler(4, 188, 0));
-    });
+    })
+    {
+        CornerRadius = 1000,
+    };
 
     /// <summary>Adds a camera and a light so that a ball of that radius round a point fills the picture.</summary>
     public static void Frame(Scene scene, Vector3 centre, float radius, Quaternion turn)

@@ -50,8 +50,8 @@ public static class StartUpScenes
         canvas.Children.Add(
         [
             Theme.Backdrop(0x55B6FA, 0xA8E88A),
-            new Picture("Halo", Logo.Halo) { Size = new(380) }.At(0, -10),
-            Image(pet.Portrait, 260, "Portrait").At(0, -6),
+            new Picture("Halo", Logo.Halo) { Size = new(470) }.At(0, -10),
+            Image(Photos.Of(() => pet.Create().Strike(Idles.Wave, 0.42f), yaw: 6, pitch: 4), 330, "Portrait").At(0, -10),
             new Picture("Logo", Logo.Wordmark) { Size = new(420, 150) }.At(0, 250),
         ]);
         return canvas;

@@ -6,9 +6,9 @@ namespace Zumbly.Content.Pets.Acts;
 public static class Bubbles
 {
     private static readonly float[] Puffs = [1.1f, 3.1f];
-    private static readonly Pose Holding = Stand.RightArm(14, 66, 28, 24);
+    private static readonly Pose Holding = Stand.RightArm(18, 62, 20, -4);
     private static readonly Pose Inhaling = Holding.Lean(-10).Head(-8).Squash(-0.05f).Mouth(0.6f, 0, 0.6f).Set(Face.Brows, 1);
-    private static readonly Pose Blowing = Holding.Lean(8).Head(2, 6).Mouth(0.4f, -0.5f, 1).EyesShut(0.5f).LeftArm(35, -25);
+    private static readonly Pose Blowing = Holding.Lean(8).Head(4, 26).Mouth(0.4f, -0.5f, 1).EyesShut(0.5f).LeftArm(35, -25);
 
     private static readonly ParticleStyle Cloud = new()
     {
@@ -19,7 +19,7 @@ public static class Bubbles
         Life = (1.6f, 2.6f),
         Size = (0.1f, 0.26f),
         Growth = 1.6f,
-        Velocity = new(0, 0.1f, 0.5f),
+        Velocity = new(0.45f, 0.25f, 0.3f),
         Scatter = (0.7f, 1.5f),
         Drag = 0.9f,
         Gravity = -0.35f,
@@ -53,7 +53,7 @@ public static class Bubbles
         var head = act.Character.Design.Head;
         act.Hold(Bone.HandR, Toys.BubbleWand.ToNode("Wand", Material.Glossy), 0.15f, 5.6f);
         act.Sound(Blubber, Puffs);
-        Array.ForEach(Puffs, puff => act.Emit(Cloud, head.Centre + new Vector3(0.1f, -0.28f, head.Radius + 0.3f), puff));
+        Array.ForEach(Puffs, puff => act.Emit(Cloud, head.Centre + new Vector3(0.45f, -0.3f, head.Radius + 0.15f), puff));
         act.Say((2.2f, act.Voice.Wow), (4.4f, act.Voice.Giggle));
     });
 

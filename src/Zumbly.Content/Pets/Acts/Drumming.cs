@@ -28,9 +28,9 @@ public static class Drumming
             drum.Add(beat - 0.02f, 0.07f, 3, Pose.Rest, Pose.Rest.Scale("", 1.06f, 0.9f, 1.06f));
         }
 
-        act.Place(Toys.Drum.ToNode("Drum", Material.Glossy, new(0, 0, 0.86f)), motion: drum);
-        act.Hold(Bone.HandR, Toys.Drumstick.ToNode("Stick"), until: 5.5f);
-        act.Hold(Bone.HandL, Toys.Drumstick.ToNode("Stick"), until: 5.5f);
+        act.Place(Toys.Drum.Scaled(0.85f).ToNode("Drum", Material.Glossy, new(0, 0, 0.76f)), motion: drum);
+        act.Hold(Bone.HandR, Toys.Drumstick.Turned(50, 0, 0).ToNode("Stick"), until: 5.5f);
+        act.Hold(Bone.HandL, Toys.Drumstick.Turned(50, 0, 0).ToNode("Stick"), until: 5.5f);
         act.Sound(Solo, 0);
         act.Emit(Effects.Notes with { Duration = 3.2f }, new(0, 0.8f, 0), Beats[0]);
         act.Emit(Effects.Confetti, new(0, 1, 0.9f), Finish);
@@ -41,14 +41,14 @@ public static class Drumming
 
     private static Clip Motion()
     {
-        var ready = Stand.Crouch(10).Arms(26, 62, 50, 8).Happy();
-        var hit = ready.RightArm(14, 42, -4, 20).LeftArm(34, 75, 55).Crouch(18).Lean(8, -8, -4).Head(6, 0, -7);
+        var ready = Stand.Crouch(10).Arms(34, 40, 60, -12).Happy();
+        var hit = ready.RightArm(14, 34, 8, 16).LeftArm(48, 45, 75, -25).Crouch(18).Lean(8, -8, -4).Head(6, 0, -7);
         var clip = new Clip
         {
             { 0, Stand },
             { 0.5f, ready },
             { Finish - 0.3f, ready.Aloft(0.3f).Arms(60, 120, 20).Lean(-10).Squash(-0.06f).Surprised() },
-            { Finish, ready.Arms(14, 42, -4, 20).Crouch(26).Lean(12).Squash(0.08f).Laughing() },
+            { Finish, ready.Arms(14, 34, 8, 16).Crouch(26).Lean(12).Squash(0.08f).Laughing() },
             { Finish + 0.4f, 0.4f, 2, Stand.Arms(105, 0, 0, 20, 15).Head(-8).Laughing() },
             { 5.8f, Stand },
         };

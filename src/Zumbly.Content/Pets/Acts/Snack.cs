@@ -6,12 +6,13 @@ namespace Zumbly.Content.Pets.Acts;
 public static class Snack
 {
     private static readonly float[] Bites = [1.7f, 2.7f, 3.7f];
-    private static readonly Pose Holding = Stand.Sit().RightArm(22, 48, 42, 8).LeftArm(24, 20, 30);
-    private static readonly Pose Biting = Holding.RightArm(10, 66, 34, 32).Lean(8).Head(12, 6);
+    private static readonly Pose Holding = Stand.Sit().RightArm(30, 44, 40, -18).LeftArm(24, 20, 30);
+    private static readonly Pose Biting = Holding.RightArm(14, 62, 20, 26).Lean(8).Head(12, 14);
 
     /// <param name="food">Along +y from where it is held, about 0.45 long.</param>
     public static PetAction Of(string name, Func<Mesh> food, Color crumbs) => new(name, Photos.Of(() => food().Turned(0, 0, 25)), Motion(), act =>
     {
+        var height = act.Character.Design.Height;
         var eaten = new Clip { { 0, Pose.Rest.Scale("", 0) }, { 0.25f, Pose.Rest } };
         foreach (var (i, bite) in Bites.Index())
         {
@@ -20,19 +21,13 @@ public static class Snack
             act.Emit(Effects.Confetti with { Texture = Specks.Leaf, Colors = [crumbs], Burst = 9, Scatter = (0.6f, 1.6f) }, act.Character.Design.Head.Centre + new Vector3(0, -0.55f, 0.65f), bite);
         }
 
-        act.Hold(Bone.HandR, new("Food") { Children = { food().ToNode(material: Material.Glossy).Turned(90, 0, 0) } }, 0.3f, motion: eaten);
+        act.Hold(Bone.HandR, new("Food") { Children = { food().Turned(90, 0, 0).ToNode(material: Material.Glossy) } }, 0.3f, motion: eaten);
         act.Sound(Sounds.Pop, 0.3f);
         act.Sound(Sounds.Crunch, Bites);
         act.Say((0.6f, act.Voice.Wow), (4.5f, act.Voice.Yum));
-        act.Emit(Effects.Hearts, new(0, act.Character.Design.Height - 0.3f, 0.4f), 4.5f);
-        act.FlyCamera(new(-0.9f, 1.35f, 3.9f), new(0, 0.92f, 0), 0.6f, 5.8f);
+        act.Emit(Effects.Hearts, new(0, height - 0.3f, 0.4f), 4.5f);
+        act.FlyCamera(new(0.7f, 0.62f * height, 1.95f * height), new(0.08f, 0.42f * height, 0), 0.6f, 5.8f);
     });
-
-    private static Node Turned(this Node node, float x, float y, float z)
-    {
-        node.LocalAngles = new(x, y, z);
-        return node;
-    }
 
     private static Clip Motion()
     {
