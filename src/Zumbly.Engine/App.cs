@@ -12,6 +12,7 @@ public sealed class App : IDisposable
     private readonly Runner game;
     private readonly Runner system;
     private readonly bool inlineWork;
+    private readonly SystemWeb? ownWeb;
     private int suspensions;
     private bool isSuspended;
 
@@ -26,6 +27,8 @@ public sealed class App : IDisposable
         Store = new(Data, Log);
         Audio = new(this, setup.Speaker);
         Microphone = new(setup.Microphone);
+        Web = setup.Web ?? (ownWeb = new SystemWeb());
+        Texts = new(setup.Locale);
         Interface = new(this);
         game = new(this);
         system = new(this);
@@ -58,6 +61,12 @@ public sealed class App : IDisposable
     public Mixer Audio { get; }
 
     public Microphone Microphone { get; }
+
+    /// <summary>The network. Await its replies in a routine with <see cref="Wait.For(Task)"/>.</summary>
+    public IWeb Web { get; }
+
+    /// <summary>The texts of the interface, in the current language.</summary>
+    public Localisation Texts { get; }
 
     public PhysicsWorld Physics { get; } = new();
 
@@ -181,6 +190,7 @@ public sealed class App : IDisposable
         Scenes.Clear();
         Physics.Dispose();
         Microphone.End();
+        ownWeb?.Dispose();
         foreach (var service in services.Values.OfType<IDisposable>().Distinct().ToList())
         {
             service.Dispose();

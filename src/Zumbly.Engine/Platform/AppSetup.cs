@@ -17,6 +17,12 @@ public sealed record AppSetup
 
     public IMicrophoneDevice? Microphone { get; init; }
 
+    /// <summary>The network; by default the system's HTTP client.</summary>
+    public IWeb? Web { get; init; }
+
+    /// <summary>The language code that the system prefers, such as "pt-BR".</summary>
+    public string Locale { get; init; } = System.Globalization.CultureInfo.CurrentUICulture.Name;
+
     public int? Seed { get; init; }
 
     /// <summary>Finishes background work on the spot, so that a hand-stepped run is repeatable.</summary>

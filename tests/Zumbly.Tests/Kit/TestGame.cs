@@ -26,6 +26,12 @@ public sealed record GameSetup
 
     public FakeTimeProvider Clock { get; init; } = new(new(2026, 6, 15, 12, 0, 0, TimeSpan.Zero));
 
+    /// <summary>The language that the system prefers.</summary>
+    public string Locale { get; init; } = "en-US";
+
+    /// <summary>The network; by default the real one, which tests reach only on loopback.</summary>
+    public IWeb? Web { get; init; }
+
     /// <summary>The store's file as the first run finds it.</summary>
     public string? Prefs { get; init; }
 
@@ -144,6 +150,8 @@ public sealed class TestGame : Pilot, IDisposable
             WallClock = setup.Clock,
             Microphone = setup.Microphone,
             Seed = setup.Seed,
+            Locale = setup.Locale,
+            Web = setup.Web,
             InlineWork = true,
         });
         if (setup.Ads is { } ads)
