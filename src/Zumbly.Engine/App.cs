@@ -29,6 +29,7 @@ public sealed class App : IDisposable
         Microphone = new(setup.Microphone);
         Web = setup.Web ?? (ownWeb = new SystemWeb());
         Texts = new(setup.Locale);
+        Phone = setup.Phone ?? new NoPhoneServices(Log);
         Interface = new(this);
         game = new(this);
         system = new(this);
@@ -64,6 +65,9 @@ public sealed class App : IDisposable
 
     /// <summary>The network. Await its replies in a routine with <see cref="Wait.For(Task)"/>.</summary>
     public IWeb Web { get; }
+
+    /// <summary>Opening addresses and sharing, as a phone would.</summary>
+    public IPhoneServices Phone { get; }
 
     /// <summary>The texts of the interface, in the current language.</summary>
     public Localisation Texts { get; }

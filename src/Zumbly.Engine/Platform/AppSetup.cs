@@ -20,6 +20,9 @@ public sealed record AppSetup
     /// <summary>The network; by default the system's HTTP client.</summary>
     public IWeb? Web { get; init; }
 
+    /// <summary>Opening addresses and sharing; by default each request is only logged.</summary>
+    public IPhoneServices? Phone { get; init; }
+
     /// <summary>The language code that the system prefers, such as "pt-BR".</summary>
     public string Locale { get; init; } = System.Globalization.CultureInfo.CurrentUICulture.Name;
 
