@@ -15,7 +15,15 @@ internal sealed class Script(Pilot pilot, GameWindow window, Action<string> shoo
     {
         foreach (var step in steps.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
         {
-            Parse(step.Split(' ', StringSplitOptions.RemoveEmptyEntries))();
+            var play = Parse(step.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            try
+            {
+                play();
+            }
+            catch (TimeoutException timeout)
+            {
+                throw new LaunchException($"\"{step}\" could not be played. {timeout.Message}");
+            }
         }
     }
 

@@ -1,10 +1,12 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Zumbly.Desktop.Devices;
 
 /// <summary>The default speaker and microphone. Without them the game plays on, silent or deaf.</summary>
-internal sealed unsafe class SoundDevices : ISpeaker, IMicrophoneDevice, IDisposable
+internal sealed unsafe partial class SoundDevices : ISpeaker, IMicrophoneDevice, IDisposable
 {
     private const int FrameBytes = Mixer.FrameSamples * 2 * sizeof(float);
 
@@ -18,6 +20,7 @@ internal sealed unsafe class SoundDevices : ISpeaker, IMicrophoneDevice, IDispos
 
     public SoundDevices(Log log)
     {
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var (stereo, mono) = (Format(2, Mixer.SampleRate), Format(1, Mixer.SampleRate));
@@ -92,4 +95,32 @@ internal sealed unsafe class SoundDevices : ISpeaker, IMicrophoneDevice, IDispos
             SDL_PutAudioStreamData(speaker, (nint)start, samples.Length * sizeof(float));
         }
     }
+
+    /// <summary>
+    /// The Linux sound library prints its own complaints about missing cards to the terminal; the game says once
+    /// what is missing, so those are dropped.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            snd_lib_error_set_handler(&IgnoreAlsaError);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format)
+    {
+    }
+
+    [LibraryImport("libasound.so.2")]
+    private static partial int snd_lib_error_set_handler(delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void> handler);
 }
