@@ -10,6 +10,8 @@ public static class SceneCatalogue
     [
         .. StartUpScenes.All,
         PetScene.Entry,
+        LittleGames.GamesMenu.Entry,
+        LittleGames.MathQuiz.MathQuizScene.Entry,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Zumbly.Art.Icons;
+
+/// <summary>The pictures on the tiles of the mini-game menu.</summary>
+public static class GameIcons
+{
+    /// <summary>A chalkboard of sums in coloured bubbles.</summary>
+    public static readonly Sprite MathQuiz = Icon.Make(canvas =>
+    {
+        canvas.Box(6, 12, 88, 70, 10, 0xB5733F);
+        canvas.Box(11, 17, 78, 60, 6, new Ink(0x3F8A5E, 0x2E6B48));
+        canvas.Line("M22 70Q50 66 78 71", Color.White.WithAlpha(0.18f), 3);
+        Bubble(canvas, 31, 36, 0xFF6363, "M31 27V45M22 36H40");
+        Bubble(canvas, 69, 36, 0x3FA9F5, "M60 36H78");
+        Bubble(canvas, 31, 62, 0xFFD23F, "M24 55L38 69M38 55L24 69");
+        Bubble(canvas, 69, 62, 0x9B6BF2, "M60 62H78");
+        canvas.Circle(69, 55.5f, 2.8f, Color.White);
+        canvas.Circle(69, 68.5f, 2.8f, Color.White);
+        canvas.Box(30, 82, 40, 7, 3, 0xF3DDB3);
+    });
+
+    /// <summary>A stopwatch with a lightning bolt, for the quiz's racing bar.</summary>
+    public static readonly Sprite Hurry = Icon.Make(canvas =>
+    {
+        canvas.Box(42, 6, 16, 10, 3, Color.White);
+        canvas.Circle(50, 55, 38, Color.White);
+        canvas.Circle(50, 55, 30, 0xFFD23F);
+        canvas.Shape("M55 30L36 58H49L44 80L64 50H51Z", 0xFF9F2E, 2);
+    });
+
+    private static void Bubble(SKCanvas canvas, float x, float y, Color color, string sign)
+    {
+        canvas.Circle(x, y, 13, Ink.Lit(color));
+        canvas.Line(sign, Color.White, 5.5f);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Zumbly.Content.LittleGames;
+
+/// <summary>The words of the mini-games, in every language of the game.</summary>
+internal static class LittleGameTexts
+{
+    public const string Games = "LittleGames.Games";
+    public const string Loading = "LittleGames.Loading";
+    public const string LeaveTheGame = "LittleGames.LeaveTheGame";
+    public const string GameOver = "LittleGames.GameOver";
+    public const string NewBest = "LittleGames.NewBest";
+    public const string MathQuiz = "LittleGames.MathQuiz";
+
+    private static readonly string[] Codes = ["en", "es", "fr", "de", "it", "pt", "pl", "tr", "ru", "nl", "cs", "ar", "zh-cn", "ja", "hu", "ko"];
+
+    private static readonly (string Term, string[] Texts)[] Table =
+    [
+        (Games, ["Games", "Juegos", "Jeux", "Spiele", "Giochi", "Jogos", "Gry", "Oyunlar", "Игры", "Spelletjes", "Hry", "ألعاب", "游戏", "ゲーム", "Játékok", "게임"]),
+        (Loading, ["Loading…", "Cargando…", "Chargement…", "Wird geladen…", "Caricamento…", "Carregando…", "Ładowanie…", "Yükleniyor…", "Загрузка…", "Laden…", "Načítání…", "جارٍ التحميل…", "加载中…", "よみこみちゅう…", "Betöltés…", "불러오는 중…"]),
+        (LeaveTheGame, ["Leave the game?", "¿Salir del juego?", "Quitter le jeu ?", "Spiel verlassen?", "Lasciare il gioco?", "Sair do jogo?", "Wyjść z gry?", "Oyundan çıkılsın mı?", "Выйти из игры?", "Het spel verlaten?", "Opustit hru?", "هل تريد مغادرة اللعبة؟", "要离开游戏吗？", "ゲームをやめる？", "Kilépsz a játékból?", "게임을 그만할까요?"]),
+        (GameOver, ["Game over", "Fin del juego", "Partie terminée", "Spiel vorbei", "Fine partita", "Fim de jogo", "Koniec gry", "Oyun bitti", "Игра окончена", "Spel voorbij", "Konec hry", "انتهت اللعبة", "游戏结束", "ゲームオーバー", "Vége a játéknak", "게임 끝"]),
+        (NewBest, ["New best!", "¡Nuevo récord!", "Nouveau record !", "Neuer Rekord!", "Nuovo record!", "Novo recorde!", "Nowy rekord!", "Yeni rekor!", "Новый рекорд!", "Nieuw record!", "Nový rekord!", "رقم قياسي جديد!", "新纪录！", "しんきろく！", "Új rekord!", "새 기록!"]),
+        (MathQuiz, ["Math Quiz", "Reto de mates", "Quiz de calcul", "Rechenquiz", "Quiz di matematica", "Quiz de matemática", "Quiz matematyczny", "Matematik yarışması", "Считалка", "Rekenquiz", "Počítání", "مسابقة الحساب", "数学问答", "さんすうクイズ", "Matekkvíz", "수학 퀴즈"]),
+    ];
+
+    /// <summary>The text of a term in the current language.</summary>
+    public static string Of(string term)
+    {
+        var texts = App.Current.Texts;
+        if (!texts.Has("en", term))
+        {
+            foreach (var (each, words) in Table)
+            {
+                texts.Add(each, Codes, words);
+            }
+        }
+
+        return texts[term];
+    }
+}
