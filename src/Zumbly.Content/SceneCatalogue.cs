@@ -12,6 +12,7 @@ public static class SceneCatalogue
         PetScene.Entry,
         LittleGames.GamesMenu.Entry,
         LittleGames.MathQuiz.MathQuizScene.Entry,
+        LittleGames.Memory.MemoryScene.Entry,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

@@ -15,6 +15,7 @@ public static class GamesMenu
     /// <summary>Each game's first scene, the picture on its tile and the tile's colour, in the menu's order.</summary>
     private static readonly (string Scene, Func<Sprite> Picture, Color Color)[] Tiles =
     [
+        (SceneNames.Memory, () => CardArt.Backs[0], Theme.Orange),
         (SceneNames.MathQuiz, () => GameIcons.MathQuiz, Theme.Teal),
     ];
 

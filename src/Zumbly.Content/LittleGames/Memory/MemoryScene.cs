@@ -1,0 +1,80 @@
+using Zumbly.Content.Pets;
+using Zumbly.Game;
+using Zumbly.Game.LittleGames.Memory;
+using static Zumbly.Art.Widgets.Controls;
+
+namespace Zumbly.Content.LittleGames.Memory;
+
+/// <summary>The memory game: pairs of the pet's pictures on cards, dealt onto a table.</summary>
+public static class MemoryScene
+{
+    public static readonly SceneEntry Entry = new(SceneNames.Memory, Build) { Enter = pilot => pilot.Play(2.5f) };
+
+    /// <summary>The pet's poses on the cards, each caught at a lively moment.</summary>
+    private static readonly (Clip Clip, float Seconds)[] Poses =
+    [
+        (Idles.Wave, 0.42f), (Reactions.Bonked, 0.3f), (Reactions.Tickled, 0.4f), (Reactions.Twirled, 0.45f),
+        (Reactions.Tossed, 0.5f), (Reactions.Wiggled, 0.4f), (Idles.Think, 0.6f), (Reactions.Floored, 0.55f),
+    ];
+
+    private static void Build(Scene scene, PetDefinition pet)
+    {
+        var canvas = scene.AddCanvas();
+        canvas.AddChild(Theme.Backdrop(0x7ED957, 0x2CC7B8));
+        GameMemeoyController game = null!;
+
+        var main = canvas.AddChild(new Widget("gamemain") { Anchor = Anchor.Fill });
+        main.AddChild(RoundButton("Home", Icon.Home, Theme.Blue, () => game.BackTOSelectGameScene()).At(Anchor.TopLeft, 42, -42));
+        main.AddChild(Counter(Icon.Star, 130, out var score).At(Anchor.Top, -10, -42));
+        main.AddChild(Counter(Icon.Coin, 110, out var coins).At(Anchor.TopRight, -70, -42));
+        main.AddChild(Counter(Icon.Trophy, 110, out var best).At(Anchor.TopRight, -70, -90)).Alpha = 0.85f;
+        main.AddChild(Image(Icon.Hand, 48, "Steps").At(Anchor.Top, -190, -140));
+        main.AddChild(Bar(Theme.Orange, 330, 30, out var steps).At(Anchor.Top, 10, -140));
+        var stepCount = main.AddChild(Headline("0", 24, 60, 36).At(Anchor.Top, 205, -140));
+        var table = canvas.AddChild(new Widget("Table") { Size = new(400, 500) }.At(0, -40));
+
+        var offer = canvas.AddChild(new Dialog("gameads", "", 400, 320, () => game.CloseGameAds(), Theme.Purple));
+        offer.Card.Children.Add(
+        [
+            Image(pet.Portrait, 130).At(0, 40),
+            WideButton("Continue", Icon.Video, "", Theme.Green, () => game.ShowRewardedAd(), 200, 80).At(0, -95),
+        ]);
+        offer.Card.Find("Ribbon")!.AddChild(Image(Icon.Replay, 40).At(0, 2));
+
+        var result = LittleGameScreens.Result(canvas, "gameover");
+        result.Best.Parent!.Active = false;
+        result.AddButtons(
+            RoundButton("ResultHome", Icon.Home, Theme.Blue, () => game.BackTOSelectGameScene(), 76),
+            RoundButton("RestartGame", Icon.Replay, Theme.Green, () => game.RestartGame(), 90));
+
+        var speaker = scene.Add(new AudioSource());
+        game = scene.Add(new GameMemeoyController
+        {
+            spriteCardsFront = Fronts(pet),
+            spriteCardsBack = CardArt.Backs,
+            spriteCardShadow = CardArt.Shadow,
+            spriteCardFace = CardArt.Face,
+            Table = table,
+            dealingStartPosition = new(-700, -900),
+            scoreLabel = score,
+            bestLabel = best,
+            coinLabel = coins,
+            stepLabel = stepCount,
+            stepBar = steps,
+            resultScoreLabel = result.Score,
+            resultCoinLabel = result.Coins,
+            gamemain = main,
+            gameads = offer,
+            gameover = result.Dialog,
+            Speaker = speaker,
+            soundDealCard = Sounds.Whoosh,
+            soundUncoverCard = Sounds.Pop,
+            soundFoundPair = Sounds.Chime,
+            soundNoPair = Sounds.Wrong,
+        });
+    }
+
+    private static Sprite[] Fronts(PetDefinition pet) => Once.Make(
+        () => Array.ConvertAll(Poses, pose => (Sprite)Photos.Of(() => pet.Create().Strike(pose.Clip, pose.Seconds), yaw: 8, pitch: 6)),
+        pet.Name);
+}
