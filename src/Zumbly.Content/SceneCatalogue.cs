@@ -13,6 +13,7 @@ public static class SceneCatalogue
         LittleGames.GamesMenu.Entry,
         LittleGames.MathQuiz.MathQuizScene.Entry,
         LittleGames.Memory.MemoryScene.Entry,
+        LittleGames.DrawLine.DrawLineScene.Entry,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

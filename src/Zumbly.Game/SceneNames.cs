@@ -10,6 +10,7 @@ public static class SceneNames
     public const string Games = "Games";
     public const string MathQuiz = "MathQuiz";
     public const string Memory = "MemoryCards";
+    public const string DrawLine = "GameDrawLine";
     public const string Dress = "DressScene";
     public const string DanceGame = "DanceGame";
     public const string DanceScene = "DanceScene";

@@ -20,6 +20,25 @@ public static class GameIcons
         canvas.Box(30, 82, 40, 7, 3, 0xF3DDB3);
     });
 
+    /// <summary>Dots on a board of tiles, two of them joined.</summary>
+    public static readonly Sprite DrawLines = Icon.Make(canvas =>
+    {
+        canvas.Box(8, 8, 84, 84, 14, 0x8A5A36);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                canvas.Box(14 + column * 25, 14 + row * 25, 22, 22, 6, 0xFFF6E0);
+            }
+        }
+
+        canvas.Line("M25 25V75H75", 0xFF6363, 9);
+        canvas.Circle(25, 25, 9, 0xFF6363);
+        canvas.Circle(75, 75, 9, 0xFF6363);
+        canvas.Circle(75, 25, 9, 0x3FA9F5);
+        canvas.Circle(50, 50, 9, 0x3FA9F5);
+    });
+
     /// <summary>A stopwatch with a lightning bolt, for the quiz's racing bar.</summary>
     public static readonly Sprite Hurry = Icon.Make(canvas =>
     {

@@ -16,6 +16,7 @@ public static class GamesMenu
     private static readonly (string Scene, Func<Sprite> Picture, Color Color)[] Tiles =
     [
         (SceneNames.Memory, () => CardArt.Backs[0], Theme.Orange),
+        (SceneNames.DrawLine, () => GameIcons.DrawLines, Theme.Green),
         (SceneNames.MathQuiz, () => GameIcons.MathQuiz, Theme.Teal),
     ];
 
