@@ -191,11 +191,11 @@ public sealed class CrossPromoController : Component
         Say("----checkForUpdates----");
         _updatesChecked = true;
         Say("----------------DownloadJsonDescriptor---------");
-        var download = cache.FetchDescriptor();
-        yield return Wait.For(download);
-        if (download.Result is not { Value: { } descriptor })
+        Fetched<PromoDescriptor> download = default;
+        yield return Wait.For(Run(cache.FetchDescriptor(result => download = result)));
+        if (download.Value is not { } descriptor)
         {
-            Say("CrossPromo: " + download.Result.Error, warning: true);
+            Say("CrossPromo: " + download.Error, warning: true);
             yield break;
         }
 
@@ -255,15 +255,15 @@ public sealed class CrossPromoController : Component
         }
         else
         {
-            var download = cache.FetchPicture(icon);
-            yield return Wait.For(download);
-            if (download.Result.Value is { } fetched)
+            Fetched<Sprite> download = default;
+            yield return Wait.For(Run(cache.FetchPicture(icon, result => download = result)));
+            if (download.Value is { } fetched)
             {
                 picture = (icon, fetched);
             }
             else
             {
-                Say("CrossPromo: " + download.Result.Error, warning: true);
+                Say("CrossPromo: " + download.Error, warning: true);
                 Say("CrossPromo: Failded to load image", warning: true);
             }
         }

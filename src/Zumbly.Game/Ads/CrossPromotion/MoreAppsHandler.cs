@@ -105,10 +105,10 @@ public sealed class MoreAppsHandler : Component
     private IEnumerator<Wait> CheckForUpdates()
     {
         _updatesChecked = true;
-        var download = cache.FetchDescriptor();
-        yield return Wait.For(download);
-        var (descriptor, error) = download.Result;
-        if (descriptor is null && download.Result.IsNotDescriptor)
+        Fetched<PromoDescriptor> download = default;
+        yield return Wait.For(Run(cache.FetchDescriptor(result => download = result)));
+        var (descriptor, error) = download;
+        if (descriptor is null && download.IsNotDescriptor)
         {
             Log.Warning("MoreAppsPage: Json parse error " + error);
             Log.Warning("MoreAppsPage: Error parsing downloaded descriptor file");
@@ -167,12 +167,12 @@ public sealed class MoreAppsHandler : Component
 
             if (icon is null)
             {
-                var download = cache.FetchPicture(app.IconUrl);
-                yield return Wait.For(download);
-                icon = download.Result.Value;
+                Fetched<Sprite> download = default;
+                yield return Wait.For(Run(cache.FetchPicture(app.IconUrl, result => download = result)));
+                icon = download.Value;
                 if (icon is null)
                 {
-                    Log.Warning("MoreAppsPage: " + download.Result.Error);
+                    Log.Warning("MoreAppsPage: " + download.Error);
                     Log.Warning("MoreAppsPage: Failded to load image");
                     continue;
                 }

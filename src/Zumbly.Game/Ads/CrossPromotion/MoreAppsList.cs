@@ -26,7 +26,7 @@ public sealed class MoreAppsScrollController(ScrollView view, Func<ItemContainer
         row.LocalScale = Vector3.One;
         row.Offset = new(0, -rowHeight * (_itemCount + 0.5f));
         _itemCount++;
-        view.Content.Size = view.Content.Size with { Y = rowHeight * _itemCount };
+        Fit();
         view.Scroll = Vector2.Zero;
     }
 
@@ -39,6 +39,9 @@ public sealed class MoreAppsScrollController(ScrollView view, Func<ItemContainer
         }
 
         _itemCount = 0;
-        view.Content.Size = view.Content.Size with { Y = 0 };
+        Fit();
     }
+
+    // Never shorter than the view, so that the rows start at its top.
+    private void Fit() => view.Content.Size = new(view.Size.X, MathF.Max(view.Size.Y, rowHeight * _itemCount));
 }

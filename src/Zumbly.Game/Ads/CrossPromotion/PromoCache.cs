@@ -14,7 +14,7 @@ public readonly record struct Fetched<T>(T? Value, string? Error)
 /// <summary>
 /// Downloads a descriptor of the maker's apps and their pictures, and keeps both in the data folder. The descriptor is
 /// kept exactly as it came; pictures are kept as JPEG in a folder of their own, so that no name from the network can
-/// reach the game's other files. Nothing here touches the game's state, so its tasks may end on any thread.
+/// reach the game's other files. Its routines run on the game thread; decoding and writing happen off it.
 /// </summary>
 public sealed class PromoCache
 {
@@ -70,23 +70,23 @@ public sealed class PromoCache
     /// <summary>The cached descriptor, or null when there is none. One that cannot be read is set aside and counts as none.</summary>
     public Task<PromoDescriptor?> ReadCached() => app.InBackground(() => app.Data.Load(DescriptorFile, bytes => PromoDescriptor.Parse(Encoding.UTF8.GetString(bytes))));
 
-    /// <summary>Downloads and reads the descriptor. A reply that is not a descriptor is an error, and changes nothing.</summary>
-    public async Task<Fetched<PromoDescriptor>> FetchDescriptor()
+    /// <summary>
+    /// A routine that downloads and reads the descriptor, then hands over what came. A reply that is not a descriptor
+    /// is an error, and changes nothing.
+    /// </summary>
+    public IEnumerator<Wait> FetchDescriptor(Action<Fetched<PromoDescriptor>> done)
     {
-        var reply = await app.Web.Send(new(DescriptorUrl) { Timeout = Patience, MostBytes = MostDescriptorBytes }).ConfigureAwait(false);
-        if (!reply.IsSuccess)
+        var reply = app.Web.Send(new(DescriptorUrl) { Timeout = Patience, MostBytes = MostDescriptorBytes });
+        yield return Wait.For(reply);
+        if (reply.Result.Error is { } error)
         {
-            return new(null, reply.Error);
+            done(new(null, error));
+            yield break;
         }
 
-        try
-        {
-            return new(PromoDescriptor.Parse(reply.Text), null);
-        }
-        catch (Exception exception) when (exception is System.Text.Json.JsonException or InvalidDataException)
-        {
-            return new(null, exception.Message) { IsNotDescriptor = true };
-        }
+        var parsed = app.InBackground(() => Parse(reply.Result.Text));
+        yield return Wait.For(parsed);
+        done(parsed.Result);
     }
 
     /// <summary>Writes the descriptor as it came, and notes today as the day of writing. Call it on the game thread.</summary>
@@ -100,18 +100,23 @@ public sealed class PromoCache
     public Task<Sprite?> ReadPicture(string icon) =>
         app.InBackground(() => app.Data.Load(PictureFile(icon), Decode) is { } image ? PictureOf(image) : null);
 
-    /// <summary>Downloads a picture and caches it as JPEG. One that is too large or cannot be decoded leaves the cache as it was.</summary>
-    public async Task<Fetched<Sprite>> FetchPicture(string icon)
+    /// <summary>
+    /// A routine that downloads a picture, caches it as JPEG and hands it over. One that is too large or cannot be
+    /// decoded leaves the cache as it was.
+    /// </summary>
+    public IEnumerator<Wait> FetchPicture(string icon, Action<Fetched<Sprite>> done)
     {
-        var reply = await app.Web.Send(new(ImageServer + "/image/" + Uri.EscapeDataString(icon)) { Timeout = Patience, MostBytes = MostPictureBytes }).ConfigureAwait(false);
-        if (!reply.IsSuccess)
+        var reply = app.Web.Send(new(ImageServer + "/image/" + Uri.EscapeDataString(icon)) { Timeout = Patience, MostBytes = MostPictureBytes });
+        yield return Wait.For(reply);
+        if (reply.Result.Error is { } error)
         {
-            return new(null, reply.Error);
+            done(new(null, error));
+            yield break;
         }
 
-        return await app.InBackground(() =>
+        var kept = app.InBackground(() =>
         {
-            if (Decode(reply.Body) is not { } image)
+            if (Decode(reply.Result.Body) is not { } image)
             {
                 return new Fetched<Sprite>(null, $"The picture \"{icon}\" is not one, or is larger than {MostPictureSide} pixels a side.");
             }
@@ -119,10 +124,24 @@ public sealed class PromoCache
             using var jpeg = image.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
             app.Data.Save(PictureFile(icon), jpeg.ToArray());
             return new(PictureOf(image), null);
-        }).ConfigureAwait(false);
+        });
+        yield return Wait.For(kept);
+        done(kept.Result);
     }
 
     public void DeletePicture(string icon) => app.Data.Delete(PictureFile(icon));
+
+    private static Fetched<PromoDescriptor> Parse(string text)
+    {
+        try
+        {
+            return new(PromoDescriptor.Parse(text), null);
+        }
+        catch (Exception exception) when (exception is System.Text.Json.JsonException or InvalidDataException)
+        {
+            return new(null, exception.Message) { IsNotDescriptor = true };
+        }
+    }
 
     /// <summary>Decodes a picture onto white, as JPEG keeps no transparency; null when it is none or too large.</summary>
     private static SKImage? Decode(byte[] bytes)

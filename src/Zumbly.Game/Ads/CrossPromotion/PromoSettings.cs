@@ -53,14 +53,14 @@ public sealed class PromoPicture(PromoCache cache, string icon) : Component
         yield return Wait.For(cached);
         if (cached.Result is null)
         {
-            var download = cache.FetchPicture(icon);
-            yield return Wait.For(download);
-            if (download.Result.Error is { } error)
+            Fetched<Sprite> download = default;
+            yield return Wait.For(Run(cache.FetchPicture(icon, result => download = result)));
+            if (download.Error is { } error)
             {
                 Log.Warning($"The picture \"{icon}\" could not be fetched: {error}");
             }
 
-            Show(download.Result.Value);
+            Show(download.Value);
         }
         else
         {
