@@ -98,9 +98,9 @@ public sealed class PromotionTests : IDisposable
         newer.Tap("MoreAppsButton");
         Assert.Equal(["Kite Day"], Rows(newer));
 
-        // The window's old pictures go at once; the new one comes with the next start.
+        // The window's old pictures go at once; the new one comes with the next start that may show it.
         Assert.Empty(Directory.GetFiles(newer.App.Data.PathOf("CrossPromo")));
-        using var later = Again(newer);
+        using var later = Again(newer, TimeSpan.FromHours(13));
         Assert.Equal(["apple-picnic.png"], Directory.GetFiles(later.App.Data.PathOf("CrossPromo")).Select(Path.GetFileName));
     }
 
