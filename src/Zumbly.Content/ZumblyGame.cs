@@ -27,6 +27,7 @@ public static class ZumblyGame
         if (firstScene is not (SceneNames.Start or SceneNames.Loading))
         {
             app.Scenes.Persistent.AddChild(AdSetup.Manager());
+            app.Scenes.Persistent.AddChild(PromoViews.Controller());
         }
 
         app.Scenes.Load(firstScene);

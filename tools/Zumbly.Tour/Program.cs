@@ -9,9 +9,10 @@ var outOption = new Option<string>("--out") { Description = "Where the pictures 
 var monkeyOption = new Option<int>("--monkey") { Description = "Frames of random input to play from each scene." };
 var seedOption = new Option<int>("--seed") { Description = "Seeds the game and the monkey.", DefaultValueFactory = _ => 1 };
 var playOption = new Option<string>("--play") { Description = "Plays these steps in place of the usual visit: " + Script.Help };
+var sampleOption = new Option<bool>("--promotion-sample") { Description = "Serves the cross-promotion sample on loopback and points the game at it." };
 var command = new RootCommand("Opens Zumbly's scenes in a real window: pictures, timings and random play.")
 {
-    petOption, sceneOption, outOption, monkeyOption, seedOption, playOption,
+    petOption, sceneOption, outOption, monkeyOption, seedOption, playOption, sampleOption,
 };
 
 command.SetAction(arguments => Launch.Guarded(() =>
@@ -26,7 +27,8 @@ command.SetAction(arguments => Launch.Guarded(() =>
         pairs.Add((pet, Launch.FindScene(pet, scene!)));
     }
 
-    using var tour = new Tour(arguments.GetRequiredValue(outOption), arguments.GetValue(seedOption));
+    using var sample = arguments.GetValue(sampleOption) ? new SampleServer() : null;
+    using var tour = new Tour(arguments.GetRequiredValue(outOption), arguments.GetValue(seedOption), sample is null ? [] : Zumbly.Content.Ads.PromoSample.Settings(sample.Url));
     foreach (var pair in pairs)
     {
         tour.Visit(pair.Pet, pair.Scene, arguments.GetValue(playOption), arguments.GetValue(monkeyOption));

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Microsoft.Extensions.Configuration;
 using SkiaSharp;
 using Zumbly.Content;
 using Zumbly.Content.Pets;
@@ -11,7 +12,7 @@ namespace Zumbly.Tour;
 internal sealed record Report(string Pet, string Scene, double LoadMs, double LogicMs, double FrameMs, long AllocBytesPerFrame, List<string> Errors);
 
 /// <summary>Visits scenes one after another in one window, each in a fresh run.</summary>
-internal sealed class Tour(string folder, int seed) : IDisposable
+internal sealed class Tour(string folder, int seed, Dictionary<string, string?> extraSettings) : IDisposable
 {
     private const int WarmFrames = 15;
     private const int MeasuredFrames = 45;
@@ -28,7 +29,7 @@ internal sealed class Tour(string folder, int seed) : IDisposable
         var data = Directory.CreateTempSubdirectory("zumbly-tour-");
         var errors = report.Errors;
         var log = new Log((level, line) => errors.AddRange(level == LogLevel.Error ? [line] : []));
-        using (var app = new App(new() { DataFolder = data.FullName, Log = log, Settings = Launch.ReadSettings(log), Seed = seed, InlineWork = true }))
+        using (var app = new App(new() { DataFolder = data.FullName, Log = log, Settings = new ConfigurationBuilder().AddConfiguration(Launch.ReadSettings(log)).AddInMemoryCollection(extraSettings).Build(), Seed = seed, InlineWork = true }))
         {
             try
             {

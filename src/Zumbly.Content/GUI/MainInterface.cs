@@ -24,6 +24,7 @@ public static class MainInterface
         top.Add(new UIPosition { Container = top });
         top.AddChild(CoinCounter.Build().At(Anchor.Left, 84, -38));
         top.AddChild(RoundButton("Voices", Icon.Microphone, Theme.Purple, mixer.ShowPanel).At(Anchor.Right, -42, -42));
+        PromoViews.AddTo(top, panels);
 
         var actions = buttons.AddChild(new Widget("Actions").At(Anchor.Bottom, 0, AdViews.BannerHeight + 8 + ActionSize / 2));
         actions.Children.Add(stage.Pet.Actions.Select((action, i) => ActionButton(stage, action, i + 1)).InGrid(5, new(ActionSize + 12)));

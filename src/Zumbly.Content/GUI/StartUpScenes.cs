@@ -21,6 +21,7 @@ public static class StartUpScenes
     {
         Splash(scene, pet);
         scene.AddChild(AdSetup.Manager());
+        scene.AddChild(PromoViews.Controller());
         scene.Add(new StartScreen { FirstLevel = SceneNames.Loading });
     }
 
@@ -28,6 +29,7 @@ public static class StartUpScenes
     {
         Splash(scene, pet).AddChild(Bar(Theme.Green, 340, 40, out var fill).At(0, -230));
         scene.AddChild(AdSetup.Manager());
+        scene.AddChild(PromoViews.Controller());
         scene.Add(new LoadingSceneManager { autoLoading = true, LoadingImage = fill });
     }
 

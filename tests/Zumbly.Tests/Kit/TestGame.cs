@@ -32,6 +32,9 @@ public sealed record GameSetup
     /// <summary>The network; by default the real one, which tests reach only on loopback.</summary>
     public IWeb? Web { get; init; }
 
+    /// <summary>Opening addresses and sharing; by default each request is only logged.</summary>
+    public IPhoneServices? Phone { get; init; }
+
     /// <summary>The store's file as the first run finds it.</summary>
     public string? Prefs { get; init; }
 
@@ -152,6 +155,7 @@ public sealed class TestGame : Pilot, IDisposable
             Seed = setup.Seed,
             Locale = setup.Locale,
             Web = setup.Web,
+            Phone = setup.Phone,
             InlineWork = true,
         });
         if (setup.Ads is { } ads)
