@@ -14,6 +14,8 @@ public static class SceneCatalogue
         LittleGames.MathQuiz.MathQuizScene.Entry,
         LittleGames.Memory.MemoryScene.Entry,
         LittleGames.DrawLine.DrawLineScene.Entry,
+        LittleGames.Puzzle.PuzzleScenes.Menu,
+        LittleGames.Puzzle.PuzzleScenes.Game,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

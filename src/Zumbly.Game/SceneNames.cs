@@ -11,6 +11,8 @@ public static class SceneNames
     public const string MathQuiz = "MathQuiz";
     public const string Memory = "MemoryCards";
     public const string DrawLine = "GameDrawLine";
+    public const string PuzzleMenu = "PuzzleMenu";
+    public const string PuzzleGame = "PuzzleGame";
     public const string Dress = "DressScene";
     public const string DanceGame = "DanceGame";
     public const string DanceScene = "DanceScene";

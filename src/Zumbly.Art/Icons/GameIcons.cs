@@ -39,6 +39,16 @@ public static class GameIcons
         canvas.Circle(50, 50, 9, 0x3FA9F5);
     });
 
+    /// <summary>Four jigsaw pieces, one lifted out.</summary>
+    public static readonly Sprite Puzzle = Icon.Make(canvas =>
+    {
+        const string Piece = "M0 0H14A7 7 0 1 1 28 0H42V14A7 7 0 1 0 42 28V42H0Z";
+        canvas.At(8, 10, 1, 0, piece => piece.Shape(Piece, Ink.Lit(0xFF6363)));
+        canvas.At(50, 10, 1, 0, piece => piece.Shape(Piece, Ink.Lit(0x3FA9F5)));
+        canvas.At(8, 52, 1, 0, piece => piece.Shape(Piece, Ink.Lit(0xFFD23F)));
+        canvas.At(56, 46, 1, 12, piece => piece.Shape(Piece, Ink.Lit(0x5CC94A)));
+    });
+
     /// <summary>A stopwatch with a lightning bolt, for the quiz's racing bar.</summary>
     public static readonly Sprite Hurry = Icon.Make(canvas =>
     {

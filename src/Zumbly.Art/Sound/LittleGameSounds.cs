@@ -7,4 +7,42 @@ public static class LittleGameSounds
     public static readonly AudioClip Tick = Synth.Clip("Tick", 0.05f, synth => synth.Tone(0, 0.05f, 1800, 1500, Wave.Triangle, decay: 80), 0.22f);
 
     public static readonly AudioClip LevelUp = Synth.Clip("LevelUp", 0.9f, synth => synth.Notes(0, 0.07f, Instrument.Bell, 72, 79, 84, 88, 91), 0.4f);
+
+    /// <summary>A page of a book turning.</summary>
+    public static readonly AudioClip PageFlip = Synth.Clip("PageFlip", 0.35f, synth => synth.Noise(0, 0.3f, 1800, 5200, decay: 9, attack: 0.06f), 0.3f);
+
+    /// <summary>A puzzle piece sliding into place.</summary>
+    public static readonly AudioClip Slide = Synth.Clip("Slide", 0.25f, synth =>
+    {
+        synth.Noise(0, 0.16f, 900, 2400, decay: 18);
+        synth.Tone(0.12f, 0.1f, 700, 520, Wave.Triangle, decay: 30);
+    }, 0.3f);
+
+    /// <summary>A rocket whistling up.</summary>
+    public static readonly AudioClip RocketShoot = Synth.Clip("RocketShoot", 0.6f, synth => synth.Tone(0, 0.6f, 900, 2300, Wave.Sine, decay: 3, attack: 0.05f), 0.16f);
+
+    public static readonly AudioClip RocketBang = Synth.Clip("RocketBang", 0.7f, synth =>
+    {
+        synth.Kick(0, 0.8f);
+        synth.Noise(0, 0.6f, 3000, 400, decay: 8);
+    }, 0.3f);
+
+    public static readonly AudioClip RocketCrackle = Synth.Clip("RocketCrackle", 0.3f, synth =>
+    {
+        for (var i = 0; i < 7; i++)
+        {
+            synth.Noise(i * 0.035f, 0.03f, 6000, 3000, 1 - i * 0.1f, decay: 90);
+        }
+    }, 0.22f);
+
+    /// <summary>A bright little loop for the picture puzzle.</summary>
+    public static readonly AudioClip PuzzleMusic = new Song(
+        "PuzzleMusic",
+        104,
+        62,
+        new Section("1456", "3-5- 6-5. 3-2- 1---") { Drums = "k.h. s.h. k.h. s.hh" },
+        new Section("6451", "1-3- 5-6- 5-3- 2---") { Drums = "k.h. s.h. k.h. s.hh" })
+    {
+        Lead = Instrument.Bell,
+    }.ToLoop(0.3f);
 }
