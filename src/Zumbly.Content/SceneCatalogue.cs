@@ -16,6 +16,7 @@ public static class SceneCatalogue
         LittleGames.DrawLine.DrawLineScene.Entry,
         LittleGames.Puzzle.PuzzleScenes.Menu,
         LittleGames.Puzzle.PuzzleScenes.Game,
+        LittleGames.Breakout.BreakoutScene.Entry,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

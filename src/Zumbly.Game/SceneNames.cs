@@ -13,6 +13,7 @@ public static class SceneNames
     public const string DrawLine = "GameDrawLine";
     public const string PuzzleMenu = "PuzzleMenu";
     public const string PuzzleGame = "PuzzleGame";
+    public const string Breakout = "GameBreakout";
     public const string Dress = "DressScene";
     public const string DanceGame = "DanceGame";
     public const string DanceScene = "DanceScene";

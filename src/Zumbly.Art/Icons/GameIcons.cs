@@ -49,6 +49,22 @@ public static class GameIcons
         canvas.At(56, 46, 1, 12, piece => piece.Shape(Piece, Ink.Lit(0x5CC94A)));
     });
 
+    /// <summary>Rows of bricks, a ball and a paddle.</summary>
+    public static readonly Sprite Breakout = Icon.Make(canvas =>
+    {
+        Color[] rows = [0xFF6363, 0xFFD23F, 0x5CC94A];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 4; column++)
+            {
+                canvas.Box(8 + column * 22, 10 + row * 13, 19, 10, 3, Ink.Lit(rows[row]));
+            }
+        }
+
+        canvas.Circle(58, 66, 7, Color.White);
+        canvas.Box(30, 82, 40, 9, 4.5f, Ink.Lit(0x3FA9F5));
+    });
+
     /// <summary>A stopwatch with a lightning bolt, for the quiz's racing bar.</summary>
     public static readonly Sprite Hurry = Icon.Make(canvas =>
     {

@@ -45,4 +45,23 @@ public static class LittleGameSounds
     {
         Lead = Instrument.Bell,
     }.ToLoop(0.3f);
+
+    /// <summary>A ball knocking a block: a bright wooden note.</summary>
+    public static readonly AudioClip BlockDing = Synth.Clip("BlockDing", 0.35f, synth => synth.Notes(0, 0.05f, Instrument.Marimba, 79), 0.4f);
+
+    /// <summary>A ball off a wall or the paddle.</summary>
+    public static readonly AudioClip Bump = Synth.Clip("Bump", 0.16f, synth => synth.Tone(0, 0.16f, 330, 190, Wave.Triangle, decay: 24), 0.35f);
+
+    public static readonly AudioClip PowerUp = Synth.Clip("PowerUp", 0.6f, synth => synth.Notes(0, 0.06f, Instrument.Chip, 72, 76, 79, 84, 88), 0.3f);
+
+    /// <summary>A quick, bouncy loop for the breakout game.</summary>
+    public static readonly AudioClip BreakoutMusic = new Song(
+        "BreakoutMusic",
+        132,
+        60,
+        new Section("1645", "1-3- 5-3- 6-5- 3-2-") { Bass = "1.1. 5.1.", Drums = "khsh khsh" },
+        new Section("4515", "4-6- 5-3- 2-3- 1---") { Bass = "1.1. 5.5.", Drums = "khsh kkss" })
+    {
+        Lead = Instrument.Chip,
+    }.ToLoop(0.28f);
 }

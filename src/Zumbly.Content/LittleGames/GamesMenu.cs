@@ -19,6 +19,7 @@ public static class GamesMenu
         (SceneNames.DrawLine, () => GameIcons.DrawLines, Theme.Green),
         (SceneNames.MathQuiz, () => GameIcons.MathQuiz, Theme.Teal),
         (SceneNames.PuzzleMenu, () => GameIcons.Puzzle, Theme.Pink),
+        (SceneNames.Breakout, () => GameIcons.Breakout, Theme.Purple),
     ];
 
     private static void Build(Scene scene, PetDefinition pet)

@@ -9,6 +9,9 @@ internal static class LittleGameTexts
     public const string GameOver = "LittleGames.GameOver";
     public const string NewBest = "LittleGames.NewBest";
     public const string MathQuiz = "LittleGames.MathQuiz";
+    public const string TapToStart = "LittleGames.TapToStart";
+    public const string YouWin = "LittleGames.YouWin";
+    public const string TryAgain = "LittleGames.TryAgain";
 
     private static readonly string[] Codes = ["en", "es", "fr", "de", "it", "pt", "pl", "tr", "ru", "nl", "cs", "ar", "zh-cn", "ja", "hu", "ko"];
 
@@ -20,6 +23,9 @@ internal static class LittleGameTexts
         (GameOver, ["Game over", "Fin del juego", "Partie terminée", "Spiel vorbei", "Fine partita", "Fim de jogo", "Koniec gry", "Oyun bitti", "Игра окончена", "Spel voorbij", "Konec hry", "انتهت اللعبة", "游戏结束", "ゲームオーバー", "Vége a játéknak", "게임 끝"]),
         (NewBest, ["New best!", "¡Nuevo récord!", "Nouveau record !", "Neuer Rekord!", "Nuovo record!", "Novo recorde!", "Nowy rekord!", "Yeni rekor!", "Новый рекорд!", "Nieuw record!", "Nový rekord!", "رقم قياسي جديد!", "新纪录！", "しんきろく！", "Új rekord!", "새 기록!"]),
         (MathQuiz, ["Math Quiz", "Reto de mates", "Quiz de calcul", "Rechenquiz", "Quiz di matematica", "Quiz de matemática", "Quiz matematyczny", "Matematik yarışması", "Считалка", "Rekenquiz", "Počítání", "مسابقة الحساب", "数学问答", "さんすうクイズ", "Matekkvíz", "수학 퀴즈"]),
+        (TapToStart, ["Tap to start!", "¡Toca para empezar!", "Touche pour commencer !", "Tippen zum Starten!", "Tocca per iniziare!", "Toque para começar!", "Dotknij, aby zacząć!", "Başlamak için dokun!", "Нажми, чтобы начать!", "Tik om te beginnen!", "Klepni a začni!", "المس للبدء!", "点击开始！", "タップしてスタート！", "Koppints a kezdéshez!", "눌러서 시작!"]),
+        (YouWin, ["You did it!", "¡Lo lograste!", "Bravo !", "Geschafft!", "Ce l'hai fatta!", "Conseguiu!", "Udało się!", "Başardın!", "Получилось!", "Het is gelukt!", "Dokázal jsi to!", "لقد نجحت!", "你成功了！", "やったね！", "Sikerült!", "해냈어요!"]),
+        (TryAgain, ["Try again!", "¡Inténtalo otra vez!", "Essaie encore !", "Versuch es noch mal!", "Riprova!", "Tente de novo!", "Spróbuj jeszcze raz!", "Tekrar dene!", "Попробуй ещё раз!", "Probeer het nog eens!", "Zkus to znovu!", "حاول مرة أخرى!", "再试一次！", "もういちど！", "Próbáld újra!", "다시 해 봐요!"]),
     ];
 
     /// <summary>The text of a term in the current language.</summary>

@@ -29,6 +29,9 @@ internal sealed class Actor
         (Rigid.Position, Rigid.Orientation) = (node.Position, node.Rotation);
         Rigid.MotionType = body is null ? MotionType.Static : MotionType.Dynamic;
         body?.Attach(Rigid);
+
+        // A quick bounce can begin and end within one step, before the contacts are looked at after it.
+        Rigid.BeginCollide += physics.NoteContact;
         physics.Add(this);
     }
 

@@ -70,6 +70,7 @@ public sealed class Body : Component
         {
             velocity = value;
             Dynamic?.Velocity = value;
+            WakeUpFor(value);
         }
     }
 
@@ -81,6 +82,7 @@ public sealed class Body : Component
         {
             angularVelocity = value;
             Dynamic?.AngularVelocity = value;
+            WakeUpFor(value);
         }
     }
 
@@ -118,6 +120,15 @@ public sealed class Body : Component
         AddForce((CentreOfMass - centre + Vector3.UnitY * lift).Normalized * force * (1 - Maths.Clamp01(Vector3.Distance(CentreOfMass, centre) / radius)), mode);
 
     public void WakeUp() => Rigid?.SetActivationState(true);
+
+    /// <summary>A body that is set moving cannot stay asleep.</summary>
+    private void WakeUpFor(Vector3 motion)
+    {
+        if (motion != Vector3.Zero)
+        {
+            Dynamic?.SetActivationState(true);
+        }
+    }
 
     internal void Attach(RigidBody rigid)
     {

@@ -114,7 +114,7 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter
         }
     }
 
-    private void NoteContact(Arbiter arbiter)
+    internal void NoteContact(Arbiter arbiter)
     {
         ref var data = ref arbiter.Handle.Data;
         if (FirstPoint(data) is not { } point || !collidersByShape.TryGetValue(data.Key.Key1, out var a) || !collidersByShape.TryGetValue(data.Key.Key2, out var b))

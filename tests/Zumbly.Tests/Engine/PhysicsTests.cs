@@ -46,6 +46,25 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void ASleepingBodySetMovingWakesAndAQuickBounceIsHeardOnBothSides()
+    {
+        var (wallEars, ballEars) = (new Ears(), new Ears());
+        var wall = new Node("Wall") { LocalPosition = new(0, 1, 10), Components = { new BoxCollider { Size = new(5, 1.5f, 2), Bounce = 1, Friction = 0 }, wallEars } };
+        var body = new Body { UseGravity = false, Drag = 0, AngularDrag = 0, Frozen = Freeze.PositionY | Freeze.Rotation };
+        var ball = new Node("Ball") { LocalPosition = new(0, 1, 0), Components = { body, new SphereCollider { Radius = 0.7f, Bounce = 1, Friction = 0 }, ballEars } };
+        using var game = EmptyScene.With(wall, ball);
+        game.Play(2);
+        Assert.True(body.IsAsleep);
+
+        body.Velocity = new(0, 0, 25);
+        game.Play(1);
+
+        Assert.Equal(["hit Ball", "left Ball"], wallEars.Heard);
+        Assert.Equal(["hit Wall", "left Wall"], ballEars.Heard);
+        Assert.True(body.Velocity.Z < -20);
+    }
+
+    [Fact]
     public void ABodyFollowsTeleportsFreezesAndKinematicSwitches()
     {
         var body = new Body { Frozen = Freeze.Rotation | Freeze.PositionZ };

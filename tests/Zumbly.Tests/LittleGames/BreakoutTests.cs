@@ -1,0 +1,107 @@
+using Zumbly.Game;
+using Zumbly.Game.LittleGames.Breakout;
+
+namespace Zumbly.Tests.LittleGames;
+
+public sealed class BreakoutTests
+{
+    [Fact]
+    public void ABotThatFollowsTheBallScoresItsStreaksAndIsPaidOnceWhenTheLastBallIsLost()
+    {
+        using var game = TestGame.Start(SceneNames.Breakout);
+        game.Step(2);
+        var breakout = game.Find<GameBreakManager>();
+        game.Tap(new Vector2(240, 500));
+        Assert.Equal(GameState.Playing, breakout.currentState);
+
+        // Follow the ball with the paddle for a while, then let it go.
+        game.Press(new Vector2(240, 150));
+        for (var frame = 0; frame < 60 * 25 && breakout.currentState == GameState.Playing; frame++)
+        {
+            var ball = game.App.Scenes.Current.FindAll<Ball>().FirstOrDefault(each => each.IsRunning);
+            if (ball is not null)
+            {
+                var under = Camera.Main!.WorldToScreen(ball.Node.Position with { Z = 0 }).XY;
+                game.App.Input.SendMove(under with { Y = 150 });
+            }
+
+            game.Step();
+        }
+
+        Assert.True(breakout.Score >= 20, $"The bot scored only {breakout.Score}.");
+
+        // Now keep the paddle away from the ball until it is lost.
+        for (var frame = 0; frame < 60 * 30 && breakout.currentState == GameState.Playing; frame++)
+        {
+            var ball = game.App.Scenes.Current.FindAll<Ball>().FirstOrDefault(each => each.IsRunning);
+            game.App.Input.SendMove(new(ball is not null && Camera.Main!.WorldToScreen(ball.Node.Position).X > 240 ? 20 : 460, 150));
+            game.Step();
+        }
+
+        game.Release();
+        Assert.NotEqual(GameState.Playing, breakout.currentState);
+        var paid = 50 + breakout.Coin;
+        Assert.Equal(paid, game.Coins);
+        Assert.True(game.Sees("Restart"));
+        Assert.Equal(breakout.Score, game.App.Store.GetInt("GameBreakBestScore"));
+
+        game.Tap(Key.Back);
+        game.WaitForScene(SceneNames.Games);
+        Assert.Equal(paid, game.Coins);
+    }
+
+    [Fact]
+    public void AStreakScoresFiveFiveTenAndTheBallComingBackEndsIt()
+    {
+        using var game = TestGame.Start(SceneNames.Breakout);
+        game.Step(2);
+        var breakout = game.Find<GameBreakManager>();
+        breakout.BlockHit();
+        breakout.BlockHit();
+        breakout.BlockHit();
+        Assert.Equal(20, breakout.Score);
+        GameBreakManager.ClearStreak();
+        breakout.BlockHit();
+        Assert.Equal(25, breakout.Score);
+        Assert.Equal("25", game.TextOf("Text"));
+    }
+
+    [Fact]
+    public void TheExitQuestionFreezesTheGameAndSlowMotionDoesNotThawIt()
+    {
+        using var game = TestGame.Start(SceneNames.Breakout);
+        game.Step(2);
+        var breakout = game.Find<GameBreakManager>();
+        game.Tap(new Vector2(240, 500));
+        var ball = game.Find<Ball>();
+
+        // Sideways is turned up the field at once, and too slow is sped up.
+        ball.Body.Velocity = new(10, 0, 0.2f);
+        game.Step();
+        Assert.True(MathF.Abs(ball.Body.Velocity.Z) / ball.Body.Velocity.Length() >= 0.099f);
+        Assert.InRange(ball.Body.Velocity.Length(), 24.9f, 30.1f);
+
+        var gift = game.App.Scenes.Current.AddChild(new Node("Gift") { Components = { new ChangeSpeed { Speaker = ball.Node.Add(new AudioSource()) } } });
+        var slow = gift.Get<ChangeSpeed>()!;
+        slow.OnTriggerEnter(game.Find<Paddle>().Node.Get<Collider>()!);
+        game.Play(0.5f);
+        Assert.True(game.App.Time.Scale < 1);
+        game.Tap(Key.Back);
+        Assert.True(game.Sees("ButtonYes"));
+        game.Play(3);
+        Assert.Equal(0, game.App.Time.Scale);
+
+        game.Tap("ButtonNo");
+        Assert.Equal((GameState.NotStarted, 0f), (breakout.currentState, game.App.Time.Scale));
+        game.Tap(new Vector2(240, 500));
+        Assert.Equal((GameState.Playing, 1f), (breakout.currentState, game.App.Time.Scale));
+
+        game.Tap(Key.Back);
+        game.Tap("ButtonYes");
+        Assert.Equal(GameState.Completed, breakout.currentState);
+        game.Tap("Home");
+        game.WaitForScene(SceneNames.Games);
+        Assert.Equal(1, game.App.Time.Scale);
+        Assert.False(ChangeSpeed.IsEffectAlreadyInProgress);
+    }
+}
