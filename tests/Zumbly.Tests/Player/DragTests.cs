@@ -1,53 +1,139 @@
+using Zumbly.Game.Player;
+
 namespace Zumbly.Tests.Player;
 
 public class DragTests
 {
     [Fact]
-    public void Probe()
+    public void ADraggedPetHangsWholeWhateverTheMouseDoesThenFallsGetsUpAndCanBeTouchedAgain()
     {
         using var game = TestGame.WithPet();
-        var ragdoll = game.Find<Ragdoll>();
-        var joints = ragdoll.Bodies.Select(body => body.Node.Get<BallJoint>()).OfType<BallJoint>()
-            .Select(joint => (Joint: joint, Local: joint.Connected!.Node.ToLocal(joint.Node.Position))).ToList();
-        float Gap() => joints.Max(j => Vector3.Distance(j.Joint.Node.Position, j.Joint.Connected!.Node.ToWorld(j.Local)));
-        var hand = ragdoll.Bodies.Select(body => body.Node.Find("Hand.L")).OfType<Node>().First();
-        var at = game.ScreenPoint(hand);
-        game.Press(at);
-        game.MoveTo(at + new Vector2(2, 8), 10);
-        game.MoveTo(at + new Vector2(0, 400), 30);
-        float gap = 0, low = 9;
-        for (var i = 0; i < 6; i++)
-        {
-            game.Play(0.5f);
-            Console.WriteLine($"{ragdoll.State} gap {Gap():F3} hand {hand.Position} handle {game.App.Scenes.Current.Find("DragHandle")!.Position} hips {ragdoll.Root.Node.Position}");
-            Console.WriteLine(string.Join(" | ", ragdoll.Bodies.Select(b => $"{b.Node.Name[8..]} {b.Node.Up.X:F2},{b.Node.Up.Y:F2},{b.Node.Up.Z:F2}")));
-            foreach (var j in joints)
-            {
-                var axis = j.Joint.Node.Rotation * j.Joint.Axis;
-                var centre = j.Joint.SwingCentre is { } c ? j.Joint.Connected!.Node.Rotation * c : axis;
-                Console.Write($"{j.Joint.Node.Name[8..]} {MathF.Acos(Math.Clamp(Vector3.Dot(axis, centre), -1, 1)) * 57.3f:F0}/{j.Joint.Swing}  ");
-            }
+        var (ragdoll, drag) = (game.Find<Ragdoll>(), game.Find<DragPlayer>());
+        var gaps = Gaps(ragdoll);
+        List<int> codes = [];
+        game.Pet.MoveComplete.Add(null, (_, code) => codes.Add(code));
+        var standing = game.Pet.Node.Find("Hips")!.Position.Y;
 
-            Console.WriteLine();
-            var skull = game.Pet.Node.Find("Skull")!;
-            Console.WriteLine($"bone skull up {skull.Up} hips bone up {game.Pet.Node.Find("Hips")!.Up}");
-        }
+        Grab(game, "Hand.L");
+        Assert.True(drag.grabbed && game.Pet.isMove && ragdoll.State == RagdollState.Loose);
+        Assert.Equal([PlayerAniController.TakenOverCode], codes);
+        game.MoveTo(game.App.Input.Pointer + new Vector2(0, 300), 20);
+        game.Play(1.5f);
+        Assert.True(drag.MoveTarget.Position.Y > 1.5f && game.Pet.Node.Find("Hand.L")!.Position.Y > 1.5f, drag.MoveTarget.Position.ToString());
 
-        var rng = new Random(3);
-        for (var i = 0; i < 200; i++)
+        var random = new Random(7);
+        var (widest, lowest) = (0f, float.MaxValue);
+        for (var frame = 0; frame < 300; frame++)
         {
-            game.App.Input.SendMove(new(rng.Next(-2000, 2500), rng.Next(-2000, 2500)));
+            game.App.Input.SendMove(new(random.Next(-3000, 3500), random.Next(-3000, 3500)));
             game.Step();
-            gap = MathF.Max(gap, Gap());
-            low = MathF.Min(low, ragdoll.Bodies.Min(b => b.Node.Position.Y));
+            widest = MathF.Max(widest, gaps.Max(gap => gap()));
+            lowest = MathF.Min(lowest, ragdoll.Bodies.Min(body => body.Node.FindAll<Collider>().Min(collider => collider.WorldBounds.Min.Y)));
+            var handle = drag.MoveTarget.Position;
+            Assert.InRange(handle.X, drag.MinX, drag.MaxX);
+            Assert.InRange(handle.Z, drag.MinZ, drag.MaxZ);
         }
 
-        Console.WriteLine($"fling gap {gap} low {low} handle {game.App.Scenes.Current.Find("DragHandle")!.Position} hips {ragdoll.Root.Node.Position}");
+        Assert.True(widest < 0.06f, $"A joint came {widest} m apart.");
+        Assert.True(lowest > -0.08f, $"A limb sank {-lowest} m into the floor.");
+
         game.Release();
-        for (var i = 0; i < 10; i++)
-        {
-            game.Play(0.4f);
-            Console.WriteLine($"{ragdoll.State} {ragdoll.Weight} pet {game.Pet.Node.Position} move {game.Pet.isMove} {game.Pet.playerAni.Current.Name} hips {ragdoll.Root.Node.Position}");
-        }
+        Assert.False(drag.grabbed);
+        game.Play(0.9f);
+        Assert.Single(codes);
+        game.Play(0.2f);
+        Assert.Equal([20, 20], codes);
+        Assert.False(game.Pet.isMove);
+
+        game.PlayUntil(() => ragdoll.State == RagdollState.Animated && game.Pet.playerAni.Current.Name == "idle" && game.Pet.playerAni.Next is null, 10);
+        Assert.True(Vector3.Distance(game.Pet.Node.Position, game.Pet.PlayerPos.Position) < 0.01f, game.Pet.Node.Position.ToString());
+        Assert.Equal(standing, game.Pet.Node.Find("Hips")!.Position.Y, 0.06f);
+        List<int> touches = [];
+        game.Pet.TouchCall.Add(null, (_, code) => touches.Add(code));
+        game.Tap(PetParts.Belly);
+        Assert.Equal([(int)Touch.Belly], touches);
     }
+
+    [Fact]
+    public void OnlyAHeldPressThatMovesOnAHandOrFootGrabs()
+    {
+        using var game = TestGame.WithPet();
+        var drag = game.Find<DragPlayer>();
+
+        game.Tap(game.ScreenPoint(Limb(game, "Hand.R")));
+        game.Press(game.ScreenPoint(Limb(game, "Foot.L")));
+        game.Play(0.5f);
+        Assert.False(drag.grabbed);
+        game.Release();
+
+        var belly = game.ScreenPoint(game.Pet.Node.Find(PetParts.Belly)!);
+        game.Press(belly);
+        game.MoveTo(belly + new Vector2(0, 40), 6);
+        Assert.False(drag.grabbed);
+        game.Release();
+        game.WaitForRest();
+
+        Grab(game, "Foot.R");
+        Assert.True(drag.grabbed);
+        Assert.Equal("Foot.R", drag.RayObj?.Name);
+    }
+
+    [Fact]
+    public void LiftedAboveTheBoxThePetGoesDeeperNotHigherAndComesBackDownWithTheFinger()
+    {
+        using var game = TestGame.WithPet();
+        var drag = game.Find<DragPlayer>();
+        Grab(game, "Hand.L");
+        var start = game.App.Input.Pointer;
+
+        game.MoveTo(start with { Y = 790 }, 20);
+        game.Play(2);
+        game.MoveTo(start with { Y = 3000 }, 20);
+        game.Play(4);
+        var lifted = drag.MoveTarget.Position;
+        Assert.InRange(lifted.Y, drag.MaxY, drag.MaxY + 0.1f);
+        Assert.True(lifted.Z > 1, lifted.ToString());
+
+        game.MoveTo(start, 20);
+        game.Play(5);
+        Assert.True(drag.MoveTarget.Position.Y < drag.MaxY - 0.5f && drag.MoveTarget.Position.Z < lifted.Z, drag.MoveTarget.Position.ToString());
+    }
+
+    [Theory]
+    [InlineData("Hand.L", false)]
+    [InlineData("Foot.L", true)]
+    public void PulledDownLowTheHandleHangsAtHalfAMetreOrWhereItIs(string limb, bool risesToHalfAMetre)
+    {
+        using var game = TestGame.WithPet();
+        var drag = game.Find<DragPlayer>();
+        Grab(game, limb);
+        var grabbedAt = drag.MoveTarget.Position;
+
+        game.MoveTo(game.App.Input.Pointer - new Vector2(0, 600), 10);
+        game.Play(4);
+
+        Assert.Equal(risesToHalfAMetre ? 0.5f : grabbedAt.Y, drag.MoveTarget.Position.Y, 0.02f);
+    }
+
+    internal static Node Limb(TestGame game, string name) =>
+        game.Find<Ragdoll>().Bodies.Select(body => body.Node.Find(name)).OfType<Node>().First();
+
+    /// <summary>Presses on a limb and moves a little while holding, as a player does.</summary>
+    internal static void Grab(TestGame game, string limb)
+    {
+        var at = game.ScreenPoint(Limb(game, limb));
+        game.Press(at);
+        game.MoveTo(at + new Vector2(2, 8), 6);
+    }
+
+    /// <summary>For each joint, how far its two bodies have come apart, measured against the pose at rest.</summary>
+    private static List<Func<float>> Gaps(Ragdoll ragdoll) =>
+    [
+        .. ragdoll.Bodies.Select(body => body.Node.Get<BallJoint>()).OfType<BallJoint>().Select(joint =>
+        {
+            var parent = joint.Connected!.Node;
+            var anchor = parent.ToLocal(joint.Node.Position);
+            return new Func<float>(() => Vector3.Distance(joint.Node.Position, parent.ToWorld(anchor)));
+        }),
+    ];
 }
