@@ -36,7 +36,7 @@ public static class PandaMoves
         { 0.2f, Stand.LeftArm(60, 50, 60, 20).Head(10, -25, 8).Gaze(-0.6f, -0.4f).Surprised() },
         { 0.45f, 0.14f, 6, Shaking.LeftArm(80, 30, 10, 0, 30), Shaking.LeftArm(50, 40, 70, 0, -20) },
         { 1.3f, Stand.LeftArm(40, 70, 110, 30).Head(8, -20, 6).Gaze(-0.5f, -0.3f).Mouth(0.3f, 0, 1) },
-        { 1.7f, Stand.LeftArm(130, 0, 0, 10, 20).Squash(-0.04f).Happy() },
+        { 1.7f, Stand.LeftArm(118, 0, 0, -10, 25).Squash(-0.04f).Happy() },
         { 2.1f, Stand.Crouch(8).Squash(0.03f).Content() },
         { 2.4f, Stand },
         { 2.4f, ActionEndEvent },
@@ -88,7 +88,7 @@ public static class PandaMoves
         var bounce = Stand.Happy().Ears(-8);
         var stepRight = bounce.Crouch(22).RightLeg(-8, 10, 22).Lean(8, 0, -10).Arms(35, -30, 40).RightArm(70, 30, 30).Squash(0.06f).Wag(30);
         var upRight = bounce.RightLeg(0, 0, 14).Lean(0, 10, -6).Arms(30, 25, 50).Head(-6, 12, -8).Squash(-0.03f).Laughing();
-        var pointUp = bounce.Crouch(10).RightArm(160, 10, 0, -10).LeftArm(30, 40, 30, 45).Lean(0, -14, -12).Head(-12, 18, -10).RightLeg(0, 0, 20, -10).Laughing();
+        var pointUp = bounce.Crouch(10).RightArm(128, 0, 0, -12, 10).LeftArm(30, 40, 30, 45).Lean(0, -14, -12).Head(-12, 18, -10).RightLeg(0, 0, 20, -10).Laughing();
         var pointDown = bounce.Crouch(26).RightArm(45, 50, 0, 45).LeftArm(40, -10, 40).Lean(12, 20, 8).Head(10, -12, 8).LeftLeg(0, 0, 18).Squash(0.05f).Happy();
         var clip = new Clip
         {
@@ -101,11 +101,11 @@ public static class PandaMoves
             { 17.5f * beat, bounce.Whole(0, -150).Arms(95).LeftLeg(-20, 50, 14, 30).Aloft(0.12f).Laughing() },
             { 18.2f * beat, bounce.Whole(0, -300).Arms(95).Aloft(0.08f).Laughing() },
             { 18.8f * beat, bounce.Whole(0, -360).Crouch(30).Arms(50, 20).Squash(0.1f) },
-            { 19.5f * beat, bounce.Whole(0, -360).Aloft(0.5f).Arms(150, 0, 0, 10, 20).Legs(10, 30, 20, 30).Squash(-0.12f).Laughing() },
+            { 19.5f * beat, bounce.Whole(0, -360).Aloft(0.5f).Arms(122, 0, 0, -10, 25).Legs(10, 30, 20, 30).Squash(-0.12f).Laughing() },
             { 19.5f * beat, BurstEvent },
             { 20.3f * beat, bounce.Whole(0, -360).Crouch(34).Arms(120, 0, 0, 15).Squash(0.14f).Laughing() },
-            { 21 * beat, bounce.Whole(0, -360).Arms(150, 0, 0, 5, 10).Head(-8).Squash(-0.04f).Laughing() },
-            { 23.2f * beat, bounce.Whole(0, -360).Arms(145, 0, 0, 5, 10).Head(-6, 0, 6).Content() },
+            { 21 * beat, bounce.Whole(0, -360).Arms(118, -5, 0, -12, 30).Head(-8).Squash(-0.04f).Laughing() },
+            { 23.2f * beat, bounce.Whole(0, -360).Arms(114, -5, 0, -12, 30).Head(-6, 0, 6).Content() },
             { 24 * beat, Stand.Whole(0, -360) },
         };
         return clip;
@@ -115,7 +115,7 @@ public static class PandaMoves
     {
         const float beat = Dance2Beat;
         var groove = Stand.Happy().Wag(20);
-        var waveRight = groove.Arms(150, 0, 0, 0, 25).Lean(0, 0, -16).Head(0, 0, -14).RightLeg(0, 0, 12).Crouch(10);
+        var waveRight = groove.Arms(120, -5, 0, -12, 35).Lean(0, 0, -16).Head(0, 0, -14).RightLeg(0, 0, 12).Crouch(10);
         var kneeRight = groove.RightLeg(70, 90, 6, 10).Arms(35, 30, 100).Lean(6, 16).Head(-4, 14).Laughing();
         var landRight = groove.Crouch(18).Arms(70, -10, 30).Lean(10, -10).Squash(0.06f);
         var wobble = groove.Crouch(36).Lean(20, 0, 14).Arms(60, 0, 120, -10, 40).Head(-6, 0, -12).Squash(0.08f).Laughing().Ears(18);
@@ -131,10 +131,10 @@ public static class PandaMoves
             { 9 * beat, beat / 2, 8, wobble, wobble.Flipped() },
             { 13 * beat, beat / 2, 6, twistLeft, twistLeft.Flipped() },
             { 16 * beat, groove.Crouch(30).Arms(30, -40, 40).Lean(14).Squash(0.1f) },
-            { 16.6f * beat, groove.Aloft(0.35f).RightArm(165, 0, 0, -10).LeftArm(40, 0, 90, -20, 40).Legs(10, 40, 20).Squash(-0.1f).Laughing() },
+            { 16.6f * beat, groove.Aloft(0.35f).RightArm(126, 0, 0, -14, 20).LeftArm(40, 0, 90, -20, 40).Legs(10, 40, 20).Squash(-0.1f).Laughing() },
             { 16.6f * beat, BurstEvent },
-            { 17.3f * beat, groove.Crouch(14).RightArm(160, 0, 0, -10).LeftArm(40, 0, 100, -25, 40).Lean(0, -10, -8).Head(-4, 16, -10).Squash(0.04f).Content() },
-            { 19.2f * beat, groove.RightArm(155, 0, 0, -10).LeftArm(40, 0, 100, -25, 40).Lean(0, -10, -8).Head(-4, 16, -10).Content() },
+            { 17.3f * beat, groove.Crouch(14).RightArm(124, 0, 0, -14, 20).LeftArm(40, 0, 100, -25, 40).Lean(0, -10, -8).Head(-4, 16, -10).Squash(0.04f).Content() },
+            { 19.2f * beat, groove.RightArm(122, 0, 0, -14, 20).LeftArm(40, 0, 100, -25, 40).Lean(0, -10, -8).Head(-4, 16, -10).Content() },
             { 20 * beat, Stand },
         };
         return clip;
@@ -142,13 +142,14 @@ public static class PandaMoves
 
     private static Clip MakeFight()
     {
-        var stance = Stand.Crouch(28).Legs(8, 56, 30).RightArm(40, 60, 90, 30).LeftArm(55, 35, 100, 15).Lean(6, -14).Head(4, 10).Fierce().Ears(-12);
+        // Turned a little, so that punches and kicks are seen from the side.
+        var stance = Stand.Whole(0, 28).Crouch(28).Legs(8, 56, 30).RightArm(40, 60, 90, 30).LeftArm(55, 35, 100, 15).Lean(6, -14).Head(4, -14).Fierce().Ears(-12);
         var pullRight = stance.RightArm(35, -30, 110, 0).Lean(4, -24);
-        var punchRight = stance.RightArm(78, 85, 0, 10).LeftArm(40, -10, 120, 0).Lean(10, 22).Head(2, -8).Squash(0.03f);
+        var punchRight = stance.RightArm(86, 50, 0, 0).LeftArm(40, -10, 120, 0).Lean(10, 22).Head(2, -24).Squash(0.03f);
         var kickReady = stance.Crouch(38).Lean(-4, 10).RightLeg(40, 100, 10, -20).Arms(70, -10, 40);
-        var highKick = Stand.LeftLeg(8, 20, 8).RightLeg(105, 0, 10, 40).Lean(-22, 0, -4).Arms(95, -20, 10).Head(8).Fierce().Squash(-0.03f);
+        var highKick = Stand.Whole(0, 28).LeftLeg(4, 16, -6).RightLeg(30, 0, 78, 40).Lean(-6, 0, 20).Arms(95, -20, 10).Head(8, -14, -14).Fierce().Squash(-0.03f);
         var spin = Stand.Aloft(0.22f).LeftLeg(10, 10, 70, 20).RightLeg(10, 40).Arms(92).Fierce();
-        var chopUp = stance.RightArm(165, 0, 0, 0, 10).LeftArm(60, 40, 90, 20).Lean(-10, -10).Head(-10).Squash(-0.04f);
+        var chopUp = stance.RightArm(128, -10, 0, -12, 25).LeftArm(60, 40, 90, 20).Lean(-10, -10).Head(-10).Squash(-0.04f);
         var chopDown = stance.Crouch(46).RightArm(70, 80, 0, 20).LeftArm(40, -10, 120).Lean(24, 12).Head(14).Squash(0.1f).Mouth(0.9f, -1).Set(Face.Worry, -1);
         var bow = Stand.Lean(40).Arms(25, 55, 95, 50).Head(18).Legs(4, 10).EyesShut().Content();
         return new Clip
@@ -168,7 +169,7 @@ public static class PandaMoves
             { 3.45f, kickReady },
             { 3.7f, highKick },
             { 3.7f, HiyahEvent },
-            { 4.1f, highKick.RightLeg(95, 5, 10, 40) },
+            { 4.1f, highKick.RightLeg(34, 5, 70, 40) },
             { 4.4f, stance.Squash(0.06f) },
             { 4.65f, stance.Crouch(40).Arms(60, 0, 60) },
             { 4.95f, spin.Whole(0, -180) },
