@@ -222,7 +222,7 @@ public sealed class DragPlayer : Component
         isWalkingBack = walker is not null && Vector3.Distance(PlayerAni.Node.Position.Flat, PlayerAni.PlayerPos.Position.Flat) > HomeDistance;
         if (isWalkingBack)
         {
-            walker!.Enabled = true;
+            (walker!.Enabled, walker.ArrivalRotation) = (true, PlayerAni.PlayerPos.Rotation);
             walker.SetDestination(PlayerAni.PlayerPos.Position);
             PlayerAni.playerAni.SetBool(PetAnimation.Run, true);
         }

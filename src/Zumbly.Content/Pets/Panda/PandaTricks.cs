@@ -31,7 +31,13 @@ public static class PandaTricks
 
     private static readonly Clip Glowing = new(loop: true) { { 0, Pose.Rest.Scale("", 0.9f) }, { 0.5f, Pose.Rest.Scale("", 1.15f) }, { 1, Pose.Rest.Scale("", 0.9f) } };
 
-    private static readonly Sprite Circle = Sprite.Fitted(100, 100, canvas => canvas.Glow(50, 50, 50, Theme.Yellow));
+    /// <summary>A soft halo, for the fight button when it first appears.</summary>
+    private static readonly Sprite Circle = Sprite.Fitted(100, 100, canvas =>
+    {
+        canvas.Circle(50, 50, 49, new Color(1, 0.86f, 0.25f, 0.35f));
+        canvas.Circle(50, 50, 41, new Color(1, 0.9f, 0.35f, 0.5f));
+        canvas.Circle(50, 50, 33, new Color(1, 0.95f, 0.55f, 0.75f));
+    });
 
     public static void ExtendGraph(AnimatorGraph graph)
     {
@@ -68,7 +74,7 @@ public static class PandaTricks
         var dance2 = Trick("ButtonAction7", pet, PandaMoves.Dance2, 0.6f, Theme.Blue);
         var fight = Trick("ButtonAction8", pet, PandaMoves.Fight, 3.75f, Theme.Orange);
         var (ads1, ads2) = (AdBadge(dance1), AdBadge(dance2));
-        var glow = new Picture("BGCircle", Circle) { Size = new(ButtonSize * 1.9f), Components = { new Animator(AnimatorGraph.Playing(Glowing)) } };
+        var glow = new Picture("BGCircle", Circle) { Size = new(ButtonSize * 1.7f), Components = { new Animator(AnimatorGraph.Playing(Glowing)) } };
         var fightSlot = new Widget("Fight") { Size = new(ButtonSize), Children = { glow, fight } };
         column.Children.Add(new Widget[] { fightSlot, dance2, dance1 }.InGrid(1, new(ButtonSize + 10)));
 

@@ -164,7 +164,7 @@ public sealed class PandaControl : Component, IDragGuide
 
     public void EndDrag()
     {
-        PlayerNav.Enabled = true;
+        (PlayerNav.Enabled, PlayerNav.ArrivalRotation) = (true, StandsPos.Rotation);
         PlayerNav.SetDestination(StandsPos.Position);
         MoveToStand = true;
         PlayerAni.SetBool(PetAnimation.Run, true);
