@@ -111,6 +111,7 @@ public static class PetScene
 
         // It gets up before the drag lets go of the pet, so that the pet is where it lies by then.
         ragdoll.LongestLie = 0.8f;
+        ragdoll.Root.Node.Add(new LandingSound { Clip = Sounds.Thud });
         stage.Character.Add(new NavigationAgent { Enabled = false, Speed = WalkBackSpeed, Acceleration = 6, AngularSpeed = 540 });
         stage.Scene.AddChild("Drag").Add(new DragPlayer
         {
@@ -118,6 +119,7 @@ public static class PetScene
             PuppetLayer = GameLayers.Puppet,
             MoveTarget = stage.Scene.AddChild("DragHandle"),
             otherPuppet = ragdoll,
+            GrabClip = stage.Pet.Voice.Whee,
             MinX = -1.1f,
             MaxX = 1.1f,
             MaxY = 2.7f,

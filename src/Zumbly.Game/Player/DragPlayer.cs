@@ -66,6 +66,9 @@ public sealed class DragPlayer : Component
 
     public required Ragdoll otherPuppet { get; init; }
 
+    /// <summary>What the pet says when it is picked up.</summary>
+    public AudioClip? GrabClip { get; init; }
+
     public float MinX { get; init; } = -1;
 
     public float MaxX { get; init; } = 1;
@@ -165,6 +168,7 @@ public sealed class DragPlayer : Component
         PlayerAni.playerAni.SetBool(PetAnimation.Dragged, true);
         (PlayerAni.isMove, PlayerAni.isCanClick) = (true, false);
         PlayerAni.StartOtherAction(PlayerAniController.TakenOverCode);
+        PlayerAni.PlayAudio(GrabClip, Repeat: true, OneShot: false);
     }
 
     private void Follow(Camera camera)

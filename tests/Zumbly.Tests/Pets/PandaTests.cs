@@ -118,6 +118,11 @@ public class PandaTests
         game.Step();
         Assert.Equal("fight", State(game));
         Assert.True(game.Pet.IsPlaying(panda.FightClip));
+        game.Play(1);
+        var progress = game.Pet.playerAni.Progress;
+        panda.ClickButtonFight();
+        game.Step(2);
+        Assert.True(game.Pet.playerAni.Progress > progress && State(game) == "fight");
     }
 
     private static readonly string[] PandaTricksTips = ["Grab my left paw and pull!", "Now pull my right paw!", "Now my left foot!", "And last, my right foot!"];

@@ -115,6 +115,29 @@ public class DragTests
         Assert.Equal(risesToHalfAMetre ? 0.5f : grabbedAt.Y, drag.MoveTarget.Position.Y, 0.02f);
     }
 
+    [Theory]
+    [InlineData("Action2")]
+    [InlineData("ButtonAction6")]
+    public void AGrabCutsAnActionOrADanceShortAndThePetComesBackToRest(string button)
+    {
+        using var game = TestGame.WithPet();
+        var (ragdoll, drag) = (game.Find<Ragdoll>(), game.Find<DragPlayer>());
+        game.Tap(button);
+        game.Play(1.2f);
+
+        Grab(game, "Hand.L");
+        Assert.True(drag.grabbed);
+        game.Step();
+        Assert.Equal("dangle", (game.Pet.playerAni.Next ?? game.Pet.playerAni.Current).Name);
+        Assert.DoesNotContain(game.App.Scenes.Current.FindAll<Zumbly.Game.Props.ActionProp>(), prop => prop.IsMove);
+        game.MoveTo(game.App.Input.Pointer + new Vector2(-60, 150), 10);
+        game.Play(1);
+        game.Release();
+
+        game.PlayUntil(() => ragdoll.State == RagdollState.Animated && !game.Pet.isMove && game.Pet.playerAni.Current.Name == "idle", 10);
+        game.WaitForRest();
+    }
+
     internal static Node Limb(TestGame game, string name) =>
         game.Find<Ragdoll>().Bodies.Select(body => body.Node.Find(name)).OfType<Node>().First();
 

@@ -195,6 +195,12 @@ public sealed class PandaControl : Component, IDragGuide
         PlayerNav = Node.Get<NavigationAgent>() ?? Node.Add(new NavigationAgent { Enabled = false });
         (TouchGuide.Active, TipBoder.Active, BGCircle.Active) = (false, false, false);
         InitData(true);
+
+        // Long music is made ahead, so that it starts on the beat of its dance.
+        foreach (var clip in new[] { Music1Clip, Music2Clip, FightClip })
+        {
+            clip?.Prepare();
+        }
     }
 
     protected override void OnFrame()
