@@ -23,6 +23,7 @@ public sealed class PandaControl : Component, IDragGuide
     private const float CircleSeconds = 3;
     private const float LeftFeetSoundDelay = 0.5f;
     private const float StandReach = 0.1f;
+    private const float PrepareSeconds = 3;
 
     public required PlayerAniController PlayerControl { get; init; }
 
@@ -195,12 +196,7 @@ public sealed class PandaControl : Component, IDragGuide
         PlayerNav = Node.Get<NavigationAgent>() ?? Node.Add(new NavigationAgent { Enabled = false });
         (TouchGuide.Active, TipBoder.Active, BGCircle.Active) = (false, false, false);
         InitData(true);
-
-        // Long music is made ahead, so that it starts on the beat of its dance.
-        foreach (var clip in new[] { Music1Clip, Music2Clip, FightClip })
-        {
-            clip?.Prepare();
-        }
+        After(PrepareSeconds, PrepareMusic);
     }
 
     protected override void OnFrame()
@@ -253,6 +249,15 @@ public sealed class PandaControl : Component, IDragGuide
     }
 
     private void HideBG() => BGCircle.Active = false;
+
+    /// <summary>Long music is made ahead, so that it starts on the beat of its dance; not while the scene comes in.</summary>
+    private void PrepareMusic()
+    {
+        foreach (var clip in new[] { Music1Clip, Music2Clip, FightClip })
+        {
+            clip?.Prepare();
+        }
+    }
 
     private void ActionDance1()
     {
