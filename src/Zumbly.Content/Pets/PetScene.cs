@@ -16,6 +16,9 @@ public static class PetScene
     private const float SkyDegreesPerFrame = 0.004f;
     private const float WalkBackSpeed = 2.2f;
 
+    /// <summary>Enough for the pet to hold its head up while it dangles, and not so much that it stops swinging.</summary>
+    private const float RagdollMuscle = 0.15f;
+
     private static void Build(Scene scene, PetDefinition pet)
     {
         if (pet.Places[0].SetUp(scene).Find<Sky>() is { } sky)
@@ -110,7 +113,7 @@ public static class PetScene
         var ragdoll = UprightRagdoll.AddTo(stage.Scene, stage.Character, GameLayers.Puppet, LayerMask.Of(0));
 
         // It gets up before the drag lets go of the pet, so that the pet is where it lies by then.
-        ragdoll.LongestLie = 0.8f;
+        (ragdoll.LongestLie, ragdoll.Muscle) = (0.8f, RagdollMuscle);
         ragdoll.Root.Node.Add(new LandingSound { Clip = Sounds.Thud });
         stage.Character.Add(new NavigationAgent { Enabled = false, Speed = WalkBackSpeed, Acceleration = 6, AngularSpeed = 540 });
         stage.Scene.AddChild("Drag").Add(new DragPlayer

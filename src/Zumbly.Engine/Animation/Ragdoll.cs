@@ -23,8 +23,12 @@ public sealed class Ragdoll(Node[] bones, Body[] bodies) : PoseAdjuster(bones)
     private const float SettleSeconds = 0.3f;
     private const float TakeOverSeconds = 0.08f;
 
+    /// <summary>Seconds in which a muscle would turn its limb back to its pose.</summary>
+    private const float MuscleSeconds = 0.3f;
+
     private readonly (Vector3 Position, Quaternion Rotation)[] animated = new (Vector3, Quaternion)[bones.Length];
     private Link[] joints = [];
+    private int[] parents = [];
     private float still;
     private float free;
 
@@ -40,6 +44,9 @@ public sealed class Ragdoll(Node[] bones, Body[] bodies) : PoseAdjuster(bones)
 
     /// <summary>Seconds to blend back into the animation.</summary>
     public float BlendSeconds { get; init; } = 0.5f;
+
+    /// <summary>0..1: how hard a loose limb holds the pose that the animation gives it, measured from the limb that it hangs from. 0 is limp.</summary>
+    public float Muscle { get; set; }
 
     /// <summary>Called as it starts to get up: the place to bring the character to where the ragdoll lies and start a get-up clip.</summary>
     public Action? StandsUp { get; set; }
@@ -68,7 +75,11 @@ public sealed class Ragdoll(Node[] bones, Body[] bodies) : PoseAdjuster(bones)
     /// <summary>Solver passes that its joints ask of the world.</summary>
     public void SetIterations(int iterations) => Array.ForEach(joints, joint => joint.Iterations = iterations);
 
-    protected internal override void OnCreate() => joints = [.. bodies.Select(body => body.Node.Get<Link>()).OfType<Link>()];
+    protected internal override void OnCreate()
+    {
+        joints = [.. bodies.Select(body => body.Node.Get<Link>()).OfType<Link>()];
+        parents = [.. bodies.Select(body => body.Node.Get<Link>()?.Connected is { } parent ? Array.IndexOf(bodies, parent) : -1)];
+    }
 
     protected override bool Adjust()
     {
@@ -101,6 +112,11 @@ public sealed class Ragdoll(Node[] bones, Body[] bodies) : PoseAdjuster(bones)
         }
 
         Show();
+        if (State == RagdollState.Loose && Muscle > 0)
+        {
+            Flex();
+        }
+
         return true;
     }
 
@@ -125,6 +141,24 @@ public sealed class Ragdoll(Node[] bones, Body[] bodies) : PoseAdjuster(bones)
         for (var i = 0; i < bodies.Length; i++)
         {
             (bodies[i].Node.Position, bodies[i].Node.Rotation) = (Bones[i].Position, Bones[i].Rotation);
+        }
+    }
+
+    /// <summary>Turns each limb a little towards the pose that the animation would give it from where its parent limb is.</summary>
+    private void Flex()
+    {
+        for (var i = 1; i < bodies.Length; i++)
+        {
+            if (parents[i] is var parent and >= 0 && !bodies[i].IsKinematic)
+            {
+                var wanted = bodies[parent].Node.Rotation * Quaternion.Inverse(animated[parent].Rotation) * animated[i].Rotation;
+                var error = Quaternion.Normalize(wanted * Quaternion.Inverse(bodies[i].Node.Rotation));
+                error = error.W < 0 ? Quaternion.Negate(error) : error;
+                var angle = 2 * MathF.Acos(Math.Clamp(error.W, -1, 1));
+                var axis = new Vector3(error.X, error.Y, error.Z).Normalized;
+                var relative = bodies[i].AngularVelocity - bodies[parent].AngularVelocity;
+                bodies[i].AngularVelocity += (axis * angle / MuscleSeconds - relative) * Muscle;
+            }
         }
     }
 
