@@ -74,6 +74,11 @@ public static class PandaTricks
         var dance2 = Trick("ButtonAction7", pet, PandaMoves.Dance2, 0.6f, Theme.Blue);
         var fight = Trick("ButtonAction8", pet, PandaMoves.Fight, 3.75f, Theme.Orange);
         var (ads1, ads2) = (AdBadge(dance1), AdBadge(dance2));
+        foreach (var dance in new[] { dance1, dance2 })
+        {
+            dance.AddChild(Badge(Icon.Music, Theme.Purple, 24).At(Anchor.BottomLeft, 5, 5));
+        }
+
         var glow = new Picture("BGCircle", Circle) { Size = new(ButtonSize * 1.7f), Components = { new Animator(AnimatorGraph.Playing(Glowing)) } };
         var fightSlot = new Widget("Fight") { Size = new(ButtonSize), Children = { glow, fight } };
         column.Children.Add(new Widget[] { fightSlot, dance2, dance1 }.InGrid(1, new(ButtonSize + 10)));
