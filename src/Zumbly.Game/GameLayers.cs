@@ -5,4 +5,7 @@ public static class GameLayers
 {
     /// <summary>The touchable parts of the pet.</summary>
     public const int PlayerAni = 9;
+
+    /// <summary>The pet's ragdoll, whose hands and feet can be grabbed.</summary>
+    public const int Puppet = 10;
 }

@@ -28,6 +28,9 @@ public sealed class PetDefinition
     /// <summary>Adds this pet's own states to its animator graph.</summary>
     public Action<AnimatorGraph>? ExtendGraph { get; init; }
 
+    /// <summary>Adds this pet's own buttons to the main panel of its scene's interface.</summary>
+    public Action<PetStage, Widget>? ExtendInterface { get; init; }
+
     /// <summary>Adds whatever else is in this pet's scene, once everything common is there.</summary>
     public Action<PetStage>? ExtendScene { get; init; }
 

@@ -23,7 +23,9 @@ public static class PetGraph
         var motions = pet.Motions;
         var idle = graph.Add(Idle, motions.Idle, Tags.Idle);
         AddEntrance(graph, motions, idle);
-        AddSpeech(graph, motions, [idle, .. AddFidgets(graph, motions, idle)]);
+        List<AnimatorState> resting = [idle, .. AddFidgets(graph, motions, idle)];
+        AddSpeech(graph, motions, resting);
+        AddDrag(graph, motions, resting);
         foreach (var (number, action) in pet.NumberedActions)
         {
             Interruption(ActionState(number), action.Motion, Tags.BigAction, 0.15f).On(PetAnimation.EnterAction).When(PetAnimation.ActionType, number);
@@ -77,6 +79,20 @@ public static class PetGraph
         }
 
         return fidgets;
+    }
+
+    /// <summary>Hanging, getting up where it fell, and running where it is led.</summary>
+    private static void AddDrag(AnimatorGraph graph, PetMotions motions, List<AnimatorState> resting)
+    {
+        var (dangle, getUp, run) = (graph.Add("dangle", motions.Dangle), graph.Add("getUp", motions.GetUp), graph.Add("run", motions.Run, Tags.Run));
+        graph.FromAnywhere(dangle, 0.1f).On(PetAnimation.Grab);
+
+        // The ragdoll blends into the clip, so the clip starts at once.
+        dangle.To(getUp, 0).When(PetAnimation.Dragged, false);
+        getUp.To(run, 0.2f).AtEnd().When(PetAnimation.Run);
+        getUp.To(resting[0], 0.25f).AtEnd();
+        resting.ForEach(state => state.To(run, 0.2f).When(PetAnimation.Run));
+        run.To(resting[0], 0.2f).When(PetAnimation.Run, false);
     }
 
     private static void AddSpeech(AnimatorGraph graph, PetMotions motions, List<AnimatorState> resting)

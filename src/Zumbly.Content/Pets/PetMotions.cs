@@ -11,6 +11,14 @@ public sealed record PetMotions
 
     public Clip Greet { get; init; } = Idles.Wave;
 
+    public Clip Run { get; init; } = Gaits.Run;
+
+    /// <summary>The face while physics swings the body about.</summary>
+    public Clip Dangle { get; init; } = Tumbles.Dangle;
+
+    /// <summary>From sitting where it fell to standing.</summary>
+    public Clip GetUp { get; init; } = Tumbles.GetUp;
+
     public Clip Listen { get; init; } = Idles.Listen;
 
     public Clip Think { get; init; } = Idles.Think;

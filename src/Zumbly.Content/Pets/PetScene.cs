@@ -14,6 +14,10 @@ public static class PetScene
     private const float FieldOfView = 45;
     private const float EntranceSeconds = 1.5f;
     private const float SkyDegreesPerFrame = 0.004f;
+    private const float WalkBackSpeed = 2.2f;
+
+    /// <summary>Enough for the pet to hold its head up while it dangles, and not so much that it stops swinging.</summary>
+    private const float RagdollMuscle = 0.15f;
 
     private static void Build(Scene scene, PetDefinition pet)
     {
@@ -30,6 +34,7 @@ public static class PetScene
         AddTouchParts(character);
         AddTouchEffects(stage);
         AddEntrance(stage);
+        AddDrag(stage);
         AddVoiceLoop(stage);
         foreach (var (number, action) in pet.NumberedActions)
         {
@@ -98,6 +103,31 @@ public static class PetScene
             StartPos = start,
             Path = new(new(-0.8f, 0, 0.8f), new(-0.15f, 0, 0.6f), new(0, 0, 0.25f), Vector3.Zero),
             MoveTime = EntranceSeconds,
+        });
+    }
+
+    /// <summary>A floor to fall on, the ragdoll, and the drag with its box, which keeps the pet in view.</summary>
+    private static void AddDrag(PetStage stage)
+    {
+        stage.Scene.AddChild(new Node("Floor") { Components = { new BoxCollider { Size = new(40, 1, 40), Centre = new(0, -0.5f, 0), Friction = 0.9f } } });
+        var ragdoll = UprightRagdoll.AddTo(stage.Scene, stage.Character, GameLayers.Puppet, LayerMask.Of(0));
+
+        // It gets up before the drag lets go of the pet, so that the pet is where it lies by then.
+        (ragdoll.LongestLie, ragdoll.Muscle) = (0.8f, RagdollMuscle);
+        ragdoll.Root.Node.Add(new LandingSound { Clip = Sounds.Thud });
+        stage.Character.Add(new NavigationAgent { Enabled = false, Speed = WalkBackSpeed, Acceleration = 6, AngularSpeed = 540 });
+        stage.Scene.AddChild("Drag").Add(new DragPlayer
+        {
+            PlayerAni = stage.Controller,
+            PuppetLayer = GameLayers.Puppet,
+            MoveTarget = stage.Scene.AddChild("DragHandle"),
+            otherPuppet = ragdoll,
+            GrabClip = stage.Pet.Voice.Whee,
+            MinX = -1.1f,
+            MaxX = 1.1f,
+            MaxY = 2.7f,
+            MinZ = -0.8f,
+            MaxZ = 3.5f,
         });
     }
 

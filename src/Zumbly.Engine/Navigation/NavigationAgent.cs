@@ -3,6 +3,8 @@ namespace Zumbly.Engine.Navigation;
 /// <summary>Walks its node to a destination, round whatever the scene's <see cref="NavigationGrid"/> blocks; with no grid, straight there.</summary>
 public sealed class NavigationAgent : Component
 {
+    private const float ArrivalTurnDistance = 0.5f;
+
     private readonly List<Vector3> corners = [];
     private NavigationGrid? grid;
     private float pace;
@@ -15,6 +17,9 @@ public sealed class NavigationAgent : Component
     public float AngularSpeed { get; set; } = 360;
 
     public float StoppingDistance { get; set; }
+
+    /// <summary>When set, it turns to this over the last stretch of its way, so that it arrives facing as it should.</summary>
+    public Quaternion? ArrivalRotation { get; set; }
 
     /// <summary>Halts it without forgetting the way.</summary>
     public bool IsStopped { get; set; }
@@ -76,10 +81,8 @@ public sealed class NavigationAgent : Component
         var to = from.MoveTowards(corner, pace * Time.Delta);
         Velocity = (corner - from).Flat.Normalized * pace;
         Node.Position = grid?.OnGround(to) ?? to;
-        if (Velocity != default)
-        {
-            Node.Rotation = Node.Rotation.TurnTowards(Quaternion.Look(Velocity), AngularSpeed * Time.Delta);
-        }
+        var facing = ArrivalRotation is { } arrival && RemainingDistance < ArrivalTurnDistance ? arrival : Velocity != default ? Quaternion.Look(Velocity) : Node.Rotation;
+        Node.Rotation = Node.Rotation.TurnTowards(facing, AngularSpeed * Time.Delta);
 
         if (to == corner)
         {

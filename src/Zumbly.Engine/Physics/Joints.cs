@@ -18,6 +18,12 @@ public abstract class Link : Component
         }
     }
 
+    /// <summary>Solver passes a substep that the world makes while this is joined, if that is more than it makes anyway.</summary>
+    public int Iterations { get; set; }
+
+    /// <summary>Whether the tie has been made.</summary>
+    public bool IsJoined => IsConnected;
+
     internal bool IsConnected => constraints is [{ IsValid: true }, ..];
 
     internal virtual void BeginStep()
@@ -65,10 +71,17 @@ public sealed class BallJoint : Link
     /// <summary>The way the limb points, in this node's space.</summary>
     public Vector3 Axis { get; init; } = -Vector3.UnitY;
 
-    /// <summary>Degrees that the axis may swing.</summary>
+    /// <summary>Degrees that the axis may swing from <see cref="SwingCentre"/>.</summary>
     public float Swing { get; init; } = 60;
 
-    /// <summary>Degrees that the limb may turn about the axis, either way.</summary>
+    /// <summary>The middle of the swing, in the connected node's space; by default the way the axis points when they are joined.</summary>
+    public Vector3? SwingCentre { get; init; }
+
+    /// <summary>
+    /// Degrees that the limb may turn about the axis, either way; 180 leaves it free. Twist is measured from the
+    /// pose in which they are joined, and cannot be told once the limb swings round to point the other way: so
+    /// leave it free where the swing can take the limb near that far.
+    /// </summary>
     public float Twist { get; init; } = 20;
 
     private protected override void Connect(RigidBody other)
@@ -77,16 +90,23 @@ public sealed class BallJoint : Link
         {
             var axis = (Node.Rotation * Axis).Normalized;
             Create<BallSocket>(own, other).Initialize(Node.Position);
-            Create<ConeLimit>(own, other).Initialize(axis, AngularLimit.FromDegree(0, Swing));
-            Create<TwistAngle>(own, other).Initialize(axis, axis, AngularLimit.FromDegree(-Twist, Twist));
+            var centre = SwingCentre is { } middle ? (Connected!.Node.Rotation * middle).Normalized : axis;
+            Create<ConeLimit>(own, other).Initialize(axis, centre, AngularLimit.FromDegree(0, Swing));
+            if (Twist < 180)
+            {
+                Create<TwistAngle>(own, other).Initialize(axis, axis, AngularLimit.FromDegree(-Twist, Twist));
+            }
         }
     }
 }
 
-/// <summary>Hangs <see cref="Link.Connected"/> by its node's origin from this node, wherever that is moved.</summary>
+/// <summary>Hangs <see cref="Link.Connected"/> by a point from this node, wherever that is moved.</summary>
 public sealed class HandleJoint : Link
 {
     private BallSocket? socket;
+
+    /// <summary>The point that it hangs by, in the connected node's space. Set it before <see cref="Link.Connected"/>.</summary>
+    public Vector3 Anchor { get; set; }
 
     /// <summary>Higher is more elastic.</summary>
     public float Softness { get; init; } = 0.002f;
@@ -104,7 +124,7 @@ public sealed class HandleJoint : Link
     private protected override void Connect(RigidBody other)
     {
         socket = Create<BallSocket>(other, other.World.NullBody);
-        socket.Initialize(Connected!.Node.Position);
+        socket.Initialize(Connected!.Node.ToWorld(Anchor));
         socket.Softness = Softness;
     }
 }

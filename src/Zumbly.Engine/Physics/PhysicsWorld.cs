@@ -14,6 +14,8 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter
     /// <summary>A chain of joints falls apart at one substep.</summary>
     private const int JointSubsteps = 4;
 
+    private const int SolverIterations = 6, RelaxIterations = 4;
+
     private readonly List<Actor> actors = [];
     private readonly List<Collider> triggers = [];
     private readonly Dictionary<ulong, Collider> collidersByShape = [];
@@ -67,6 +69,7 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter
         actors.ForEach(static actor => actor.BeginStep());
         Links.ForEach(static link => link.BeginStep());
         World.SubstepCount = Links.Exists(static link => link.IsConnected) ? JointSubsteps : 1;
+        World.SolverIterations = (IterationsWanted(), RelaxIterations);
         World.Step(GameClock.PhysicsSeconds, multiThread: false);
         actors.ForEach(static actor => actor.EndStep());
         FindContacts();
@@ -88,6 +91,17 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter
 
     private static bool Overlaps<T>(T shape, JQuaternion orientation, JVector position, RigidBodyShape other)
         where T : ISupportMappable => NarrowPhase.Overlap(shape, other, orientation, other.RigidBody!.Orientation, position, other.RigidBody.Position);
+
+    private int IterationsWanted()
+    {
+        var most = SolverIterations;
+        foreach (var link in Links)
+        {
+            most = link.IsConnected ? Math.Max(most, link.Iterations) : most;
+        }
+
+        return most;
+    }
 
     private Collider? ColliderOf(IDynamicTreeProxy? proxy) => proxy is RigidBodyShape shape ? collidersByShape.GetValueOrDefault(shape.ShapeId) : null;
 

@@ -16,6 +16,15 @@ public static class PetAnimation
     public const string Listen = "Listen";
     public const string Thinking = "Thinking";
 
+    /// <summary>A trigger: the pet has been picked up.</summary>
+    public const string Grab = "Grab";
+
+    /// <summary>A bool: the pet hangs or lies loose, and has not yet begun to get up.</summary>
+    public const string Dragged = "Dragged";
+
+    /// <summary>A bool: the pet runs to where it is led.</summary>
+    public const string Run = "Run";
+
     /// <summary>The state of each touch reaction, in the order of <see cref="Touch"/> from 1.</summary>
     public static readonly string[] TouchStates = ["touchHead", "touchBelly", "touchFeet1", "touchFeet2", "turnLeft", "turnRight", "turnUp", "touchLeg"];
 
@@ -31,6 +40,7 @@ public static class PetAnimation
         public const string Music1 = "Music1";
         public const string Music2 = "Music2";
         public const string Fight = "Fight";
+        public const string Run = "Run";
     }
 }
 

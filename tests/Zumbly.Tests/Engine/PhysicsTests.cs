@@ -134,6 +134,26 @@ public class PhysicsTests
         Assert.All(links, link => Assert.InRange(link.Position.Y, -0.05f, 1.7f));
     }
 
+    [Theory]
+    [InlineData(45, 45)]
+    [InlineData(120, 90)]
+    public void ALimbSwingsNoFurtherFromItsConesCentreThanItMay(float swing, float hangsAt)
+    {
+        var shoulder = new Node { LocalPosition = new(0, 3, 0), Components = { new Body { IsKinematic = true, Group = this }, new SphereCollider { Radius = 0.1f } } };
+        var arm = new Node
+        {
+            LocalPosition = new(0, 3, 0),
+            Components = { new Body { Group = this, Drag = 2 }, new CapsuleCollider { Centre = new(0.5f, 0, 0), Axis = Vector3.UnitX, Height = 1, Radius = 0.1f } },
+        };
+        arm.Add(new BallJoint { Connected = shoulder.Get<Body>(), Axis = Vector3.UnitX, SwingCentre = Vector3.UnitX, Swing = swing, Twist = 180 });
+        using var game = EmptyScene.With(shoulder, arm);
+
+        game.Play(4);
+
+        Assert.Equal(hangsAt, arm.Right.AngleTo(Vector3.UnitX), 4f);
+        Assert.True(Vector3.Distance(arm.Position, shoulder.Position) < 0.02f, arm.Position.ToString());
+    }
+
     [Fact]
     public void AnAgentWalksRoundAWallAndStopsShortOfWhatItCannotReach()
     {

@@ -14,6 +14,8 @@ public static class PandaPet
         Design = () => PandaDesign.Design,
         Voice = new(300, 1.2f),
         Places = [BambooGarden.Place],
+        ExtendGraph = PandaTricks.ExtendGraph,
+        ExtendInterface = PandaTricks.AddTo,
         Actions = [Snack.Of("Bamboo", () => Toys.BambooShoot, 0x8FD450), Drumming.Action, BalloonRide.Action, Bubbles.Action, Headers.Action],
     };
 }
