@@ -8,4 +8,7 @@ public static class GameLayers
 
     /// <summary>The pet's ragdoll, whose hands and feet can be grabbed.</summary>
     public const int Puppet = 10;
+
+    /// <summary>Road that a mini-game's vehicle drives on.</summary>
+    public const int Road = 11;
 }

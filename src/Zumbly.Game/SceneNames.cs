@@ -14,6 +14,8 @@ public static class SceneNames
     public const string PuzzleMenu = "PuzzleMenu";
     public const string PuzzleGame = "PuzzleGame";
     public const string Breakout = "GameBreakout";
+    public const string CarRunner = "GameCarRunner";
+    public const string CarShop = "CarShop";
     public const string Dress = "DressScene";
     public const string DanceGame = "DanceGame";
     public const string DanceScene = "DanceScene";

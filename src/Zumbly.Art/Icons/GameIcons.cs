@@ -65,6 +65,16 @@ public static class GameIcons
         canvas.Box(30, 82, 40, 9, 4.5f, Ink.Lit(0x3FA9F5));
     });
 
+    /// <summary>A toy car on a zigzag road over the sea.</summary>
+    public static readonly Sprite CarRunner = Icon.Make(canvas =>
+    {
+        canvas.Box(6, 6, 88, 88, 16, new Ink(0x59D3F7, 0x2FB8E8));
+        canvas.Line("M20 88L20 62L50 62L50 36L80 36L80 10", 0xF3DDB3, 15);
+        canvas.Box(39, 46, 22, 30, 6, Ink.Lit(0xFF6363));
+        canvas.Box(42, 52, 16, 12, 4, 0xFFF6E0);
+        canvas.Circle(72, 74, 6, 0xFFC226);
+    });
+
     /// <summary>A stopwatch with a lightning bolt, for the quiz's racing bar.</summary>
     public static readonly Sprite Hurry = Icon.Make(canvas =>
     {

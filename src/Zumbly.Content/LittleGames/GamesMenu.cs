@@ -20,6 +20,7 @@ public static class GamesMenu
         (SceneNames.MathQuiz, () => GameIcons.MathQuiz, Theme.Teal),
         (SceneNames.PuzzleMenu, () => GameIcons.Puzzle, Theme.Pink),
         (SceneNames.Breakout, () => GameIcons.Breakout, Theme.Purple),
+        (SceneNames.CarRunner, () => GameIcons.CarRunner, Theme.Blue),
     ];
 
     private static void Build(Scene scene, PetDefinition pet)

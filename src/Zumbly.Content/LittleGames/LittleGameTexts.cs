@@ -12,6 +12,8 @@ internal static class LittleGameTexts
     public const string TapToStart = "LittleGames.TapToStart";
     public const string YouWin = "LittleGames.YouWin";
     public const string TryAgain = "LittleGames.TryAgain";
+    public const string Faster = "LittleGames.Faster";
+    public const string ClickToStart = "LittleGames.ClickToStart";
 
     private static readonly string[] Codes = ["en", "es", "fr", "de", "it", "pt", "pl", "tr", "ru", "nl", "cs", "ar", "zh-cn", "ja", "hu", "ko"];
 
@@ -26,6 +28,8 @@ internal static class LittleGameTexts
         (TapToStart, ["Tap to start!", "¡Toca para empezar!", "Touche pour commencer !", "Tippen zum Starten!", "Tocca per iniziare!", "Toque para começar!", "Dotknij, aby zacząć!", "Başlamak için dokun!", "Нажми, чтобы начать!", "Tik om te beginnen!", "Klepni a začni!", "المس للبدء!", "点击开始！", "タップしてスタート！", "Koppints a kezdéshez!", "눌러서 시작!"]),
         (YouWin, ["You did it!", "¡Lo lograste!", "Bravo !", "Geschafft!", "Ce l'hai fatta!", "Conseguiu!", "Udało się!", "Başardın!", "Получилось!", "Het is gelukt!", "Dokázal jsi to!", "لقد نجحت!", "你成功了！", "やったね！", "Sikerült!", "해냈어요!"]),
         (TryAgain, ["Try again!", "¡Inténtalo otra vez!", "Essaie encore !", "Versuch es noch mal!", "Riprova!", "Tente de novo!", "Spróbuj jeszcze raz!", "Tekrar dene!", "Попробуй ещё раз!", "Probeer het nog eens!", "Zkus to znovu!", "حاول مرة أخرى!", "再试一次！", "もういちど！", "Próbáld újra!", "다시 해 봐요!"]),
+        (Faster, ["Faster!", "¡Más rápido!", "Plus vite !", "Schneller!", "Più veloce!", "Mais rápido!", "Szybciej!", "Daha hızlı!", "Быстрее!", "Sneller!", "Rychleji!", "أسرع!", "更快了！", "もっとはやく！", "Gyorsabban!", "더 빠르게!"]),
+        (ClickToStart, ["CLICK TO START", "HAZ CLIC PARA EMPEZAR", "CLIQUE POUR COMMENCER", "KLICKEN ZUM STARTEN", "CLICCA PER INIZIARE", "CLIQUE PARA COMEÇAR", "KLIKNIJ, ABY ZACZĄĆ", "BAŞLAMAK İÇİN TIKLA", "НАЖМИ, ЧТОБЫ НАЧАТЬ", "KLIK OM TE BEGINNEN", "KLIKNI A ZAČNI", "انقر للبدء", "点击开始", "クリックでスタート", "KATTINTS A KEZDÉSHEZ", "클릭해서 시작"]),
     ];
 
     /// <summary>The text of a term in the current language.</summary>

@@ -1,0 +1,176 @@
+using Zumbly.Content.Pets;
+using Zumbly.Game;
+using Zumbly.Game.LittleGames.Zigzag;
+using static Zumbly.Art.Widgets.Controls;
+
+namespace Zumbly.Content.LittleGames.CarRunner;
+
+/// <summary>The zigzag runner: a toy car on a road of sand tiles over a bright sea, with gems and coins to catch.</summary>
+public static class CarRunnerScene
+{
+    public static readonly SceneEntry Entry = new(SceneNames.CarRunner, Build)
+    {
+        Enter = pilot =>
+        {
+            pilot.Play(0.5f);
+            pilot.Tap("Unpause");
+            pilot.Play(1.5f);
+        },
+    };
+
+    private const float DriveSpeed = 5.5f;
+
+    private static void Build(Scene scene, PetDefinition pet)
+    {
+        scene.Lighting = new() { SunDirection = Vector3.Normalize(new(0.5f, -1, 0.8f)), ShadowRadius = 14, FogStart = 30, FogEnd = 60, Horizon = 0x7FD6F5 };
+        var rig = scene.AddChild("CameraRig");
+        rig.AddCamera(new(-8, 15, -8), new(1.5f, 0, 1.5f), 44);
+        rig.Add(new FollowShadows());
+
+        var sea = scene.AddChild(new Node("Sea") { LocalPosition = new(0, -1.1f, 0) });
+        sea.AddChild(Once.Make(() => Shapes.Disc(60, 36).Turned(-90, 0, 0).Painted(0x2FB8E8, 0x59D3F7)).ToNode("Water", new() { Gloss = 0.5f }, castsShadow: false));
+        sea.AddChild(new Node("Deep")
+        {
+            LocalPosition = new(0, -1.4f, 0),
+            Components =
+            {
+                new BoxCollider { Size = new(200, 1, 200), IsTrigger = true },
+                new TulvexBlock { touchFunctions = [new("Die", "Player", 0)] },
+            },
+        });
+
+        var game = scene.AddChild(new Node("GameController") { Tag = "GameController" });
+        var sound = game.Add(new AudioSource());
+        var car = scene.AddChild(new Node("Car") { Tag = "Player", LocalPosition = new(0, 0, 0) });
+        var shell = car.AddChild(CarArt.Car(Math.Clamp(App.Current.Store.GetInt("CurrentPlayer", 0), 0, CarArt.Cars.Length - 1)).ToNode("Shell", Material.Glossy));
+        car.Add(new Body { IsKinematic = true, UseGravity = false });
+        car.Add(new BoxCollider { Size = new(0.9f, 0.8f, 1.5f), Centre = new(0, 0.4f, 0) });
+        var player = car.Add(new TulvexPlayer
+        {
+            speed = DriveSpeed,
+            turnSpeed = 14,
+            Shell = shell,
+            Road = LayerMask.Of(GameLayers.Road),
+            deathEffect = () => Splash(),
+            soundTurn = [LittleGameSounds.Bump],
+        });
+
+        // The first tile under the car, so that it starts on the road.
+        scene.AddChild(Tile(CarArt.Tile));
+        AddInterface(scene, game, sound, player, rig, sea);
+    }
+
+    private static void AddInterface(Scene scene, Node game, AudioSource sound, TulvexPlayer player, Node rig, Node sea)
+    {
+        var canvas = scene.AddCanvas();
+        TulvexGameController runner = null!;
+
+        var play = canvas.AddChild(new Widget("canvesgame") { Anchor = Anchor.Fill });
+        play.AddChild(Dressed(new Button("TurnPlayer"), Vector2.Zero, () => runner.TurnPlayer()).At(Anchor.Fill));
+        play.AddChild(RoundButton("Pause", Icon.Pause, Theme.Orange, () => runner.Pause()).At(Anchor.TopLeft, 42, -42));
+        play.AddChild(Counter(Icon.Star, 130, out var score).At(Anchor.Top, -10, -42));
+        play.AddChild(Counter(Icon.Coin, 110, out var coins).At(Anchor.TopRight, -70, -42));
+        play.AddChild(Counter(Icon.Trophy, 110, out var best).At(Anchor.TopRight, -70, -90)).Alpha = 0.85f;
+        var message = play.AddChild(Headline("", 44, 400, 70, Theme.Orange.Darker(0.4f)).At(0, 160));
+
+        var pause = canvas.AddChild(new Widget("pauseCanvas") { Anchor = Anchor.Fill });
+        pause.AddChild(new Picture("Shade") { Anchor = Anchor.Fill, Color = new(0.05f, 0.1f, 0.25f, 0.35f) });
+        pause.AddChild(RoundButton("Exit", Icon.Home, Theme.Blue, () => runner.ButtonIsExitGame()).At(Anchor.TopLeft, 42, -42));
+        pause.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.ClickToStart), 34, 420, 60, Theme.Blue.Darker(0.4f)).At(0, 120)).Add(new Pulse());
+        pause.AddChild(RoundButton("Unpause", Icon.Play, Theme.Green, () => runner.Unpause(), 120).At(0, -40));
+
+        var result = LittleGameScreens.Result(canvas, "gameresultCanvas");
+        result.AddButtons(
+            RoundButton("Home", Icon.Home, Theme.Blue, () => runner.ExitLittleGame(), 76),
+            RoundButton("GameMainRestart", Icon.Replay, Theme.Green, () => runner.GameMainRestart(), 90));
+        var offer = canvas.AddChild(new Dialog("adsCanvase", "", 380, 280, () => runner.VedioAdsClose(), Theme.Purple));
+        offer.Card.Find("Ribbon")!.AddChild(Image(Icon.Replay, 40).At(0, 2));
+        offer.Card.AddChild(Image(Once.Make(() => Photos.Of(() => CarArt.Car(0).ToNode(material: Material.Glossy))), 120).At(0, 30));
+        offer.Card.AddChild(WideButton("Revive", Icon.Video, "", Theme.Green, () => runner.ShowRewardedAd(), 180, 72).At(0, -80));
+        var exit = LittleGameScreens.ExitDialog(canvas, () => runner.ButtonYes(), () => runner.ButtonNo());
+
+        Func<Node>[] islands = [() => Scenery(0), () => Scenery(1), () => Scenery(2)];
+        runner = game.Add(new TulvexGameController
+        {
+            Player = player,
+            cameraObject = rig,
+            groundObject = sea,
+            roadStraight = () => Tile(CarArt.Tile),
+            roadTurn = () => Tile(CarArt.Corner, "Turn"),
+            itemDrops = [new(() => Pickup(CarArt.Gem), 3), new(() => Pickup(CarArt.Coin), 2), new(() => null, 4)],
+            itemDropOffset = 0.45f,
+            groundDetails = islands,
+            levelUpMessages = [LittleGameTexts.Of(LittleGameTexts.Faster)],
+            messageObject = message,
+            SoundSource = sound,
+            soundLevelUp = Sounds.Fanfare,
+            soundGameOver = Sounds.Lose,
+            pauseCanvas = pause,
+            canvesgame = play,
+            gameresultCanvas = result.Dialog,
+            gameisexitCanvas = exit,
+            adsCanvase = offer,
+            scoreText = score,
+            highScoreText = best,
+            coinText = coins,
+            resultScoreText = result.Score,
+            resultHighScoreText = result.Best,
+            resultCoinText = result.Coins,
+        });
+        var music = scene.AddChild("Music");
+        music.Add(new AudioSource { Clip = LittleGameSounds.BreakoutMusic, Loop = true, PlayOnEnable = true, Volume = 0.8f });
+    }
+
+    private static Node Tile(Mesh mesh, string name = "Road")
+    {
+        var tile = mesh.ToNode(name, Material.Matte);
+        tile.Layer = GameLayers.Road;
+        tile.Add(new BoxCollider { Size = new(2, 0.8f, 2), Centre = new(0, -0.4f, 0) });
+        tile.Add(new TulvexRemoveAfterDistance());
+        return tile;
+    }
+
+    private static Node Pickup(Mesh mesh)
+    {
+        var pickup = mesh.ToNode("Pickup", Material.Glossy with { Emission = new(0.15f, 0.1f, 0.05f) });
+        pickup.Add(new SphereCollider { Radius = 0.45f, Centre = new(0, 0.5f, 0), IsTrigger = true });
+        pickup.Add(new TulvexBlock { removeAfterTouches = 1, deathEffect = () => Sparkle(), soundHit = Sounds.Coin });
+        pickup.Add(new TulvexRemoveAfterDistance());
+        pickup.Add(new Spin());
+        return pickup;
+    }
+
+    private static Node Scenery(int kind)
+    {
+        var island = CarArt.Island(kind).ToNode("Island", Material.Matte);
+        island.Add(new TulvexRandomizeTransform());
+        island.Add(new TulvexRemoveAfterDistance());
+        return island;
+    }
+
+    private static Node Sparkle()
+    {
+        var node = Effects.Sparkles.ToNode(name: "Sparkle");
+        node.Add(new TulvexRemoveAfterTime { removeAfter = 1.2f });
+        return node;
+    }
+
+    private static Node Splash()
+    {
+        var node = Effects.Dust.ToNode(name: "PLayerCrash");
+        node.Tag = "PLayerCrash";
+        return node;
+    }
+
+    /// <summary>Keeps the shadows round the car as the camera follows it.</summary>
+    private sealed class FollowShadows : Component
+    {
+        protected override void OnLateFrame() => App.Scenes.Current.Lighting.ShadowCentre = Node.Position;
+    }
+
+    /// <summary>Turns a pickup steadily, so that it glints.</summary>
+    private sealed class Spin : Component
+    {
+        protected override void OnFrame() => Node.LocalAngles = new(0, Time.Now * 120, 0);
+    }
+}
