@@ -18,6 +18,7 @@ public static class SceneCatalogue
         LittleGames.Puzzle.PuzzleScenes.Game,
         LittleGames.Breakout.BreakoutScene.Entry,
         LittleGames.CarRunner.CarRunnerScene.Entry,
+        LittleGames.CarRunner.CarShopScene.Entry,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

@@ -78,4 +78,26 @@ public sealed class CarRunnerTests
         game.WaitForScene(SceneNames.CarRunner);
         Assert.Equal(50 + 4, game.Coins);
     }
+
+    [Fact]
+    public void TheShopSellsForItsOwnMoneyKeepsWhatWasBoughtAndReadsAStrayChoiceAsTheFirst()
+    {
+        using var game = TestGame.Start(new GameSetup { Scene = SceneNames.CarShop, Prefs = """{ "CurrentPlayer": 9 }""" });
+        game.Step(2);
+        var shop = game.Find<TulvexShop>();
+        Assert.Equal((0, 20000), (shop.CurrentItem, shop.Money));
+
+        game.Tap("CarRacer");
+        Assert.Equal((3, 20000 - 15000), (shop.CurrentItem, shop.Money));
+        game.Tap("CarTaxi");
+        Assert.Equal((3, 5000), (shop.CurrentItem, shop.Money));
+        Assert.Equal(50, game.Coins);
+
+        using var again = game.Restart();
+        again.Step(2);
+        again.Tap("CarVan");
+        again.Tap("CarRacer");
+        Assert.Equal((3, 5000), (again.Find<TulvexShop>().CurrentItem, again.Find<TulvexShop>().Money));
+        Assert.Equal(3, again.App.Store.GetInt("CurrentPlayer"));
+    }
 }

@@ -42,7 +42,7 @@ public static class CarRunnerScene
         var game = scene.AddChild(new Node("GameController") { Tag = "GameController" });
         var sound = game.Add(new AudioSource());
         var car = scene.AddChild(new Node("Car") { Tag = "Player", LocalPosition = new(0, 0, 0) });
-        var shell = car.AddChild(CarArt.Car(Math.Clamp(App.Current.Store.GetInt("CurrentPlayer", 0), 0, CarArt.Cars.Length - 1)).ToNode("Shell", Material.Glossy));
+        var shell = car.AddChild(CarArt.Car(0).ToNode("Shell", Material.Glossy));
         car.Add(new Body { IsKinematic = true, UseGravity = false });
         car.Add(new BoxCollider { Size = new(0.9f, 0.8f, 1.5f), Centre = new(0, 0.4f, 0) });
         var player = car.Add(new TulvexPlayer
