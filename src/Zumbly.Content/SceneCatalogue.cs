@@ -19,6 +19,8 @@ public static class SceneCatalogue
         LittleGames.Breakout.BreakoutScene.Entry,
         LittleGames.CarRunner.CarRunnerScene.Entry,
         LittleGames.CarRunner.CarShopScene.Entry,
+        LittleGames.SkyFlight.SkyFlightScenes.Menu,
+        LittleGames.SkyFlight.SkyFlightScenes.Game,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

@@ -16,6 +16,8 @@ public static class SceneNames
     public const string Breakout = "GameBreakout";
     public const string CarRunner = "GameCarRunner";
     public const string CarShop = "CarShop";
+    public const string SkyFlightMenu = "OstivMenu";
+    public const string SkyFlight = "SkyFlight";
     public const string Dress = "DressScene";
     public const string DanceGame = "DanceGame";
     public const string DanceScene = "DanceScene";

@@ -75,6 +75,17 @@ public static class GameIcons
         canvas.Circle(72, 74, 6, 0xFFC226);
     });
 
+    /// <summary>A little bird through a ring.</summary>
+    public static readonly Sprite SkyFlight = Icon.Make(canvas =>
+    {
+        canvas.Ring(50, 50, 34, 0xFFC226, 10);
+        canvas.Oval(46, 54, 20, 15, Ink.Lit(0x3FA9F5));
+        canvas.Shape("M30 50Q20 30 42 40Z", 0x2E86D9);
+        canvas.Circle(60, 44, 11, Ink.Lit(0x3FA9F5));
+        canvas.Shape("M69 44L80 47L69 50Z", 0xFF9F2E);
+        canvas.Circle(62, 42, 3, 0x2A2030);
+    });
+
     /// <summary>A stopwatch with a lightning bolt, for the quiz's racing bar.</summary>
     public static readonly Sprite Hurry = Icon.Make(canvas =>
     {

@@ -21,6 +21,7 @@ public static class GamesMenu
         (SceneNames.PuzzleMenu, () => GameIcons.Puzzle, Theme.Pink),
         (SceneNames.Breakout, () => GameIcons.Breakout, Theme.Purple),
         (SceneNames.CarRunner, () => GameIcons.CarRunner, Theme.Blue),
+        (SceneNames.SkyFlightMenu, () => GameIcons.SkyFlight, Theme.Teal),
     ];
 
     private static void Build(Scene scene, PetDefinition pet)

@@ -15,6 +15,15 @@ internal static class LittleGameTexts
     public const string Faster = "LittleGames.Faster";
     public const string ClickToStart = "LittleGames.ClickToStart";
 
+    /// <summary>The sky flight's guide: the four ways to steer, then the rings.</summary>
+    public static IEnumerable<string> Guide => [Of(SteerLeft), Of(SteerRight), Of(SteerUp), Of(SteerDown), Of(FlyThroughRings)];
+
+    private const string SteerLeft = "LittleGames.SteerLeft";
+    private const string SteerRight = "LittleGames.SteerRight";
+    private const string SteerUp = "LittleGames.SteerUp";
+    private const string SteerDown = "LittleGames.SteerDown";
+    private const string FlyThroughRings = "LittleGames.FlyThroughRings";
+
     private static readonly string[] Codes = ["en", "es", "fr", "de", "it", "pt", "pl", "tr", "ru", "nl", "cs", "ar", "zh-cn", "ja", "hu", "ko"];
 
     private static readonly (string Term, string[] Texts)[] Table =
@@ -30,6 +39,11 @@ internal static class LittleGameTexts
         (TryAgain, ["Try again!", "¡Inténtalo otra vez!", "Essaie encore !", "Versuch es noch mal!", "Riprova!", "Tente de novo!", "Spróbuj jeszcze raz!", "Tekrar dene!", "Попробуй ещё раз!", "Probeer het nog eens!", "Zkus to znovu!", "حاول مرة أخرى!", "再试一次！", "もういちど！", "Próbáld újra!", "다시 해 봐요!"]),
         (Faster, ["Faster!", "¡Más rápido!", "Plus vite !", "Schneller!", "Più veloce!", "Mais rápido!", "Szybciej!", "Daha hızlı!", "Быстрее!", "Sneller!", "Rychleji!", "أسرع!", "更快了！", "もっとはやく！", "Gyorsabban!", "더 빠르게!"]),
         (ClickToStart, ["CLICK TO START", "HAZ CLIC PARA EMPEZAR", "CLIQUE POUR COMMENCER", "KLICKEN ZUM STARTEN", "CLICCA PER INIZIARE", "CLIQUE PARA COMEÇAR", "KLIKNIJ, ABY ZACZĄĆ", "BAŞLAMAK İÇİN TIKLA", "НАЖМИ, ЧТОБЫ НАЧАТЬ", "KLIK OM TE BEGINNEN", "KLIKNI A ZAČNI", "انقر للبدء", "点击开始", "クリックでスタート", "KATTINTS A KEZDÉSHEZ", "클릭해서 시작"]),
+        (SteerLeft, ["Hold to the left", "Mantén a la izquierda", "Appuie à gauche", "Links halten", "Tieni a sinistra", "Segure à esquerda", "Przytrzymaj w lewo", "Sola basılı tut", "Держи слева", "Houd links", "Drž vlevo", "اضغط إلى اليسار", "按住左边", "ひだりをおしてね", "Tartsd balra", "왼쪽을 눌러요"]),
+        (SteerRight, ["Hold to the right", "Mantén a la derecha", "Appuie à droite", "Rechts halten", "Tieni a destra", "Segure à direita", "Przytrzymaj w prawo", "Sağa basılı tut", "Держи справа", "Houd rechts", "Drž vpravo", "اضغط إلى اليمين", "按住右边", "みぎをおしてね", "Tartsd jobbra", "오른쪽을 눌러요"]),
+        (SteerUp, ["Hold up high", "Mantén arriba", "Appuie en haut", "Oben halten", "Tieni in alto", "Segure em cima", "Przytrzymaj u góry", "Yukarıda basılı tut", "Держи вверху", "Houd boven", "Drž nahoře", "اضغط إلى الأعلى", "按住上面", "うえをおしてね", "Tartsd fent", "위쪽을 눌러요"]),
+        (SteerDown, ["Hold down low", "Mantén abajo", "Appuie en bas", "Unten halten", "Tieni in basso", "Segure embaixo", "Przytrzymaj na dole", "Aşağıda basılı tut", "Держи внизу", "Houd onder", "Drž dole", "اضغط إلى الأسفل", "按住下面", "したをおしてね", "Tartsd lent", "아래쪽을 눌러요"]),
+        (FlyThroughRings, ["Fly through the rings!", "¡Vuela por los aros!", "Passe dans les anneaux !", "Flieg durch die Ringe!", "Vola negli anelli!", "Voe pelos anéis!", "Leć przez obręcze!", "Halkalardan geç!", "Пролетай сквозь кольца!", "Vlieg door de ringen!", "Proleť kruhy!", "طر عبر الحلقات!", "飞过圆环！", "わをくぐってね！", "Repülj át a karikákon!", "링을 통과해요!"]),
     ];
 
     /// <summary>The text of a term in the current language.</summary>

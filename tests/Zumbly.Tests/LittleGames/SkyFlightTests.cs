@@ -1,0 +1,49 @@
+using Zumbly.Game;
+using Zumbly.Game.LittleGames.SkyFlightGame;
+
+namespace Zumbly.Tests.LittleGames;
+
+public sealed class SkyFlightTests
+{
+    [Fact]
+    public void TheGuideFollowsTheKeysAndABotFliesThroughRingsUntilItsLivesRunOut()
+    {
+        using var game = TestGame.Start(SceneNames.SkyFlight);
+        var flight = game.Find<OstivGameController>();
+        game.Play(1.5f);
+        Assert.True(flight.IsGuide);
+        foreach (var key in new[] { Key.Left, Key.Right, Key.Up, Key.Down })
+        {
+            game.Hold(key, 1.5f);
+        }
+
+        Assert.Equal(4, flight.GuideIndex);
+        Assert.Equal(1, game.App.Store.GetInt("HaveGuide"));
+        game.PlayUntil(() => !flight.IsGuide, 5, what: "the guide is over");
+
+        // Steer at each ring by holding the finger where it lies on screen.
+        var ring = game.Find<OstivRing>();
+        var bird = game.Find<OstivPlayerControls>();
+        game.Press(new Vector2(240, 400));
+        for (var frame = 0; frame < 60 * 30 && flight.score < 6; frame++)
+        {
+            var aim = (ring.targetPosition - bird.Node.Position) / 12;
+            var screen = game.App.Screen.Size;
+            game.App.Input.SendMove(new((0.5f + Math.Clamp(aim.X, -1, 1) / 2) * screen.X, (0.3f + Math.Clamp(aim.Y, -1, 1) * 0.7f) * screen.Y));
+            game.Step();
+        }
+
+        game.Release();
+        Assert.True(flight.score >= 6, $"Only ring {flight.score}.");
+        Assert.True(flight.CurrentLives > 0);
+
+        // Now fly wide of every ring: five misses cost the lives, and the sixth ends the run.
+        game.Hold(Key.Left, 60);
+        game.PlayUntil(() => game.Sees("ResultRestart"), 60, what: "the run is over");
+        Assert.Equal(0, flight.CurrentLives);
+        Assert.Equal(50 + flight.score * 5, game.Coins);
+        Assert.Equal(flight.score, game.App.Store.GetFloat(SceneNames.SkyFlight + "HighScore"));
+        game.Tap("ResultHome");
+        game.WaitForScene(SceneNames.Game);
+    }
+}
