@@ -14,6 +14,7 @@ public static class SceneCatalogue
         LittleGames.MathQuiz.MathQuizScene.Entry,
         LittleGames.Memory.MemoryScene.Entry,
         LittleGames.DrawLine.DrawLineScene.Entry,
+        .. LittleGames.Pipes.PipesScenes.All,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

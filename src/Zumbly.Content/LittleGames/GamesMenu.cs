@@ -18,6 +18,7 @@ public static class GamesMenu
         (SceneNames.Memory, () => CardArt.Backs[0], Theme.Orange),
         (SceneNames.DrawLine, () => GameIcons.DrawLines, Theme.Green),
         (SceneNames.MathQuiz, () => GameIcons.MathQuiz, Theme.Teal),
+        (Zumbly.Game.LittleGames.Pipes.PipesScenes.Main, () => PipeArt.GameIcon, Theme.Blue),
     ];
 
     private static void Build(Scene scene, PetDefinition pet)

@@ -104,7 +104,14 @@ public sealed class AudioClips : Component
 /// <summary>Floating bubbles behind the pipes game's screens, kept across them.</summary>
 public sealed class Bubbles : Component
 {
+    public static Bubbles? instance => App.Current.Service<Bubbles>();
+
+    /// <summary>How long the bubbles have been rising, so that they carry on where they were on the next screen.</summary>
+    public float Age { get; private set; }
+
     protected override void OnCreate() => Lasting.Claim(this);
+
+    protected override void OnFrame() => Age += Time.Delta;
 }
 
 /// <summary>Makes the lasting objects of the pipes game in the first of its scenes that opens.</summary>

@@ -12,6 +12,7 @@ public sealed class GameManager : Component
     public const string GridCellTag = "GridCell";
 
     private readonly List<Pipe> tiles = [];
+    private bool wantsToBegin;
 
     public static GameManager? instance => App.Current.Scenes.Find<GameManager>();
 
@@ -22,6 +23,9 @@ public sealed class GameManager : Component
 
     /// <summary>Makes the mark of a source (true) or of a destination (false).</summary>
     public required Func<bool, Widget> markerTemplate { get; init; }
+
+    /// <summary>Adds what a tile needs beyond its picture, given the tile and its kind.</summary>
+    public Action<Picture, PipesManager.Pipe>? dressTile { get; init; }
 
     public Label? levelText { get; init; }
 
@@ -137,12 +141,16 @@ public sealed class GameManager : Component
     /// <summary>Starts the countdown and the taps.</summary>
     public void Begin()
     {
-        if (!IsCompleted)
+        wantsToBegin = !IsBuilt;
+        if (IsBuilt && !IsCompleted)
         {
             isRunning = true;
             timer.Run();
         }
     }
+
+    /// <summary>Whether the board has been set up.</summary>
+    public bool IsBuilt { get; private set; }
 
     protected override void OnStart()
     {
@@ -154,6 +162,29 @@ public sealed class GameManager : Component
             return;
         }
 
+        if (DataManager.instance is { } store && store.GetFilterdMissionsData() is null)
+        {
+            // Opened without the mission screen: the progress is read first, off the game thread.
+            Run(LoadThenStart(store, mission));
+            return;
+        }
+
+        StartLevel(mission);
+    }
+
+    private IEnumerator<Wait> LoadThenStart(DataManager store, LevelsManager mission)
+    {
+        yield return Wait.For(App.InBackground(() =>
+        {
+            store.InitGameData();
+            return true;
+        }));
+        StartLevel(mission);
+    }
+
+    private void StartLevel(LevelsManager mission)
+    {
+
         (numberOfRows, numberOfColumns) = (mission.numberOfRows, mission.numberOfCols);
         grid.Name = $"{numberOfRows}x{numberOfColumns}-Grid";
         currentMissionData = DataManager.FindMissionDataById(mission.ID, DataManager.instance?.GetFilterdMissionsData());
@@ -163,9 +194,15 @@ public sealed class GameManager : Component
         }
 
         CreateLevel(mission);
+        IsBuilt = true;
         if (currentLevel is not null)
         {
             CheckLevelComplete();
+        }
+
+        if (wantsToBegin)
+        {
+            Begin();
         }
     }
 
@@ -236,6 +273,7 @@ public sealed class GameManager : Component
                     (pipe.normalSprite, pipe.connectSprite) = (kind.sprite, kind.connectSprite);
                     cell.pipe = pipe;
                     tiles.Add(pipe);
+                    dressTile?.Invoke(tile, kind);
                 }
             }
         }

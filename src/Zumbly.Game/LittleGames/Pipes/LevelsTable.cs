@@ -123,6 +123,15 @@ public sealed class LevelsTable : Component
     private IEnumerator<Wait> Build()
     {
         var mission = Selection.Mission;
+        if (DataManager.instance is { } store && store.GetFilterdMissionsData() is null)
+        {
+            yield return Wait.For(App.InBackground(() =>
+            {
+                store.InitGameData();
+                return true;
+            }));
+        }
+
         tempMissionData = mission is null ? null : DataManager.FindMissionDataById(mission.ID, DataManager.instance?.GetFilterdMissionsData());
         StarsCount?.Text = Mission.GetStarsCount(tempMissionData);
         var count = mission?.levels.Count ?? 0;
