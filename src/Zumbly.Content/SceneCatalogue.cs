@@ -15,6 +15,7 @@ public static class SceneCatalogue
         LittleGames.Memory.MemoryScene.Entry,
         LittleGames.DrawLine.DrawLineScene.Entry,
         .. LittleGames.Pipes.PipesScenes.All,
+        .. LittleGames.DrawLine.DrawLineScreens.All,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

@@ -8,7 +8,7 @@ public static class PipeArt
     private static readonly Color Rim = 0x2F7A3C;
     private static readonly Color Body = 0x6CCB5F;
     private static readonly Color Shine = 0xB7F0A4;
-    private static readonly Color Dry = 0x3C5C42;
+    private static readonly Color Dry = 0x4A6B52;
     private static readonly Color Water = 0x3FA9F5;
     private static readonly Color Foam = 0xC9ECFF;
 

@@ -63,7 +63,7 @@ public static class PipesSelectScenes
         var mission = P.Selection.Mission ??= PipesLevels.Missions[0];
         var color = mission.Color;
         var canvas = PipesParts.Screen(scene, P.UIEvents.LoadMissionsScene);
-        var title = PipesParts.Ribbon(canvas, PipesTexts.Of(PipesTexts.Missions) + " " + mission.ID.ToString(CultureInfo.InvariantCulture), color, 320);
+        var title = PipesParts.Ribbon(canvas, PipesTexts.Of(PipesTexts.Mission) + " " + mission.ID.ToString(CultureInfo.InvariantCulture), color, 320);
         title.Name = "TopTitle";
         canvas.AddChild(PipesParts.BackButton(P.UIEvents.LoadMissionsScene));
         var score = canvas.AddChild(Counter(Icon.Star, 150, out var starsCount).At(Anchor.Top, 0, -180));

@@ -5,6 +5,7 @@ internal static class PipesTexts
 {
     public const string Title = "Pipes.Title";
     public const string Missions = "Pipes.Missions";
+    public const string Mission = "Pipes.Mission";
     public const string Paused = "Pipes.Paused";
     public const string TimeUp = "Pipes.TimeUp";
     public const string Locked = "Pipes.Locked";
@@ -26,6 +27,7 @@ internal static class PipesTexts
     [
         (Title, ["Pipes", "Tuberías", "Tuyaux", "Rohre", "Tubi", "Canos", "Rury", "Borular", "Трубы", "Buizen", "Trubky", "الأنابيب", "水管", "パイプ", "Csövek", "파이프"]),
         (Missions, ["Missions", "Misiones", "Missions", "Missionen", "Missioni", "Missões", "Misje", "Görevler", "Миссии", "Missies", "Mise", "المهمات", "关卡组", "ミッション", "Küldetések", "미션"]),
+        (Mission, ["Mission", "Misión", "Mission", "Mission", "Missione", "Missão", "Misja", "Görev", "Миссия", "Missie", "Mise", "المهمة", "关卡组", "ミッション", "Küldetés", "미션"]),
         (Paused, ["Paused", "Pausa", "Pause", "Pause", "Pausa", "Pausa", "Pauza", "Durdu", "Пауза", "Pauze", "Pauza", "إيقاف", "暂停", "ちょっと休憩", "Szünet", "일시 정지"]),
         (TimeUp, ["Time is up!", "¡Se acabó el tiempo!", "Temps écoulé !", "Zeit ist um!", "Tempo scaduto!", "Acabou o tempo!", "Koniec czasu!", "Süre doldu!", "Время вышло!", "De tijd is op!", "Čas vypršel!", "انتهى الوقت!", "时间到！", "じかんぎれ！", "Lejárt az idő!", "시간 끝!"]),
         (Locked, ["Locked", "Bloqueado", "Verrouillé", "Gesperrt", "Bloccato", "Bloqueado", "Zablokowane", "Kilitli", "Закрыто", "Op slot", "Zamčeno", "مقفل", "未解锁", "まだだよ", "Zárolva", "잠김"]),
