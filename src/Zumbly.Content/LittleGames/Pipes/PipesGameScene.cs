@@ -61,13 +61,14 @@ public static class PipesGameScene
         firstHint.Add(new PopIn());
 
         PipesParts.AddBlackArea(canvas);
-        var pause = PipesParts.MakeDialog(canvas, "PauseDialog", PipesTexts.Of(PipesTexts.Paused), 400, 300, Theme.Orange);
+        var pause = PipesParts.MakeDialog(canvas, "PauseDialog", PipesTexts.Of(PipesTexts.Paused), 400, 330, Theme.Orange);
+        pause.Card.AddChild(Image(pet.Portrait, 120, "Pet").At(0, 45)).Add(new Pulse { Amount = 0.03f });
         pause.Card.Children.Add(new[]
         {
             RoundButton("LevelsButton", Icon.Back, Theme.Blue, P.UIEvents.LoadLevelsScene, 76),
             RoundButton("ResumeButton", Icon.Play, Theme.Green, P.UIEvents.ResumeGameButtonEvent, 100),
             RoundButton("HomeButton", Icon.Home, Theme.Purple, P.UIEvents.LoadMainScene, 76),
-        }.InGrid(3, new(115, 0), new(0, -30)));
+        }.InGrid(3, new(115, 0), new(0, -85)));
 
         var timeOut = PipesParts.MakeDialog(canvas, "TimeOutDialog", PipesTexts.Of(PipesTexts.TimeUp), 400, 320, Theme.Red);
         timeOut.Card.AddChild(Image(Icon.Clock, 96).At(0, 30)).Add(new Pulse());
@@ -79,7 +80,7 @@ public static class PipesGameScene
 
         var needTime = PipesParts.MakeDialog(canvas, "IncreaseTimeDialog", PipesTexts.Of(PipesTexts.MoreTime), 400, 320, Theme.Green);
         needTime.Card.AddChild(Image(Icon.Clock, 84).At(-40, 40));
-        needTime.Card.AddChild(Image(Icon.Plus, 54).At(40, 40));
+        needTime.Card.AddChild(Image(Icon.Plus, 54).At(40, 40)).Color = Theme.Green;
         needTime.Card.Children.Add(
         [
             RoundButton("YesButton", Icon.Video, Theme.Green, () => events.IncreaseTimeDialogEvent("YesButton"), 90).At(-80, -80),
@@ -162,17 +163,26 @@ public static class PipesGameScene
         events = scene.Add(new P.UIEvents());
     }
 
-    /// <summary>A tank on a source; a flower on a destination, which perks up when the water reaches it.</summary>
-    private static Widget Marker(bool isSource)
+    /// <summary>
+    /// A tank on a source; a flower on a destination, which perks up when the water reaches it. Each tank and its
+    /// flower sit on a ring of the same colour, so that a child can see which go together.
+    /// </summary>
+    private static Widget Marker(bool isSource, int path)
     {
-        var marker = new Picture(isSource ? "Source" : "Destination", isSource ? PipeArt.Tank : PipeArt.ThirstyFlower) { Size = new(-14) };
+        var marker = new Widget(isSource ? "Source" : "Destination") { Size = new(-10) };
+        marker.AddChild(new Picture("Pair", PairRing) { Anchor = Anchor.Fill, Color = PairColors[path % PairColors.Length] });
+        var picture = marker.AddChild(new Picture("Picture", isSource ? PipeArt.Tank : PipeArt.ThirstyFlower) { Anchor = Anchor.Fill, Size = new(-8) });
         if (!isSource)
         {
-            marker.Add(new Blooms());
+            picture.Add(new Blooms());
         }
 
         return marker;
     }
+
+    private static readonly Color[] PairColors = [Theme.Yellow, Theme.Pink, Theme.Purple];
+
+    private static readonly Sprite PairRing = Sprite.Drawn((canvas, size) => canvas.Ring(size.X / 2, size.Y / 2, size.X * 0.42f, Color.White.WithAlpha(0.85f), size.X * 0.08f));
 
     private static Label Row(Picture card, string name, Sprite icon, float y)
     {
@@ -201,7 +211,7 @@ public static class PipesGameScene
 
         protected override void OnFrame()
         {
-            cell ??= Node.Parent?.Get<P.GridCell>();
+            cell ??= Node.Parent?.Parent?.Get<P.GridCell>();
             if (cell?.pipe is { } pipe && Node is Picture picture)
             {
                 picture.Sprite = pipe.IsConnected ? PipeArt.HappyFlower : PipeArt.ThirstyFlower;

@@ -21,8 +21,8 @@ public sealed class GameManager : Component
 
     public required Widget gridCellsTransform { get; init; }
 
-    /// <summary>Makes the mark of a source (true) or of a destination (false).</summary>
-    public required Func<bool, Widget> markerTemplate { get; init; }
+    /// <summary>Makes the mark of a source (true) or of a destination (false), given the index of its path.</summary>
+    public required Func<bool, int, Widget> markerTemplate { get; init; }
 
     /// <summary>Adds what a tile needs beyond its picture, given the tile and its kind.</summary>
     public Action<Picture, PipesManager.Pipe>? dressTile { get; init; }
@@ -278,12 +278,13 @@ public sealed class GameManager : Component
             }
         }
 
-        foreach (var path in level.paths)
+        for (var p = 0; p < level.paths.Count; p++)
         {
+            var path = level.paths[p];
             if (Cell(path.sourceIndex) is { } source)
             {
                 source.DisableCollider();
-                ((Widget)source.Node).AddChild(markerTemplate(true)).Anchor = Anchor.Fill;
+                ((Widget)source.Node).AddChild(markerTemplate(true, p)).Anchor = Anchor.Fill;
                 source.pipe?.SetConnectSprite();
                 source.pipe?.lockSprite = true;
                 if (rotateHint is not null)
@@ -296,7 +297,7 @@ public sealed class GameManager : Component
             if (Cell(path.destinationIndex) is { } destination)
             {
                 destination.DisableCollider();
-                ((Widget)destination.Node).AddChild(markerTemplate(false)).Anchor = Anchor.Fill;
+                ((Widget)destination.Node).AddChild(markerTemplate(false, p)).Anchor = Anchor.Fill;
             }
         }
 

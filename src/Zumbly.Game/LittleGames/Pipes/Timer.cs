@@ -124,7 +124,14 @@ public sealed class Timer : Component
         incCount = Store.GetInt(incCountKey, StartingUses, min: 0, max: StartingUses);
     }
 
-    protected override void OnStart() => SetIncCounterTextValue();
+    protected override void OnStart()
+    {
+        SetIncCounterTextValue();
+
+        // Before play starts the label already shows the whole time.
+        totalTime = timeInSeconds = 4 * Period;
+        Show();
+    }
 
     protected override void OnFrame()
     {
