@@ -34,16 +34,18 @@ public static class PipeArt
     /// <summary>The same flower once the water reaches it.</summary>
     public static readonly Sprite HappyFlower = Flower(true);
 
-    /// <summary>The game's tile on the menu: a bent pipe pouring into a flower.</summary>
+    /// <summary>The game's tile on the menu: water from a tank round a bend to a flower, beside a dry pipe.</summary>
     public static readonly Sprite GameIcon = Icon.Make(canvas =>
     {
         canvas.Box(8, 8, 84, 84, 16, 0xFFF4DA);
-        canvas.At(8, 8, 0.5f, 0, c => DrawPiece(c, [false, false, true, true], full: true));
-        canvas.At(50, 8, 0.5f, 0, c => DrawPiece(c, [true, false, false, true], full: true));
-        canvas.At(8, 50, 0.5f, 0, c => DrawPiece(c, [false, true, true, false], full: true));
-        canvas.At(50, 50, 0.5f, 0, c => DrawPiece(c, [true, true, false, false], full: true));
-        canvas.At(12, 12, 0.34f, 0, DrawTank);
-        canvas.At(61, 58, 0.3f, 0, c => DrawFlower(c, happy: true));
+        canvas.Box(50, 50, 40, 40, 10, 0xF4DDAE);
+        canvas.Box(10, 10, 40, 40, 10, 0xF4DDAE);
+        canvas.At(8, 8, 0.42f, 0, c => DrawPiece(c, [false, false, true, false], full: true));
+        canvas.At(50, 8, 0.42f, 0, c => DrawPiece(c, [true, false, false, true], full: true));
+        canvas.At(50, 50, 0.42f, 0, c => DrawPiece(c, [false, true, false, false], full: true));
+        canvas.At(8, 50, 0.42f, 0, c => DrawPiece(c, [false, true, true, false], full: false));
+        canvas.At(7, 7, 0.44f, 0, DrawTank);
+        canvas.At(49, 47, 0.46f, 0, c => DrawFlower(c, happy: true));
     });
 
     private static void DrawTank(SKCanvas canvas)

@@ -153,6 +153,26 @@ public sealed class PipesTests
     }
 
     [Fact]
+    public void ASlowReplayLowersTheStarsButNotTheBestAndTheLastLevelOpensTheNextMission()
+    {
+        using var game = OnBoard(level: 24);
+        var board = game.Find<P.GameManager>();
+        game.PlayUntil(() => board.isRunning, 2);
+        (board.currentLevelData!.starsNumber, board.currentLevelData.bestScore) = (P.StarsNumber.THREE, 999);
+        game.Tap("GameNextButton");
+        game.Step(2);
+        Assert.Same(board, game.Find<P.GameManager>());
+
+        game.Play(25);
+        Solve(game, board, 0, 23);
+        Assert.True(board.IsCompleted);
+        Assert.Equal((P.StarsNumber.TWO, 999), (board.currentLevelData.starsNumber, board.currentLevelData.bestScore));
+        Assert.False(game.Find<P.DataManager>().GetFilterdMissionsData()![1].isLocked);
+        Assert.Equal((2, 999), (game.App.Store.GetInt("Mission1_Level24_starsNumber"), game.App.Store.GetInt("Mission1_Level24_bestScore")));
+        Assert.Equal(0, game.App.Store.GetInt("Mission2_isLocked", 1));
+    }
+
+    [Fact]
     public void TheCountdownDropsAStarAtTheEndOfEachBandAndTimesOutOnce()
     {
         using var game = OnBoard(level: 2);
