@@ -80,8 +80,11 @@ public sealed class PipesTests
             game.Step(2);
             game.Tap(P.PipesScenes.Main);
             game.WaitForScene(P.PipesScenes.Main);
+            var music = game.Find<P.AudioSources>().MusicAudioSource;
             game.Tap("Play");
             game.WaitForScene(P.PipesScenes.Missions);
+            Assert.Same(music, game.Find<P.AudioSources>().MusicAudioSource);
+            Assert.True(music.IsPlaying);
             game.PlayUntil(() => game.Find<P.Missions>().IsReady, 2);
             game.Tap(At(game, "Mission-02"));
             Assert.Equal(P.PipesScenes.Missions, game.Scene);
@@ -218,6 +221,13 @@ public sealed class PipesTests
         Assert.Equal(0, timer.incCount);
         Assert.True(timer.timeCounter < 0.2f);
 
+        // The back key on the question says no, and play goes on.
+        game.Tap("TimeIncButton");
+        Assert.True(game.Sees("IncreaseTimeDialog"));
+        game.Tap(Key.Back);
+        Assert.False(game.Sees("IncreaseTimeDialog"));
+        Assert.True(game.Find<P.GameManager>().isRunning && !timer.IsPaused());
+
         foreach (var end in new Action[] { () => ads.Close(watched: false), ads.FailToShow })
         {
             game.Tap("TimeIncButton");
@@ -340,6 +350,43 @@ public sealed class PipesTests
         Assert.False(game.Find<P.DataManager>().ResetGameData());
         Assert.DoesNotContain("Game Data has been reset successfully", game.Lines);
         Assert.False(File.Exists(game.App.Data.PathOf("kelvaro.bin")));
+    }
+
+    [Fact]
+    public void TheVolumesAreSetByDraggingAndKeptForTheNextRun()
+    {
+        var game = TestGame.Start(P.PipesScenes.Options);
+        try
+        {
+            game.Step(2);
+            var bar = (Widget)game.App.Scenes.Current.Find("MusicSlider")!;
+            game.Swipe(bar.ScreenCentre, bar.ScreenCentre - new Vector2(bar.ActualSize.X, 0));
+            Assert.Equal(0, game.Find<P.AudioSources>().MusicAudioSource.Volume);
+            Assert.Equal(0, game.App.Store.GetFloat(P.AudioSources.musicAudioSourceVolumeKey, 1));
+            game = game.Restart(P.PipesScenes.Main);
+            game.Step();
+            Assert.Equal(0, game.Find<P.AudioSources>().MusicAudioSource.Volume);
+            Assert.Equal(1, game.Find<P.AudioSources>().SFXAudioSource.Volume);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
+    public void LeavingShowsAVideoWhenOneIsReadyAndGoesHomeHoweverItEnds()
+    {
+        var ads = new ScriptedAds { Interstitials = LoadOutcome.Fails };
+        using var game = TestGame.Start(new GameSetup { Scene = P.PipesScenes.Main, Ads = ads, Settings = { ["Ads:Enabled"] = "true" } });
+        game.PlayUntil(() => Zumbly.Game.Ads.MobileAdsManager.Instance is { IsVideoReady: true }, 5);
+        game.Tap(Key.Back);
+        game.Tap("YesButton");
+        Assert.Equal(Zumbly.Game.Ads.MobileAdsManager.VideoPlacement, ads.Shown[^1]);
+        Assert.Equal(P.PipesScenes.Main, game.Scene);
+        ads.FailToShow();
+        game.WaitForScene(SceneNames.Game);
+        Assert.Null(game.App.Scenes.Find<P.PipesManager>());
     }
 
     [Fact]

@@ -18,7 +18,11 @@ public static class PipesGameScene
         var mission = P.Selection.Mission ??= PipesLevels.Missions[0];
         P.Selection.Level = Math.Clamp(P.Selection.Level, 1, mission.levels.Count);
         P.UIEvents events = null!;
-        var canvas = PipesParts.Screen(scene, P.UIEvents.PauseButtonEvent);
+        var canvas = PipesParts.Screen(scene, P.UIEvents.PauseButtonEvent, new Dictionary<string, Action>
+        {
+            ["IncreaseTimeDialog"] = () => events.IncreaseTimeDialogEvent("NoButton"),
+            ["NoConnectionDialog"] = () => events.CloseNoConnectionDialog(),
+        });
 
         canvas.AddChild(RoundButton("LevelsButton", Icon.Back, Theme.Blue, P.UIEvents.LoadLevelsScene, 64).At(Anchor.TopLeft, 44, -44));
         canvas.AddChild(RoundButton("PauseButton", Icon.Pause, Theme.Orange, P.UIEvents.PauseButtonEvent, 64).At(Anchor.TopRight, -44, -44));

@@ -10,13 +10,13 @@ internal static class PipesParts
     public const string StorageSetting = "Pipes:Storage";
 
     /// <summary>A screen: its canvas with the backdrop, and the pipes game's lasting objects made if they are not there yet.</summary>
-    public static Canvas Screen(Scene scene, Action? escape)
+    public static Canvas Screen(Scene scene, Action? escape, IReadOnlyDictionary<string, Action>? closers = null)
     {
         var canvas = scene.AddCanvas();
         canvas.AddChild(Theme.Backdrop(0x7FD6FF, 0x9BE07A));
         canvas.AddChild(new BubbleField());
         scene.Add(new P.SingletonManager { values = LastingObjects });
-        scene.Add(new P.EscapeEvent { escapeEvent = escape });
+        scene.Add(new P.EscapeEvent { escapeEvent = escape, Closers = closers ?? new Dictionary<string, Action>() });
         return canvas;
     }
 

@@ -81,6 +81,9 @@ public sealed class EscapeEvent : Component
 {
     public Action? escapeEvent { get; init; }
 
+    /// <summary>How dialogs that stop play are closed by the back key, so that play goes on; the others just hide.</summary>
+    public IReadOnlyDictionary<string, Action> Closers { get; init; } = new Dictionary<string, Action>();
+
     protected override void OnFrame()
     {
         if (!Input.WasPressed(Key.Back))
@@ -100,6 +103,10 @@ public sealed class EscapeEvent : Component
             if (dialog.Node.Name == "PauseDialog")
             {
                 GameManager.instance?.Resume();
+            }
+            else if (Closers.TryGetValue(dialog.Node.Name, out var close))
+            {
+                close();
             }
             else
             {
