@@ -46,7 +46,7 @@ public static class PipesGameScene
         movesBox.Name = "Moves";
         movesText.Text = "0";
 
-        var (cellSize, _) = (MathF.Min(BoardWidth / mission.numberOfCols, BoardHeight / mission.numberOfRows), 0);
+        var cellSize = MathF.Min(BoardWidth / mission.numberOfCols, BoardHeight / mission.numberOfRows);
         var frame = canvas.AddChild(new Picture("Board", Theme.Key(0x8A5A36, 30)) { Size = new(cellSize * mission.numberOfCols + 26, cellSize * mission.numberOfRows + 26) }.At(0, -48));
         var grid = frame.AddChild(new Widget("Grid") { Size = new(cellSize * mission.numberOfCols, cellSize * mission.numberOfRows) });
         var cells = grid.AddChild(new Widget("GridCells") { Anchor = Anchor.Fill });
