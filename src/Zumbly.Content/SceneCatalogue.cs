@@ -21,6 +21,8 @@ public static class SceneCatalogue
         LittleGames.CarRunner.CarShopScene.Entry,
         LittleGames.SkyFlight.SkyFlightScenes.Menu,
         LittleGames.SkyFlight.SkyFlightScenes.Game,
+        .. LittleGames.Pipes.PipesScenes.All,
+        .. LittleGames.DrawLine.DrawLineScreens.All,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

@@ -55,6 +55,20 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
+    /// <summary>Whether the file is there, counting saves that have not reached the disk yet.</summary>
+    public bool Has(string name)
+    {
+        lock (gate)
+        {
+            if (pending.TryGetValue(name, out var bytes))
+            {
+                return bytes is not null;
+            }
+        }
+
+        return Path.Exists(PathOf(name));
+    }
+
     /// <summary>
     /// Reads and parses a file, or returns null when there is none. One that cannot be read, or for which
     /// <paramref name="parse"/> throws or returns null, is set aside under another name.
