@@ -21,6 +21,7 @@ public static class SceneCatalogue
         LittleGames.CarRunner.CarShopScene.Entry,
         LittleGames.SkyFlight.SkyFlightScenes.Menu,
         LittleGames.SkyFlight.SkyFlightScenes.Game,
+        LittleGames.Jump.JumpScene.Entry,
         .. LittleGames.Pipes.PipesScenes.All,
         .. LittleGames.DrawLine.DrawLineScreens.All,
     ];

@@ -86,6 +86,18 @@ public static class GameIcons
         canvas.Circle(62, 42, 3, 0x2A2030);
     });
 
+    /// <summary>A toy plane with a little hopper on its back.</summary>
+    public static readonly Sprite Jump = Icon.Make(canvas =>
+    {
+        canvas.Oval(48, 62, 34, 13, Ink.Lit(0xFF6363));
+        canvas.Box(36, 50, 18, 34, 5, 0xFFF6E0);
+        canvas.Box(10, 52, 10, 16, 3, 0xFF6363);
+        canvas.Circle(70, 58, 6, 0x9FE3FF);
+        canvas.Box(82, 48, 4, 28, 2, 0x5A3E36);
+        canvas.Circle(48, 30, 12, Ink.Lit(0xFFD23F));
+        canvas.Line("M38 18Q48 4 58 18", Color.White, 4);
+    });
+
     /// <summary>A stopwatch with a lightning bolt, for the quiz's racing bar.</summary>
     public static readonly Sprite Hurry = Icon.Make(canvas =>
     {

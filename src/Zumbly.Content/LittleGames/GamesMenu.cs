@@ -22,6 +22,7 @@ public static class GamesMenu
         (SceneNames.Breakout, () => GameIcons.Breakout, Theme.Purple),
         (SceneNames.CarRunner, () => GameIcons.CarRunner, Theme.Blue),
         (SceneNames.SkyFlightMenu, () => GameIcons.SkyFlight, Theme.Teal),
+        (SceneNames.Jump, () => GameIcons.Jump, Theme.Orange),
         (Zumbly.Game.LittleGames.Pipes.PipesScenes.Main, () => PipeArt.GameIcon, Theme.Blue),
     ];
 

@@ -1,0 +1,65 @@
+using Zumbly.Game;
+using Zumbly.Game.LittleGames.GameJump;
+
+namespace Zumbly.Tests.LittleGames;
+
+public sealed class JumpTests
+{
+    [Fact]
+    public void ABotThatHopsOnlyOntoPlanesScoresRowsAreLaidAheadAndTheCoinsArePaidOnLeaving()
+    {
+        using var game = TestGame.Start(SceneNames.Jump);
+        var manager = game.Find<GameJumpManager>();
+        game.PlayUntil(() => game.Sees("HandlePlayButton"), 5, what: "the start panel");
+        Assert.Equal([3f, 9, 15, 6, 12, 18], manager.Rows.Select(row => row.Node.Position.Z));
+        game.Tap("HandlePlayButton");
+        var player = game.Find<PlayerController>();
+        game.Play(2.5f);
+
+        for (var frame = 0; frame < 60 * 40 && player.count < 12 && !manager.gameOver; frame++)
+        {
+            if (!player.isTouched && PlaneAhead(game, manager, player))
+            {
+                game.Tap(new Vector2(240, 300));
+            }
+            else
+            {
+                game.Step();
+            }
+        }
+
+        Assert.True(player.count >= 12, $"Only {player.count} hops.");
+        Assert.True(ScoreManager.Score >= 12, $"Only {ScoreManager.Score} points.");
+        Assert.Contains(manager.Rows, row => row.Node.Position.Z >= 3 * 12 + 18);
+
+        // Now hop whatever is ahead, until there is nothing to land on.
+        for (var frame = 0; frame < 60 * 30 && !manager.gameOver; frame++)
+        {
+            if (!player.isTouched && !PlaneAhead(game, manager, player))
+            {
+                game.Tap(new Vector2(240, 300));
+            }
+            else
+            {
+                game.Step();
+            }
+        }
+
+        Assert.True(manager.gameOver);
+        game.PlayUntil(() => game.Sees("GameMainRestart"), 4, what: "the result");
+        var coins = CoinManager.Coins;
+        Assert.Equal(ScoreManager.Score, game.App.Store.GetInt("HIGHSCORE"));
+        game.Tap("BackTOSelectGameScene");
+        game.WaitForScene(SceneNames.Games);
+        Assert.Equal(50 + coins, game.Coins);
+    }
+
+    /// <summary>Whether a plane of the next row will be under the player when a hop started now lands.</summary>
+    private static bool PlaneAhead(TestGame game, GameJumpManager manager, PlayerController player)
+    {
+        var landing = player.Node.Position + new Vector3(0, 0, manager.jumpDistance);
+        return game.App.Scenes.Current.FindAll<PlaneController>().Any(plane => plane.Node.IsLive && !plane.stopMoving
+            && MathF.Abs(plane.Node.Position.Z - landing.Z) < 0.5f
+            && MathF.Abs(plane.Node.Position.X + plane.dir.X * plane.speed * (player.jumpSeconds + 0.05f) - landing.X) < 0.6f);
+    }
+}
