@@ -22,6 +22,7 @@ public static class SceneCatalogue
         LittleGames.SkyFlight.SkyFlightScenes.Menu,
         LittleGames.SkyFlight.SkyFlightScenes.Game,
         LittleGames.Jump.JumpScene.Entry,
+        LittleGames.Jump.JumpCharactersScene.Entry,
         .. LittleGames.Pipes.PipesScenes.All,
         .. LittleGames.DrawLine.DrawLineScreens.All,
     ];

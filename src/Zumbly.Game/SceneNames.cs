@@ -19,6 +19,7 @@ public static class SceneNames
     public const string SkyFlightMenu = "OstivMenu";
     public const string SkyFlight = "SkyFlight";
     public const string Jump = "GameJump";
+    public const string JumpCharacters = "JumpCharacters";
     public const string Dress = "DressScene";
     public const string DanceGame = "DanceGame";
     public const string DanceScene = "DanceScene";

@@ -36,7 +36,9 @@ public static class JumpScene
             Shapes.Torus(1.35f, 0.12f, 24).Painted(0x5CC94A).Moved(0, -0.02f, 0))).ToNode("FirstPlane", Material.Glossy));
         platform.Add(new BoxCollider { Size = new(2.8f, 0.5f, 2.8f), Centre = new(0, -0.25f, 0) });
 
-        var character = pet.Create();
+        // The character chosen on the carousel; a stray choice gives the first.
+        var characters = JumpCharactersScene.Characters;
+        var character = characters[CharacterManager.IndexWithin(characters.Count)].Create();
         character.LocalScale = new(PetScale);
         var playerNode = scene.AddChild(new Node("Player") { Tag = "Player" });
         playerNode.AddChild(character);
@@ -93,7 +95,8 @@ public static class JumpScene
         result.Best.Parent!.Active = false;
         result.AddButtons(
             RoundButton("BackTOSelectGameScene", Icon.Home, Theme.Blue, () => ui.BackTOSelectGameScene(), 76),
-            RoundButton("GameMainRestart", Icon.Replay, Theme.Green, () => ui.GameMainRestart(), 90));
+            RoundButton("GameMainRestart", Icon.Replay, Theme.Green, () => ui.GameMainRestart(), 90),
+            TileButton("Characters", pet.Portrait, Theme.Orange, () => App.Current.Scenes.Load(SceneNames.JumpCharacters), 76));
         return ui = canvas.Add(new UIManager
         {
             startPanel = start,
@@ -136,7 +139,7 @@ public static class JumpScene
         return gold;
     }
 
-    private static void Squash(Character character)
+    private static void Squash(Zumbly.Art.Characters.Character character)
     {
         character.KillTweens();
         character.Tween(0.45f, t => character.LocalScale = new Vector3(1 - 0.15f * MathF.Sin(t * MathF.PI), 1 + 0.25f * MathF.Sin(t * MathF.PI), 1) * PetScale);

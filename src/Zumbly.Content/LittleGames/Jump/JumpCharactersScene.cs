@@ -1,0 +1,75 @@
+using Zumbly.Content.Pets;
+using Zumbly.Game;
+using Zumbly.Game.LittleGames.GameJump;
+using static Zumbly.Art.Widgets.Controls;
+using Character = Zumbly.Game.LittleGames.GameJump.Character;
+
+namespace Zumbly.Content.LittleGames.Jump;
+
+/// <summary>The jump game's carousel: the game's pets on a row of pedestals, to be bought with the run's gold and chosen.</summary>
+public static class JumpCharactersScene
+{
+    public static readonly SceneEntry Entry = new(SceneNames.JumpCharacters, Build) { Enter = pilot => pilot.Play(1.5f) };
+
+    /// <summary>The price of each pet after the first, which is free.</summary>
+    private const int PriceStep = 5;
+
+    /// <summary>The characters of the jump game: every pet of the game, in the catalogue's order.</summary>
+    public static IReadOnlyList<PetDefinition> Characters => PetCatalogue.All;
+
+    private static void Build(Scene scene, PetDefinition pet)
+    {
+        scene.Lighting = new() { SkyTop = 0xFFB86B, Horizon = 0xFFE3C2, ShadowRadius = 8, ShadowCentre = new(0, 0, 0), FogStart = 30, FogEnd = 80 };
+        scene.AddCamera(new(0, 1.7f, -6.5f), new(0, 0.8f, 0), 40);
+        scene.AddChild(Once.Make(() => Shapes.Disc(40, 40).Turned(-90, 0, 0).Painted(0xFFD6A0, 0xFFE9C8)).ToNode("Floor", castsShadow: false));
+        scene.AddChild(Land.Clouds(Color.White, 60, 10));
+
+        var canvas = scene.AddCanvas();
+        CharacterScroller scroller = null!;
+        canvas.AddChild(RoundButton("Back", Icon.Back, Theme.Blue, () => App.Current.Scenes.Load(SceneNames.Jump)).At(Anchor.TopLeft, 42, -42));
+        canvas.AddChild(Counter(Icon.Coin, 130, out var gold).At(Anchor.TopRight, -80, -42));
+        var name = canvas.AddChild(Headline("", 40, 400, 60, Theme.Orange.Darker(0.4f)).At(Anchor.Top, 0, -140));
+        var price = canvas.AddChild(new Picture("Price", Theme.Scrim) { Size = new(140, 48) }.At(Anchor.Bottom, 0, 250));
+        price.AddChild(Image(Icon.Coin, 38).At(Anchor.Left, 24, 0));
+        var priceText = price.AddChild(Headline("", 26, 80, 40).At(18, 0));
+        var select = canvas.AddChild(RoundButton("SelectButton", Icon.Check, Theme.Green, () => scroller.SelectButton(), 100).At(Anchor.Bottom, 0, 140));
+        var unlock = canvas.AddChild(RoundButton("UnlockButton", Icon.Coin, Theme.Orange, () => scroller.UnlockButton(), 100).At(Anchor.Bottom, 0, 140));
+        var locked = canvas.AddChild(RoundButton("LockButton", Icon.Lock, Theme.Sand.Darker(0.3f), () => { }, 100).At(Anchor.Bottom, 0, 140));
+        priceText.Name = "characterPrice";
+
+        var row = scene.AddChild("Carousel");
+        scroller = row.Add(new CharacterScroller
+        {
+            characters = [.. Characters.Select((each, i) => (Func<Character>)(() => Model(each, i)))],
+            TargetScene = SceneNames.Jump,
+            centerPoint = new(0, 0, 0),
+            characterSpace = 2.6f,
+            moveForwardAmount = 1.2f,
+            maxScale = 1.35f,
+            originalScale = new(0.45f),
+            ShowLocked = (character, isLocked) =>
+            {
+                foreach (var renderer in character.Node.FindAll<MeshRenderer>())
+                {
+                    renderer.Tint = isLocked ? new Color(0.12f, 0.1f, 0.18f) : Color.White;
+                }
+            },
+            totalGold = gold,
+            characterName = name,
+            characterPrice = priceText,
+            PriceTag = price,
+            selectButon = select,
+            unlockButton = unlock,
+            lockButton = locked,
+            tick = Sounds.Click,
+        });
+    }
+
+    private static Character Model(PetDefinition pet, int index)
+    {
+        var node = new Node(pet.Name);
+        node.AddChild(pet.Create());
+        node.AddChild(Once.Make(() => Shapes.Cylinder(0.8f, 0.18f, 24).Painted(0xFFFFFF, 0xFFF6E0)).ToNode("Pedestal", Material.Glossy)).LocalPosition = new(0, -0.18f, 0);
+        return node.Add(new Character { characterName = pet.Name, price = index * PriceStep, isFree = index == 0 });
+    }
+}
