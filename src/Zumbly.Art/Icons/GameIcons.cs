@@ -5,6 +5,15 @@ namespace Zumbly.Art.Icons;
 /// <summary>The pictures on the tiles of the mini-game menu.</summary>
 public static class GameIcons
 {
+    /// <summary>A game pad, for the way to the mini-games.</summary>
+    public static readonly Sprite Games = Icon.Make(canvas =>
+    {
+        canvas.Shape("M22 34H78Q94 34 94 56Q94 80 80 80Q70 80 64 68H36Q30 80 20 80Q6 80 6 56Q6 34 22 34Z", Color.White, 4);
+        canvas.Line("M27 47V63M19 55H35", 0xFF9F2E, 7);
+        canvas.Circle(66, 50, 5, 0xFF6363);
+        canvas.Circle(76, 60, 5, 0x3FA9F5);
+    });
+
     /// <summary>A chalkboard of sums in coloured bubbles.</summary>
     public static readonly Sprite MathQuiz = Icon.Make(canvas =>
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zumbly.Content.Ads;
 using Zumbly.Content.Pets;
+using Zumbly.Game;
 using Zumbly.Game.Ads;
 using Zumbly.Game.Tool;
 using static Zumbly.Art.Widgets.Controls;
@@ -25,10 +26,24 @@ public static class MainInterface
         top.AddChild(CoinCounter.Build().At(Anchor.Left, 84, -38));
         top.AddChild(RoundButton("Voices", Icon.Microphone, Theme.Purple, mixer.ShowPanel).At(Anchor.Right, -42, -42));
         PromoViews.AddTo(top, panels);
+        AddSceneButton(top, "SmallGames", GameIcons.Games, Theme.Orange, SceneNames.Games, new(Anchor.Left, 42, -104));
 
         var actions = buttons.AddChild(new Widget("Actions").At(Anchor.Bottom, 0, AdViews.BannerHeight + 8 + ActionSize / 2));
         actions.Children.Add(stage.Pet.Actions.Select((action, i) => ActionButton(stage, action, i + 1)).InGrid(5, new(ActionSize + 12)));
         stage.Pet.ExtendInterface?.Invoke(stage, buttons);
+    }
+
+    /// <summary>A way straight to another scene, there only when that scene is.</summary>
+    private static void AddSceneButton(Widget parent, string name, Sprite icon, Color color, string scene, (Anchor Anchor, float X, float Y) at)
+    {
+        if (App.Current.Scenes.Exists(scene))
+        {
+            parent.AddChild(RoundButton(name, icon, color, () =>
+            {
+                MobileAdsManager.Instance?.HideBannerAds();
+                App.Current.Scenes.Load(scene);
+            }).At(at.Anchor, at.X, at.Y));
+        }
     }
 
     private static Button ActionButton(PetStage stage, PetAction action, int number)

@@ -10,7 +10,7 @@ public static class GamesMenu
 {
     public static readonly SceneEntry Entry = new(SceneNames.Games, Build);
 
-    private const float TileSize = 128;
+    private const float TileSize = 112;
 
     /// <summary>Each game's first scene, the picture on its tile and the tile's colour, in the menu's order.</summary>
     private static readonly (string Scene, Func<Sprite> Picture, Color Color)[] Tiles =
@@ -30,9 +30,9 @@ public static class GamesMenu
     {
         var canvas = scene.AddCanvas();
         canvas.AddChild(Theme.Backdrop(0xFFB86B, 0xFF7CB0));
-        var title = canvas.AddChild(new Picture("Ribbon", Theme.Key(Theme.Purple, 26)) { Size = new(300, 76) }.At(Anchor.Top, 0, -110));
-        title.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.Games), 40, 260, 60, Theme.Purple.Darker(0.5f)).At(0, 4));
-        canvas.AddChild(Image(pet.Portrait, 200, "Pet").At(Anchor.Bottom, 110, 170));
+        var title = canvas.AddChild(new Picture("Ribbon", Theme.Key(Theme.Purple, 26)) { Size = new(250, 76) }.At(Anchor.Top, -10, -110));
+        title.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.Games), 40, 220, 60, Theme.Purple.Darker(0.5f)).At(0, 4));
+        canvas.AddChild(Image(pet.Portrait, 104, "Pet").At(Anchor.TopRight, -58, -108));
 
         var loading = new Dialog("LoadingPanel", LittleGameTexts.Of(LittleGameTexts.Loading), 320, 200, color: Theme.Teal);
         loading.Card.AddChild(Image(Icon.Star, 80).At(0, -20)).Add(new Spin());
@@ -40,7 +40,7 @@ public static class GamesMenu
         var tiles = Tiles
             .Where(tile => App.Current.Scenes.Exists(tile.Scene))
             .Select(tile => TileButton(tile.Scene, tile.Picture(), tile.Color, () => menu.SelectGames(tile.Scene), TileSize))
-            .InGrid(3, new(TileSize + 22), new(0, 40));
+            .InGrid(3, new(TileSize + 24), new(0, -20));
         canvas.Children.Add(tiles);
         foreach (var (tile, i) in tiles.Select((tile, i) => (tile, i)))
         {
