@@ -64,4 +64,39 @@ public static class LittleGameSounds
     {
         Lead = Instrument.Chip,
     }.ToLoop(0.28f);
+
+    /// <summary>A breezy seaside drive for the car runner.</summary>
+    public static readonly AudioClip DriveMusic = new Song(
+        "DriveMusic",
+        118,
+        64,
+        new Section("1564", "5-3- 5-6- 5-3- 2-1-") { Bass = "1.15 1.15", Strum = "x.x. x.x.", Drums = "khkh shkh" },
+        new Section("4515", "6-5- 4-3- 2-3- 5---") { Bass = "1.15 1.55", Strum = "x.x. x.x.", Drums = "khkh shss" })
+    {
+        Lead = Instrument.Flute,
+        Harmony = Instrument.Pluck,
+    }.ToLoop(0.28f);
+
+    /// <summary>A skipping march for the plane jump.</summary>
+    public static readonly AudioClip HopMusic = new Song(
+        "HopMusic",
+        140,
+        67,
+        new Section("1151", "1.3. 5.3. 1.3. 5---") { Bass = "1.5. 1.5.", Drums = "k.s. k.s." },
+        new Section("4455", "4.6. 1.6. 5.7. 2---") { Bass = "1.5. 1.5.", Drums = "k.s. kkss" })
+    {
+        Lead = Instrument.Marimba,
+    }.ToLoop(0.28f);
+
+    /// <summary>A soaring tune for the sky flight.</summary>
+    public static readonly AudioClip SkyMusic = new Song(
+        "SkyMusic",
+        96,
+        62,
+        new Section("1645", "1--- 3--- 5--- 6-5-") { Strum = "x--- x---", Drums = "k... s... k... s.h." },
+        new Section("4156", "6--- 5--- 3--- 2---") { Strum = "x--- x---", Drums = "k... s... k.k. s.hh" })
+    {
+        Lead = Instrument.Flute,
+        Harmony = Instrument.Pad,
+    }.ToLoop(0.3f);
 }

@@ -118,7 +118,7 @@ public static class CarRunnerScene
             resultCoinText = result.Coins,
         });
         var music = scene.AddChild("Music");
-        music.Add(new AudioSource { Clip = LittleGameSounds.BreakoutMusic, Loop = true, PlayOnEnable = true, Volume = 0.8f });
+        music.Add(new AudioSource { Clip = LittleGameSounds.DriveMusic, Loop = true, PlayOnEnable = true, Volume = 0.8f });
     }
 
     private static Node Tile(Mesh mesh, string name = "Road")

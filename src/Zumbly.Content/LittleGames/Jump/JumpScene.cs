@@ -57,7 +57,7 @@ public static class JumpScene
         var sound = scene.AddChild("Sound");
         sound.Add(new SoundManager { Source = sound.Add(new AudioSource()) });
         var music = scene.AddChild("Music");
-        music.Add(new AudioSource { Clip = LittleGameSounds.BreakoutMusic, Loop = true, PlayOnEnable = true, Volume = 0.6f });
+        music.Add(new AudioSource { Clip = LittleGameSounds.HopMusic, Loop = true, PlayOnEnable = true, Volume = 0.6f });
 
         var ui = AddInterface(scene.AddCanvas(), pet);
         var game = scene.Add(new GameJumpManager

@@ -37,7 +37,7 @@ public static class SkyFlightScenes
 
         scene.AddChild(Land.Clouds(Color.White, 160, 20));
         var music = scene.AddChild("Music");
-        var source = music.Add(new AudioSource { Clip = LittleGameSounds.PuzzleMusic, Loop = true, PlayOnEnable = true });
+        var source = music.Add(new AudioSource { Clip = LittleGameSounds.SkyMusic, Loop = true, PlayOnEnable = true });
 
         var canvas = scene.AddCanvas();
         var ribbon = canvas.AddChild(new Picture("Ribbon", Theme.Key(Theme.Blue, 26)) { Size = new(300, 76) }.At(Anchor.Top, 0, -110));
@@ -84,7 +84,7 @@ public static class SkyFlightScenes
         edge.AddChild(SkyArt.RingStripes.ToNode("Stripes", Material.Glossy));
         var sounds = scene.AddChild("Sounds").Add(new AudioSource());
         var music = scene.AddChild("Music");
-        music.Add(new AudioSource { Clip = LittleGameSounds.PuzzleMusic, Loop = true, PlayOnEnable = true, Volume = 0.7f });
+        music.Add(new AudioSource { Clip = LittleGameSounds.SkyMusic, Loop = true, PlayOnEnable = true, Volume = 0.7f });
         music.Add(new OstivToggleSound { Sound = music.Get<AudioSource>()! });
 
         var canvas = scene.AddCanvas();
