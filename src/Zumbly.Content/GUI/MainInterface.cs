@@ -3,6 +3,7 @@ using Zumbly.Content.Ads;
 using Zumbly.Content.Pets;
 using Zumbly.Game;
 using Zumbly.Game.Ads;
+using Zumbly.Game.GUI;
 using Zumbly.Game.Tool;
 using static Zumbly.Art.Widgets.Controls;
 
@@ -18,7 +19,6 @@ public static class MainInterface
         var buttons = stage.Scene.AddCanvas("Buttons", InterfaceLayer.Atlas);
         var panels = stage.Scene.AddCanvas("Panels");
         buttons.Add(new UIResolution());
-        buttons.Add(new BottomBanner());
         var mixer = VoicePanel.AddTo(panels);
 
         var top = buttons.AddChild(new Widget("Top") { Anchor = Anchor.AlongTop });
@@ -28,9 +28,41 @@ public static class MainInterface
         PromoViews.AddTo(top, panels);
         AddSceneButton(top, "SmallGames", GameIcons.Games, Theme.Orange, SceneNames.Games, new(Anchor.Left, 42, -104));
 
+        AddOutDoor(stage, top, panels, mixer);
+
         var actions = buttons.AddChild(new Widget("Actions").At(Anchor.Bottom, 0, AdViews.BannerHeight + 8 + ActionSize / 2));
         actions.Children.Add(stage.Pet.Actions.Select((action, i) => ActionButton(stage, action, i + 1)).InGrid(5, new(ActionSize + 12)));
         stage.Pet.ExtendInterface?.Invoke(stage, buttons);
+    }
+
+    /// <summary>The exit and rate panels, and what the back key closes.</summary>
+    private static void AddOutDoor(PetStage stage, Widget top, Canvas panels, UIMixer mixer)
+    {
+        UIOutDoor outDoor = null!;
+        var exit = panels.AddChild(new Dialog("ExitPanel", "", 380, 320, () => outDoor.HideExitPanel(), Theme.Blue));
+        exit.Card.Find("Ribbon")!.AddChild(Image(Icon.Home, 40).At(0, 2));
+        exit.Card.AddChild(Image(stage.Pet.Portrait, 120, "Pet").At(0, 40));
+        exit.Card.Children.Add(new[]
+        {
+            RoundButton("Exit", Icon.Check, Theme.Green, () => outDoor.Exit(), 80),
+            RoundButton("HideExitPanel", Icon.Close, Theme.Red, () => outDoor.HideExitPanel(), 80),
+        }.InGrid(2, new(130, 0), new(0, -90)));
+
+        Dialog? rate = null;
+        if (App.Current.Settings["App:StoreId"] is { Length: > 0 })
+        {
+            rate = panels.AddChild(new Dialog("RatePanel", "", 380, 300, () => outDoor.CloseRatePanel(), Theme.Yellow));
+            rate.Card.Find("Ribbon")!.AddChild(Image(Icon.Heart, 40).At(0, 2));
+            rate.Card.Children.Add(Enumerable.Range(0, 5).Select(i => Image(Icon.Star, 46, "Star" + i)).ToList().InGrid(5, new(54, 0), new(0, 40)));
+            rate.Card.Children.Add(new[]
+            {
+                RoundButton("Rate", Icon.Star, Theme.Orange, () => outDoor.Rate(), 80),
+                RoundButton("Share", Icon.Next, Theme.Blue, () => outDoor.Share(), 80),
+            }.InGrid(2, new(130, 0), new(0, -80)));
+            top.AddChild(RoundButton("ShowRatePanel", Icon.Heart, Theme.Pink, () => outDoor.ShowRatePanel()).At(Anchor.Left, 42, -166));
+        }
+
+        outDoor = stage.Scene.Add(new UIOutDoor { playerSet = stage.Controller, MixerSet = mixer, ExitPanel = exit, RatePanel = rate });
     }
 
     /// <summary>A way straight to another scene, there only when that scene is.</summary>
@@ -52,8 +84,4 @@ public static class MainInterface
         return TileButton("Action" + name, action.Picture, Theme.Cream, () => stage.Controller.ClickAniButton(name), ActionSize);
     }
 
-    private sealed class BottomBanner : Component
-    {
-        protected override void OnStart() => MobileAdsManager.Instance?.ShowBannerAds(BannerAnchor.LowerCenter);
-    }
 }

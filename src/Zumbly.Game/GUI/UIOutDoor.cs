@@ -1,0 +1,135 @@
+using Zumbly.Game.Ads;
+using Zumbly.Game.Ads.CrossPromotion;
+using Zumbly.Game.Player;
+
+namespace Zumbly.Game.GUI;
+
+/// <summary>
+/// The pet scene's own buttons and panels: the banner, the rate and exit panels, sharing the game, the way to the
+/// mini-games, and the back key, which closes the first open thing or else asks whether to leave.
+/// </summary>
+public sealed class UIOutDoor : Component
+{
+    private const string StorePrefix = "market://details?id=";
+
+    public required PlayerAniController playerSet { get; init; }
+
+    public UIMixer? MixerSet { get; init; }
+
+    public Node? RatePanel { get; init; }
+
+    public required Node ExitPanel { get; init; }
+
+    /// <summary>This game's own page in the store, from the setting "App:StoreId"; without it there is nothing to rate or share.</summary>
+    public string AppId => App.Settings["App:StoreId"]?.Trim() ?? "";
+
+    public static UIOutDoor? instance => App.Current.Scenes.Find<UIOutDoor>();
+
+    public void ClickPlayerAni(string name) => playerSet.ClickAniButton(name);
+
+    public void ShowAds() => MobileAdsManager.Instance?.ShowBannerAds(BannerAnchor.LowerCenter);
+
+    public void HideAds() => MobileAdsManager.Instance?.HideBannerAds();
+
+    public void ShowRatePanel()
+    {
+        Time.Scale = 0;
+        HideAds();
+        RatePanel?.Active = true;
+    }
+
+    public void CloseRatePanel()
+    {
+        Time.Scale = 1;
+        ShowAds();
+        RatePanel?.Active = false;
+    }
+
+    public void Share()
+    {
+        CloseRatePanel();
+        App.Phone.Share("I find a cool Zumbly Game, the link is " + StorePrefix + Uri.EscapeDataString(AppId) + " . Wish play with you.Come join me! ", null);
+    }
+
+    public void Rate()
+    {
+        CloseRatePanel();
+        App.Phone.OpenAddress(StorePrefix + Uri.EscapeDataString(AppId));
+    }
+
+    public void SmallGames()
+    {
+        HideAds();
+        App.Scenes.Load(SceneNames.Games);
+    }
+
+    public void ShowExitPanel()
+    {
+        Time.Scale = 0;
+        HideAds();
+        ExitPanel.Active = true;
+    }
+
+    public void HideExitPanel()
+    {
+        Time.Scale = 1;
+        ShowAds();
+        ExitPanel.Active = false;
+    }
+
+    public void Exit()
+    {
+        Time.Scale = 1;
+        MobileAdsManager.Instance?.DestroyBanner();
+        App.Quit();
+    }
+
+    protected override void OnStart()
+    {
+        Time.Scale = 1;
+        ShowAds();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Back))
+        {
+            Back();
+        }
+    }
+
+    /// <summary>Closes only the first thing that is open; with nothing open, asks whether to leave.</summary>
+    private void Back()
+    {
+        if (RatePanel is { Active: true })
+        {
+            CloseRatePanel();
+        }
+        else if (ExitPanel.Active)
+        {
+            HideExitPanel();
+        }
+        else if (MixerSet?.MixerPanel is { Active: true })
+        {
+            MixerSet.HidePanel();
+        }
+        else if (!IsPromotionOpen())
+        {
+            ShowExitPanel();
+        }
+    }
+
+    /// <summary>The promotion's pages close themselves on the back key, so that press is theirs.</summary>
+    private bool IsPromotionOpen()
+    {
+        foreach (var closer in App.Scenes.Current.FindAll<CloseOnBack>())
+        {
+            if (closer.IsRunning)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

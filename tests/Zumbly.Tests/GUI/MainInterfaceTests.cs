@@ -1,0 +1,56 @@
+namespace Zumbly.Tests.GUI;
+
+public sealed class MainInterfaceTests
+{
+    [Fact]
+    public void TheBackKeyClosesOnlyWhatIsOpenAndOtherwiseAsksWhetherToLeave()
+    {
+        using var game = TestGame.WithPet();
+        game.Tap("Voices");
+        game.Tap(Key.Back);
+        Assert.False(game.Sees("MixerPanel"));
+        Assert.False(game.Sees("ExitPanel"));
+
+        game.Tap(Key.Back);
+        Assert.True(game.Sees("ExitPanel"));
+        Assert.Equal(0, game.App.Time.Scale);
+        game.Tap(Key.Back);
+        Assert.False(game.Sees("ExitPanel"));
+        Assert.Equal(1, game.App.Time.Scale);
+
+        game.Tap(Key.Back);
+        game.Tap("Exit");
+        Assert.True(game.App.WantsToQuit);
+    }
+
+    [Fact]
+    public void RatingAndSharingNameTheGamesOwnStorePageAndAreOnlyThereWhenItIsSet()
+    {
+        using (var plain = TestGame.WithPet())
+        {
+            Assert.False(plain.Sees("ShowRatePanel"));
+        }
+
+        var phone = new SharingPhone();
+        using var game = TestGame.WithPet(new GameSetup { Phone = phone, Settings = { ["App:StoreId"] = "com.example.zumbly" } });
+        game.Tap("ShowRatePanel");
+        Assert.Equal(0, game.App.Time.Scale);
+        game.Tap("Rate");
+        Assert.Equal(1, game.App.Time.Scale);
+        game.Tap("ShowRatePanel");
+        game.Tap("Share");
+        Assert.Equal(["market://details?id=com.example.zumbly"], phone.Opened);
+        Assert.Equal(["I find a cool Zumbly Game, the link is market://details?id=com.example.zumbly . Wish play with you.Come join me! "], phone.Shared);
+    }
+
+    private sealed class SharingPhone : IPhoneServices
+    {
+        public List<string> Opened { get; } = [];
+
+        public List<string> Shared { get; } = [];
+
+        public void OpenAddress(string address) => Opened.Add(address);
+
+        public void Share(string text, string? file) => Shared.Add(text);
+    }
+}
