@@ -1,6 +1,7 @@
 using Zumbly.Content.Ads;
 using Zumbly.Content.Pets;
 using Zumbly.Game;
+using Zumbly.Game.GUI;
 
 namespace Zumbly.Content;
 
@@ -18,6 +19,7 @@ public static class ZumblyGame
     public static void Start(App app, PetDefinition pet, string firstScene)
     {
         app.Provide(pet);
+        UILanguage.CheckLanguageSupported();
         foreach (var entry in SceneCatalogue.For(pet))
         {
             app.Scenes.Register(entry.Name, scene => entry.Build(scene, pet));

@@ -27,8 +27,10 @@ public static class MainInterface
         top.AddChild(RoundButton("Voices", Icon.Microphone, Theme.Purple, mixer.ShowPanel).At(Anchor.Right, -42, -42));
         PromoViews.AddTo(top, panels);
         AddSceneButton(top, "SmallGames", GameIcons.Games, Theme.Orange, SceneNames.Games, new(Anchor.Left, 42, -104));
+        var languages = LanguagePanel.AddTo(panels, null);
+        top.AddChild(RoundButton("Languages", InterfaceIcons.Languages, Theme.Teal, () => languages.Node.Active = true).At(Anchor.Right, -42, -104));
 
-        AddOutDoor(stage, top, panels, mixer);
+        AddOutDoor(stage, top, panels, mixer, languages.Node);
 
         var actions = buttons.AddChild(new Widget("Actions").At(Anchor.Bottom, 0, AdViews.BannerHeight + 8 + ActionSize / 2));
         actions.Children.Add(stage.Pet.Actions.Select((action, i) => ActionButton(stage, action, i + 1)).InGrid(5, new(ActionSize + 12)));
@@ -36,7 +38,7 @@ public static class MainInterface
     }
 
     /// <summary>The exit and rate panels, and what the back key closes.</summary>
-    private static void AddOutDoor(PetStage stage, Widget top, Canvas panels, UIMixer mixer)
+    private static void AddOutDoor(PetStage stage, Widget top, Canvas panels, UIMixer mixer, Node languages)
     {
         UIOutDoor outDoor = null!;
         var exit = panels.AddChild(new Dialog("ExitPanel", "", 380, 320, () => outDoor.HideExitPanel(), Theme.Blue));
@@ -62,7 +64,7 @@ public static class MainInterface
             top.AddChild(RoundButton("ShowRatePanel", Icon.Heart, Theme.Pink, () => outDoor.ShowRatePanel()).At(Anchor.Left, 42, -166));
         }
 
-        outDoor = stage.Scene.Add(new UIOutDoor { playerSet = stage.Controller, MixerSet = mixer, ExitPanel = exit, RatePanel = rate });
+        outDoor = stage.Scene.Add(new UIOutDoor { playerSet = stage.Controller, MixerSet = mixer, ExitPanel = exit, RatePanel = rate, LanguagePanel = languages });
     }
 
     /// <summary>A way straight to another scene, there only when that scene is.</summary>

@@ -1,6 +1,9 @@
 namespace Zumbly.Engine.Platform;
 
-/// <summary>Texts by term in the current language. A term missing in that language falls back to its base language, then to English, then to the term itself.</summary>
+/// <summary>
+/// Texts by term in the current language. A term missing in that language falls back to its base language, then to a
+/// variant of the language ("zh" finds "zh-cn"), then to English, then to the term itself.
+/// </summary>
 public sealed class Localisation(string systemCode)
 {
     private const string Fallback = "en";
@@ -13,7 +16,7 @@ public sealed class Localisation(string systemCode)
     /// <summary>Raised after the code changes, so that shown texts can be read again.</summary>
     public Signal<Action> Changed { get; } = new();
 
-    public string this[string term] => Find(Code, term) ?? Find(BaseOf(Code), term) ?? Find(Fallback, term) ?? term;
+    public string this[string term] => Find(Code, term) ?? Find(BaseOf(Code), term) ?? FindVariant(BaseOf(Code), term) ?? Find(Fallback, term) ?? term;
 
     public void SetCode(string code)
     {
@@ -56,6 +59,19 @@ public sealed class Localisation(string systemCode)
     public bool Has(string code, string term) => Find(code, term) is not null;
 
     private static string BaseOf(string code) => code.Split('-', '_')[0];
+
+    private string? FindVariant(string code, string term)
+    {
+        foreach (var (variant, texts) in byCode)
+        {
+            if (variant.StartsWith(code + "-", StringComparison.OrdinalIgnoreCase) && texts.GetValueOrDefault(term) is { } text)
+            {
+                return text;
+            }
+        }
+
+        return null;
+    }
 
     private string? Find(string code, string term) => byCode.TryGetValue(code, out var texts) ? texts.GetValueOrDefault(term) : null;
 }

@@ -20,6 +20,9 @@ public sealed class UIOutDoor : Component
 
     public required Node ExitPanel { get; init; }
 
+    /// <summary>The language chooser, which the back key closes too.</summary>
+    public Node? LanguagePanel { get; init; }
+
     /// <summary>This game's own page in the store, from the setting "App:StoreId"; without it there is nothing to rate or share.</summary>
     public string AppId => App.Settings["App:StoreId"]?.Trim() ?? "";
 
@@ -112,6 +115,10 @@ public sealed class UIOutDoor : Component
         else if (MixerSet?.MixerPanel is { Active: true })
         {
             MixerSet.HidePanel();
+        }
+        else if (LanguagePanel is { Active: true })
+        {
+            LanguagePanel.Active = false;
         }
         else if (!IsPromotionOpen())
         {

@@ -48,12 +48,13 @@ public sealed class PlatformTests
     [Theory]
     [InlineData("pt-BR", "Olá")]
     [InlineData("fr", "Bonjour")]
-    [InlineData("zh-TW", "Hello")]
+    [InlineData("zh-TW", "你好")]
+    [InlineData("zh", "你好")]
     [InlineData("", "Hello")]
     public void ATextFallsBackToItsBaseLanguageThenEnglishThenItsTerm(string code, string expected)
     {
         var texts = new Localisation(code);
-        texts.Add("Greeting", ["en", "pt", "fr"], ["Hello", "Olá", "Bonjour"]);
+        texts.Add("Greeting", ["en", "pt", "fr", "zh-cn"], ["Hello", "Olá", "Bonjour", "你好"]);
         Assert.Equal(expected, texts["Greeting"]);
         Assert.Equal("Unknown", texts["Unknown"]);
     }

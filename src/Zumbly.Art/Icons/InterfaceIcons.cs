@@ -1,0 +1,17 @@
+namespace Zumbly.Art.Icons;
+
+/// <summary>The pet scene's own buttons.</summary>
+public static class InterfaceIcons
+{
+    /// <summary>A globe with a speech bubble: the language chooser.</summary>
+    public static readonly Sprite Languages = Icon.Make(canvas =>
+    {
+        canvas.Circle(44, 54, 32, Color.White);
+        canvas.Circle(44, 54, 26, new Ink(0x8CD3FF, 0x3FA9F5));
+        canvas.Shape("M30 38Q40 32 46 40Q40 50 48 56Q42 66 32 62Q26 52 30 38Z", 0x7ED957);
+        canvas.Shape("M52 62Q60 56 64 64Q60 72 54 72Z", 0x7ED957);
+        canvas.Box(54, 10, 40, 28, 10, Color.White);
+        canvas.Shape("M62 36L60 46L72 36Z", Color.White);
+        canvas.Line("M62 20H86M62 28H78", 0x3FA9F5, 4);
+    });
+}
