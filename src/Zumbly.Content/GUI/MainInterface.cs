@@ -28,7 +28,7 @@ public static class MainInterface
         PromoViews.AddTo(top, panels);
         AddSceneButton(top, "SmallGames", GameIcons.Games, Theme.Orange, SceneNames.Games, new(Anchor.Left, 42, -104));
         var languages = LanguagePanel.AddTo(panels, null);
-        top.AddChild(RoundButton("Languages", InterfaceIcons.Languages, Theme.Teal, () => languages.Node.Active = true).At(Anchor.Right, -42, -104));
+        top.AddChild(RoundButton("Languages", InterfaceIcons.Languages, Theme.Teal, () => languages.Node.Active = true).At(Anchor.Left, 42, -166));
 
         AddOutDoor(stage, top, panels, mixer, languages.Node);
 
@@ -61,7 +61,7 @@ public static class MainInterface
                 RoundButton("Rate", Icon.Star, Theme.Orange, () => outDoor.Rate(), 80),
                 RoundButton("Share", Icon.Next, Theme.Blue, () => outDoor.Share(), 80),
             }.InGrid(2, new(130, 0), new(0, -80)));
-            top.AddChild(RoundButton("ShowRatePanel", Icon.Heart, Theme.Pink, () => outDoor.ShowRatePanel()).At(Anchor.Left, 42, -166));
+            top.AddChild(RoundButton("ShowRatePanel", Icon.Heart, Theme.Pink, () => outDoor.ShowRatePanel()).At(Anchor.Left, 42, -228));
         }
 
         outDoor = stage.Scene.Add(new UIOutDoor { playerSet = stage.Controller, MixerSet = mixer, ExitPanel = exit, RatePanel = rate, LanguagePanel = languages });
