@@ -24,9 +24,7 @@ internal static class LittleGameTexts
     private const string SteerDown = "LittleGames.SteerDown";
     private const string FlyThroughRings = "LittleGames.FlyThroughRings";
 
-    private static readonly string[] Codes = ["en", "es", "fr", "de", "it", "pt", "pl", "tr", "ru", "nl", "cs", "ar", "zh-cn", "ja", "hu", "ko"];
-
-    private static readonly (string Term, string[] Texts)[] Table =
+    private static readonly TermTable Table = new(
     [
         (Games, ["Games", "Juegos", "Jeux", "Spiele", "Giochi", "Jogos", "Gry", "Oyunlar", "Игры", "Spelletjes", "Hry", "ألعاب", "游戏", "ゲーム", "Játékok", "게임"]),
         (Loading, ["Loading…", "Cargando…", "Chargement…", "Wird geladen…", "Caricamento…", "Carregando…", "Ładowanie…", "Yükleniyor…", "Загрузка…", "Laden…", "Načítání…", "جارٍ التحميل…", "加载中…", "よみこみちゅう…", "Betöltés…", "불러오는 중…"]),
@@ -44,20 +42,8 @@ internal static class LittleGameTexts
         (SteerUp, ["Hold up high", "Mantén arriba", "Appuie en haut", "Oben halten", "Tieni in alto", "Segure em cima", "Przytrzymaj u góry", "Yukarıda basılı tut", "Держи вверху", "Houd boven", "Drž nahoře", "اضغط إلى الأعلى", "按住上面", "うえをおしてね", "Tartsd fent", "위쪽을 눌러요"]),
         (SteerDown, ["Hold down low", "Mantén abajo", "Appuie en bas", "Unten halten", "Tieni in basso", "Segure embaixo", "Przytrzymaj na dole", "Aşağıda basılı tut", "Держи внизу", "Houd onder", "Drž dole", "اضغط إلى الأسفل", "按住下面", "したをおしてね", "Tartsd lent", "아래쪽을 눌러요"]),
         (FlyThroughRings, ["Fly through the rings!", "¡Vuela por los aros!", "Passe dans les anneaux !", "Flieg durch die Ringe!", "Vola negli anelli!", "Voe pelos anéis!", "Leć przez obręcze!", "Halkalardan geç!", "Пролетай сквозь кольца!", "Vlieg door de ringen!", "Proleť kruhy!", "طر عبر الحلقات!", "飞过圆环！", "わをくぐってね！", "Repülj át a karikákon!", "링을 통과해요!"]),
-    ];
+    ]);
 
     /// <summary>The text of a term in the current language.</summary>
-    public static string Of(string term)
-    {
-        var texts = App.Current.Texts;
-        if (!texts.Has("en", term))
-        {
-            foreach (var (each, words) in Table)
-            {
-                texts.Add(each, Codes, words);
-            }
-        }
-
-        return texts[term];
-    }
+    public static string Of(string term) => Table.Of(term);
 }

@@ -167,10 +167,4 @@ public static class CarRunnerScene
     {
         protected override void OnLateFrame() => App.Scenes.Current.Lighting.ShadowCentre = Node.Position;
     }
-
-    /// <summary>Turns a pickup steadily, so that it glints.</summary>
-    private sealed class Spin : Component
-    {
-        protected override void OnFrame() => Node.LocalAngles = new(0, Time.Now * 120, 0);
-    }
 }

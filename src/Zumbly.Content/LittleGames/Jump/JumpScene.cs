@@ -144,14 +144,4 @@ public static class JumpScene
         character.KillTweens();
         character.Tween(0.45f, t => character.LocalScale = new Vector3(1 - 0.15f * MathF.Sin(t * MathF.PI), 1 + 0.25f * MathF.Sin(t * MathF.PI), 1) * PetScale);
     }
-
-    /// <summary>Turns steadily about one axis.</summary>
-    private sealed class Spin : Component
-    {
-        public Vector3 Axis { get; init; }
-
-        public float Speed { get; init; }
-
-        protected override void OnFrame() => Node.LocalAngles = Axis * (Time.Now * Speed % 360);
-    }
 }

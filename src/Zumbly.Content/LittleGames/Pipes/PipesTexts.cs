@@ -21,9 +21,7 @@ internal static class PipesTexts
     public const string Completed = "Pipes.Completed";
     public const string FirstHint = "Pipes.FirstHint";
 
-    private static readonly string[] Codes = ["en", "es", "fr", "de", "it", "pt", "pl", "tr", "ru", "nl", "cs", "ar", "zh-cn", "ja", "hu", "ko"];
-
-    private static readonly (string Term, string[] Texts)[] Table =
+    private static readonly TermTable Table = new(
     [
         (Title, ["Pipes", "Tuberías", "Tuyaux", "Rohre", "Tubi", "Canos", "Rury", "Borular", "Трубы", "Buizen", "Trubky", "الأنابيب", "水管", "パイプ", "Csövek", "파이프"]),
         (Missions, ["Missions", "Misiones", "Missions", "Missionen", "Missioni", "Missões", "Misje", "Görevler", "Миссии", "Missies", "Mise", "المهمات", "关卡组", "ミッション", "Küldetések", "미션"]),
@@ -76,20 +74,8 @@ internal static class PipesTexts
         ]),
         (Completed, ["Completed!", "¡Completado!", "Réussi !", "Geschafft!", "Completato!", "Concluído!", "Ukończone!", "Tamamlandı!", "Готово!", "Gelukt!", "Hotovo!", "اكتمل!", "完成！", "クリア！", "Kész!", "완료!"]),
         (FirstHint, ["Turn the pipes!", "¡Gira los tubos!", "Tourne les tuyaux !", "Dreh die Rohre!", "Gira i tubi!", "Gire os canos!", "Obracaj rury!", "Boruları döndür!", "Поворачивай трубы!", "Draai de buizen!", "Otáčej trubky!", "أدر الأنابيب!", "转动水管！", "パイプをまわそう！", "Forgasd a csöveket!", "파이프를 돌려요!"]),
-    ];
+    ]);
 
     /// <summary>The text of a term in the current language.</summary>
-    public static string Of(string term)
-    {
-        var texts = App.Current.Texts;
-        if (!texts.Has("en", term))
-        {
-            foreach (var (each, words) in Table)
-            {
-                texts.Add(each, Codes, words);
-            }
-        }
-
-        return texts[term];
-    }
+    public static string Of(string term) => Table.Of(term);
 }
