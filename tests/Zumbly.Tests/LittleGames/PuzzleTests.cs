@@ -1,3 +1,4 @@
+using Zumbly.Content.LittleGames.Puzzle;
 using Zumbly.Game;
 using Zumbly.Game.LittleGames.Puzzle;
 
@@ -9,11 +10,12 @@ public sealed class PuzzleTests
     public void AChosenPictureIsShuffledAroundItsMiddleAndPutRightByDroppingPiecesOnEachOther()
     {
         var phone = new FakePhone();
+        var second = PuzzlePictures.Names.ElementAt(1);
         using var game = TestGame.Start(new GameSetup
         {
             Scene = SceneNames.PuzzleMenu,
             Phone = phone,
-            Settings = { ["Puzzle:Apps:Giggle:Id"] = "com.example.giggles", ["Puzzle:Apps:Giggle:Title"] = "Giggle Town" },
+            Settings = { [$"Puzzle:Apps:{second}:Id"] = "com.example.giggles", [$"Puzzle:Apps:{second}:Title"] = "Giggle Town" },
         });
         game.Step(2);
         Assert.True(game.Sees("Guide"));
@@ -21,7 +23,7 @@ public sealed class PuzzleTests
         Assert.False(game.Sees("Guide"));
         game.Tap("PreviousPage");
         game.Play(0.5f);
-        game.Tap("PictureGiggle");
+        game.Tap("Picture" + second);
         game.WaitForScene(SceneNames.PuzzleGame);
         var board = game.Find<YanqPuzzleController>();
         game.PlayUntil(() => !board.IsMoving, 10, what: "the shuffle is over");

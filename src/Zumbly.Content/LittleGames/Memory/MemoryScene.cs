@@ -74,7 +74,10 @@ public static class MemoryScene
         });
     }
 
+    /// <summary>The pictures of the pairs: every pet of the game in its lively moments, the pet being played first.</summary>
     private static Sprite[] Fronts(PetDefinition pet) => Once.Make(
-        () => Array.ConvertAll(Poses, pose => (Sprite)Photos.Of(() => pet.Create().Strike(pose.Clip, pose.Seconds), yaw: 8, pitch: 6)),
+        () => (from pose in Poses
+               from each in PetCatalogue.All.OrderBy(other => other != pet)
+               select (Sprite)Photos.Of(() => each.Create().Strike(pose.Clip, pose.Seconds), yaw: 8, pitch: 6)).ToArray(),
         pet.Name);
 }

@@ -41,7 +41,7 @@ public static class PuzzleScenes
             if (index < names.Count)
             {
                 var name = names[index];
-                page.AddChild(TileButton("Picture" + name, PuzzlePictures.Of(pet, name), Theme.Sand, () => menu.EnterGame(name), PageSize));
+                page.AddChild(TileButton("Picture" + name, PuzzlePictures.Of(name), Theme.Sand, () => menu.EnterGame(name), PageSize));
             }
         };
         book.AddChild(RoundButton("PreviousPage", Icon.Back, Theme.Orange, () => pages.Turn(-1, menu), 56).At(Anchor.Left, -10, 0));
@@ -94,7 +94,7 @@ public static class PuzzleScenes
         }.InGrid(3, new(110, 0), new(0, -30)));
 
         var peek = canvas.AddChild(new Picture("PeekPanel") { Anchor = Anchor.Fill, Color = new(0.1f, 0.05f, 0.2f, 0.6f), BlocksPointer = true, Active = false });
-        peek.AddChild(Image(PuzzlePictures.Of(pet, name), BoardSize, "PeekImage"));
+        peek.AddChild(Image(PuzzlePictures.Of(name), BoardSize, "PeekImage"));
         peek.AddChild(RoundButton("HidePeek", Icon.Close, Theme.Red, () => panels.HidePeek(), 64).At(BoardSize / 2, BoardSize / 2));
 
         var fail = canvas.AddChild(new Dialog("FailPanel", "", 380, 300, color: Theme.Red));
@@ -118,7 +118,7 @@ public static class PuzzleScenes
         success.Card.Find("Ribbon")!.AddChild(Image(Icon.Star, 44).At(0, 2));
         var fireworks = success.AddChild(new Fireworks(sound) { Active = false });
         success.Card.SetParent(success);
-        success.Card.AddChild(Image(PuzzlePictures.Of(pet, name), 250, "Picture").At(0, 60));
+        success.Card.AddChild(Image(PuzzlePictures.Of(name), 250, "Picture").At(0, 60));
         var title = success.Card.AddChild(Text("", 24, 300, 36).At(0, -82));
         var download = success.Card.AddChild(WideButton("DownLoad", Icon.Next, "", Theme.Orange, () => panels.DownLoad(), 120, 50).At(0, -122));
         success.Card.Children.Add(new[]
@@ -130,7 +130,7 @@ public static class PuzzleScenes
         board = scene.Add(new YanqPuzzleController
         {
             Board = area,
-            PuzzleImage = crop => PuzzlePictures.Of(pet, name, crop),
+            PuzzleImage = crop => PuzzlePictures.Of(name, crop),
             AnimationSpeed = 0.12f,
             RemainingTimeDisplay = time,
             NumberOfAttemptsDisplay = attempts,
