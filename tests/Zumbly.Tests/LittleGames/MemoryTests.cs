@@ -43,6 +43,10 @@ public sealed class MemoryTests
         game.Tap("RestartGame");
         Deal(game, memory);
         Assert.Equal(4, memory.Cards.Count);
+
+        using var again = game.Restart();
+        Deal(again, again.Find<GameMemeoyController>());
+        Assert.Equal(("63", 4), (again.TextOf("bestLabel"), again.Find<GameMemeoyController>().Cards.Count));
     }
 
     [Fact]

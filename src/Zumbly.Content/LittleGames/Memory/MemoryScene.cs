@@ -28,6 +28,7 @@ public static class MemoryScene
         main.AddChild(Counter(Icon.Star, 130, out var score).At(Anchor.Top, -10, -42));
         main.AddChild(Counter(Icon.Coin, 110, out var coins).At(Anchor.TopRight, -70, -42));
         main.AddChild(Counter(Icon.Trophy, 110, out var best).At(Anchor.TopRight, -70, -90)).Alpha = 0.85f;
+        best.Name = "bestLabel";
         main.AddChild(Image(Icon.Hand, 48, "Steps").At(Anchor.Top, -190, -140));
         main.AddChild(Bar(Theme.Orange, 330, 30, out var steps).At(Anchor.Top, 10, -140));
         var stepCount = main.AddChild(Headline("0", 24, 60, 36).At(Anchor.Top, 205, -140));
