@@ -1,3 +1,5 @@
+using Zumbly.Content.Pets.Cat;
+using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Panda;
 
 namespace Zumbly.Content.Pets;
@@ -8,6 +10,8 @@ public static class PetCatalogue
     public static IReadOnlyList<PetDefinition> All { get; } =
     [
         PandaPet.Definition,
+        CatPet.Definition,
+        FoxPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

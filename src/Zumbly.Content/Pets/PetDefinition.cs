@@ -48,4 +48,8 @@ public sealed class PetDefinition
 /// <param name="Picture">Shown on its button.</param>
 /// <param name="Motion">What the pet does; the action lasts as long.</param>
 /// <param name="Stage">Sets up its props and sounds.</param>
-public sealed record PetAction(string Name, Sprite Picture, Clip Motion, Action<ActionStage> Stage);
+public sealed record PetAction(string Name, Sprite Picture, Clip Motion, Action<ActionStage> Stage)
+{
+    /// <summary>Adds what the action's props steer to its state in the animator graph: a walk blended in, states that follow.</summary>
+    public Action<AnimatorGraph, AnimatorState>? Graph { get; init; }
+}
