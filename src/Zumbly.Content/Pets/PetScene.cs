@@ -89,6 +89,12 @@ public static class PetScene
         events[PetGraph.WhooshEvent] = () => App.Current.Audio.Play(Sounds.Whoosh);
         events[PetGraph.BounceEvent] = () => App.Current.Audio.Play(Sounds.Boing, 0.6f);
 
+        // Stars that circle the head after a flurry of taps on it, for the pets that are dizzied by one.
+        var dizzy = character[Bone.Head].AddChild(new Node("HeadStars") { Children = { DizzyStars.Mesh.ToNode("Stars", Material.Glossy) } });
+        (dizzy.Active, stage.Controller.ClickHeadEffect) = (false, dizzy);
+        stage.Controller.EffectOffset = new(0, head.Centre.Y + head.Radius * 0.95f - character[Bone.Head].Position.Y, 0);
+        dizzy.Add(new DizzyStars());
+
         ParticleSystem OverHead(ParticleStyle style) => character
             .Attach(head.Bone, new Node("Effect") { LocalPosition = head.Centre + new Vector3(0, 0.9f, 0.5f) * head.Radius })
             .Add(new ParticleSystem(style) { PlayOnEnable = false });
@@ -137,5 +143,26 @@ public static class PetScene
         var playback = loop.Add(new AudioSource());
         loop.Add(new RepeatStateMachine { AudioSouceListen = loop.Add(new AudioSource()), AudioSoucePlay = playback });
         stage.Character.Face.Voices.Add(playback);
+    }
+
+    /// <summary>A ring of stars that spins, and goes when the pet has shaken it off.</summary>
+    private sealed class DizzyStars : Component
+    {
+        private const float Seconds = 2.6f, DegreesPerSecond = 240;
+
+        private float shown;
+
+        public static Mesh Mesh => Once.Make(() => Shapes.Round(5, i => Shapes.Star(0.09f, 0.04f).Painted(i % 2 == 0 ? 0xFFD23F : 0xFFF1A0).Moved(0.36f, 0.03f * (i % 2), 0)));
+
+        protected override void OnEnable() => shown = Time.Now;
+
+        protected override void OnFrame()
+        {
+            Node.Rotation = Quaternion.Euler(0, Time.Now * DegreesPerSecond, 0);
+            if (Time.Now - shown > Seconds)
+            {
+                Node.Active = false;
+            }
+        }
     }
 }

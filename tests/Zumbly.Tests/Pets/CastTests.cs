@@ -62,6 +62,31 @@ public class CastTests
         }
     }
 
+    [Theory]
+    [InlineData("cat", true)]
+    [InlineData("fox", false)]
+    [InlineData("panda", false)]
+    public void SixQuickTapsOnTheHeadFloorTheCatsAndDogsWithStarsRoundTheirHeads(string pet, bool dizzied)
+    {
+        using var game = TestGame.WithPet(new() { Pet = pet });
+        game.WaitForRest();
+        for (var tap = 0; tap < 6; tap++)
+        {
+            game.Tap(PetParts.Head);
+            game.Play(1.5f);
+        }
+
+        var stars = game.Pet.ClickHeadEffect!;
+        Assert.Equal(dizzied, stars.Active);
+        if (dizzied)
+        {
+            Assert.Equal("headFall", game.Pet.playerAni.Current.Name);
+            Assert.True(Vector3.Distance(stars.Position, game.Pet.Node.Find(PetParts.Head)!.Position) < 1, "The stars are not round the head.");
+            game.Play(3);
+            Assert.False(stars.Active);
+        }
+    }
+
     private static void IsBackToItself(TestGame game, string when)
     {
         game.WaitForRest();
