@@ -1,4 +1,5 @@
 using Zumbly.Content.Pets.Cat;
+using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Panda;
 
@@ -12,6 +13,7 @@ public static class PetCatalogue
         PandaPet.Definition,
         CatPet.Definition,
         FoxPet.Definition,
+        DogPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

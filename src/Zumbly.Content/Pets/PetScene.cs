@@ -11,6 +11,8 @@ public static class PetScene
 {
     public static readonly SceneEntry Entry = new(SceneNames.Game, Build) { IsPetsOwn = true, Enter = pilot => pilot.Play(4.2f) };
 
+    public const string BackgroundKey = "BGIndex";
+
     private const float FieldOfView = 45;
     private const float EntranceSeconds = 1.5f;
     private const float SkyDegreesPerFrame = 0.004f;
@@ -21,7 +23,7 @@ public static class PetScene
 
     private static void Build(Scene scene, PetDefinition pet)
     {
-        if (pet.Places[0].SetUp(scene).Find<Sky>() is { } sky)
+        if (ChosenPlace(pet).SetUp(scene).Find<Sky>() is { } sky)
         {
             sky.Node.Add(new SkyManager { SkyMaterial = sky, RotateSpeed = SkyDegreesPerFrame });
         }
@@ -44,6 +46,9 @@ public static class PetScene
         MainInterface.AddTo(stage);
         pet.ExtendScene?.Invoke(stage);
     }
+
+    /// <summary>The background that the player chose, kept under the same key as the walk that it leads to; a choice this pet lacks is its first.</summary>
+    private static Place ChosenPlace(PetDefinition pet) => pet.Places.ElementAtOrDefault(App.Current.Store.GetInt(BackgroundKey, min: 0)) ?? pet.Places[0];
 
     private static PlayerAniController AddController(Character character, PetDefinition pet, Node spot)
     {
@@ -92,7 +97,7 @@ public static class PetScene
         // Stars that circle the head after a flurry of taps on it, for the pets that are dizzied by one.
         var dizzy = character[Bone.Head].AddChild(new Node("HeadStars") { Children = { DizzyStars.Mesh.ToNode("Stars", Material.Glossy) } });
         (dizzy.Active, stage.Controller.ClickHeadEffect) = (false, dizzy);
-        stage.Controller.EffectOffset = new(0, head.Centre.Y + head.Radius * 0.95f - character[Bone.Head].Position.Y, 0);
+        stage.Controller.EffectOffset = new(0, head.Centre.Y + head.Radius * 1.1f - character[Bone.Head].Position.Y, 0);
         dizzy.Add(new DizzyStars());
 
         ParticleSystem OverHead(ParticleStyle style) => character
@@ -152,7 +157,7 @@ public static class PetScene
 
         private float shown;
 
-        public static Mesh Mesh => Once.Make(() => Shapes.Round(5, i => Shapes.Star(0.09f, 0.04f).Painted(i % 2 == 0 ? 0xFFD23F : 0xFFF1A0).Moved(0.36f, 0.03f * (i % 2), 0)));
+        public static Mesh Mesh => Once.Make(() => Shapes.Round(5, i => Shapes.Star(0.1f, 0.045f).Painted(i % 2 == 0 ? 0xFFD23F : 0xFFF1A0).Moved(0.5f, 0.03f * (i % 2), 0)));
 
         protected override void OnEnable() => shown = Time.Now;
 
