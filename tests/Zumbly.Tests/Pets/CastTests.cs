@@ -13,8 +13,8 @@ public class CastTests
         (PetParts.RightFeet, Touch.RightFoot), (PetParts.Leg, Touch.LegOrTail), (PetParts.Tail, Touch.LegOrTail),
     ];
 
-    /// <summary>Parts that the body hides when the pet faces the player.</summary>
-    private static readonly HashSet<(string Pet, string Part)> Hidden = [("panda", PetParts.Tail)];
+    /// <summary>Parts that the body hides when the pet faces the player: short tails. A swipe or a drag still finds them.</summary>
+    private static readonly HashSet<(string Pet, string Part)> Hidden = [("panda", PetParts.Tail), ("dog", PetParts.Tail)];
 
     public static TheoryData<string> Pets => [.. PetCatalogue.All.Select(pet => pet.Name)];
 
