@@ -13,7 +13,7 @@ public class CastTests
         (PetParts.RightFeet, Touch.RightFoot), (PetParts.Leg, Touch.LegOrTail), (PetParts.Tail, Touch.LegOrTail),
     ];
 
-    /// <summary>Parts that the body hides when the pet faces the player: short tails. A swipe or a drag still finds them.</summary>
+    /// <summary>Parts that the body hides from a tap when the pet faces the player: short tails.</summary>
     private static readonly HashSet<(string Pet, string Part)> Hidden = [("panda", PetParts.Tail), ("dog", PetParts.Tail)];
 
     public static TheoryData<string> Pets => [.. PetCatalogue.All.Select(pet => pet.Name)];
