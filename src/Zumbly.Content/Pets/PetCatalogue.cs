@@ -2,6 +2,7 @@ using Zumbly.Content.Pets.Cat;
 using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Panda;
+using Zumbly.Content.Pets.Tyrannosaurus;
 
 namespace Zumbly.Content.Pets;
 
@@ -14,6 +15,7 @@ public static class PetCatalogue
         CatPet.Definition,
         FoxPet.Definition,
         DogPet.Definition,
+        TyrannosaurusPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

@@ -1,4 +1,5 @@
 using Zumbly.Game.Player;
+using Zumbly.Game.Props;
 
 namespace Zumbly.Content.Pets;
 
@@ -24,6 +25,9 @@ public sealed class PetDefinition
     public PetAction? ExtraAction { get; init; }
 
     public PetMotions Motions { get; init; } = new();
+
+    /// <summary>Makes the walk in at the start, from where it starts, along a path, in so many seconds.</summary>
+    public Func<Node, WaypointPath, float, MovePrologue> Entrance { get; init; } = (start, path, seconds) => new() { StartPos = start, Path = path, MoveTime = seconds };
 
     /// <summary>Adds this pet's own states to its animator graph.</summary>
     public Action<AnimatorGraph>? ExtendGraph { get; init; }

@@ -1,7 +1,6 @@
 using Zumbly.Content.GUI;
 using Zumbly.Game;
 using Zumbly.Game.Player;
-using Zumbly.Game.Props;
 using Zumbly.Game.Tool;
 
 namespace Zumbly.Content.Pets;
@@ -109,12 +108,8 @@ public static class PetScene
     {
         var start = stage.Scene.AddChild(new Node("EntranceStart") { LocalPosition = new(-1.9f, 0, 0.55f), LocalAngles = new(0, 80, 0) });
         (stage.Character.LocalPosition, stage.Character.LocalRotation) = (start.LocalPosition, start.LocalRotation);
-        stage.Scene.AddChild("Entrance").Add(new MovePrologue
-        {
-            StartPos = start,
-            Path = new(new(-0.8f, 0, 0.8f), new(-0.15f, 0, 0.6f), new(0, 0, 0.25f), Vector3.Zero),
-            MoveTime = EntranceSeconds,
-        });
+        var path = new WaypointPath(new(-0.8f, 0, 0.8f), new(-0.15f, 0, 0.6f), new(0, 0, 0.25f), Vector3.Zero);
+        stage.Scene.AddChild("Entrance").Add(stage.Pet.Entrance(start, path, EntranceSeconds));
     }
 
     /// <summary>A floor to fall on, the ragdoll, and the drag with its box, which keeps the pet in view.</summary>

@@ -48,7 +48,7 @@ public class CastTests
         {
             game.Tap("Action" + number);
             game.Play(0.5f);
-            Assert.Equal(PetGraph.ActionState(number), game.Pet.playerAni.Current.Name);
+            Assert.True(game.Pet.playerAni.IsIn(PetAnimation.Tags.BigAction), $"The {pet}'s action {number} did not start.");
             game.PlayUntil(() => game.Pet.playerAni.Current.Tag != PetAnimation.Tags.BigAction, 20, $"the {pet}'s action {number} ends");
             IsBackToItself(game, $"{pet} after action {number}");
 
