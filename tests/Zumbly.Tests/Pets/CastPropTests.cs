@@ -1,0 +1,59 @@
+using Zumbly.Game.Player;
+using Zumbly.Game.Props;
+
+namespace Zumbly.Tests.Pets;
+
+public class CastPropTests
+{
+    [Fact]
+    public void TheFoxLeapsOutOfThePictureInFixedStepsAndLandsOnTheGroundItLeftFrom()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "fox" });
+        game.WaitForRest();
+        game.Tap("Action3");
+        var frames = 0;
+        game.PlayUntil(() => ++frames > 0 && game.Pet.Node.Position.Y >= 7, 2, "the fox is at the top of its leap");
+        Assert.InRange(frames, 46, 49);
+        Assert.False(game.App.Screen.SafeArea.Contains(game.ScreenPoint(game.Pet.Node.Find(PetParts.LeftFeet)!)), "The fox is still in the picture at the top.");
+
+        game.PlayUntil(() => game.Pet.playerAni.GetBool(MoveFoxJump.Land), 2, "the fox lands");
+        Assert.Equal(0, game.Pet.Node.Position.Y, 3);
+    }
+
+    [Fact]
+    public void AVisitIsCutShortByADragAndTheFriendGoesAtOnce()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "cat" });
+        game.WaitForRest();
+        game.Tap("Action2");
+        game.Play(3);
+        var visit = game.Find<MoveCatFox>();
+        Assert.True(visit.IsMove && visit.ChildItem!.Active && game.Pet.playerAni.GetBool(WalkOutVisitor.Action2_Move));
+        Assert.True(game.Pet.Node.Position.Length() > 0.4f, "The cat did not walk out to meet the fox.");
+
+        game.Pet.StartDrag();
+        game.Step();
+        Assert.False(visit.IsMove || visit.ChildItem.Active || game.Pet.playerAni.GetBool(WalkOutVisitor.Action2_Move));
+        game.Pet.EndDrag();
+    }
+
+    [Fact]
+    public void TheStoneBurstsIntoPiecesThatFlyOutwardsAndAreGoneSoonAfter()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "tyrannosaurus" });
+        game.WaitForRest();
+        game.Tap("Action2");
+        game.Play(1);
+        var stone = game.Find<MoveItemTyran6>();
+        var pieces = stone.ChildItem!.FindAll<MeshRenderer>().Select(renderer => renderer.Node).ToList();
+        var before = pieces.Select(piece => piece.Position).ToList();
+
+        game.Play(1.8f);
+        Assert.All(pieces, piece => Assert.NotNull(piece.Get<Body>()));
+        Assert.True(pieces.Zip(before).Count(pair => Vector3.Distance(pair.First.Position, pair.Second) > 0.15f) >= pieces.Count / 2, "The pieces hardly moved.");
+
+        game.Play(6.5f);
+        Assert.All(pieces, piece => Assert.True(piece.IsDestroyed));
+        Assert.False(stone.IsMove);
+    }
+}
