@@ -2,6 +2,7 @@ using Zumbly.Content.Pets.Cat;
 using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Panda;
+using Zumbly.Content.Pets.Rabbit;
 using Zumbly.Content.Pets.Tyrannosaurus;
 
 namespace Zumbly.Content.Pets;
@@ -15,6 +16,7 @@ public static class PetCatalogue
         CatPet.Definition,
         FoxPet.Definition,
         DogPet.Definition,
+        RabbitPet.Definition,
         TyrannosaurusPet.Definition,
     ];
 

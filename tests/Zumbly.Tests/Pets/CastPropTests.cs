@@ -56,4 +56,28 @@ public class CastPropTests
         Assert.All(pieces, piece => Assert.True(piece.IsDestroyed));
         Assert.False(stone.IsMove);
     }
+
+    [Fact]
+    public void EachMirrorActionBringsAFreshGlassWithItsOwnReflectionAndAnotherActionTakesItAway()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "rabbit" });
+        game.WaitForRest();
+        game.Tap("Action2");
+        game.Play(1);
+        var prop = game.Find<MoveMirror>();
+        var (first, glass) = (prop.Mirror!, prop.Mirror!.Find<Mirror>()!);
+        Assert.True(first.IsLive && glass.Texture.Width > 0);
+        Assert.True(Plane.DotCoordinate(glass.Plane, Camera.Main!.Node.Position) > 0, "The glass faces away from the player.");
+
+        game.Tap("Action3");
+        game.Step();
+        Assert.True(first.IsDestroyed && prop.Mirror is null);
+
+        game.WaitForRest();
+        game.Tap("Action2");
+        game.Play(1);
+        Assert.NotSame(glass.Texture, prop.Mirror!.Find<Mirror>()!.Texture);
+        game.Play(7);
+        Assert.Null(prop.Mirror);
+    }
 }
