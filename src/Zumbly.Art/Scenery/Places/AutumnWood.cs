@@ -48,7 +48,7 @@ public static class AutumnWood
             yield return (kind == 4 ? Plants.Pine(0x3F8F5A, 0x6DBA6E) : Plants.Tree(autumn[kind], kind)).Placed(at, kind * 37, 1.05f + at.Z * 0.02f);
         }
 
-        foreach (var tree in Land.Strew(6, 40, new(-30, 11, 60, 16), [Plants.Tree(autumn[0]), Plants.Tree(autumn[1], 1), Plants.Pine(0x3F8F5A, 0x6DBA6E), Plants.Tree(autumn[2], 2)], spot => MathF.Abs(spot.X) > 3))
+        foreach (var tree in Land.Strew(6, 26, new(-30, 11, 60, 16), [Plants.Tree(autumn[0]), Plants.Tree(autumn[1], 1), Plants.Pine(0x3F8F5A, 0x6DBA6E), Plants.Tree(autumn[2], 2)], spot => MathF.Abs(spot.X) > 3))
         {
             yield return tree;
         }
