@@ -80,4 +80,39 @@ public class CastPropTests
         game.Play(7);
         Assert.Null(prop.Mirror);
     }
+
+    [Fact]
+    public void TheTyrannosaurusShakesTheGroundAsItComesAndStopsTheShakeWhenItsRoarIsCutShort()
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = "tyrannosaurus" });
+        var camera = Camera.Main!.Node;
+        HashSet<Vector3> places = [];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            places.Add(camera.Position);
+        }
+
+        Assert.True(places.Count > 30, "The ground hardly shook as the tyrannosaurus came.");
+        game.Play(4);
+        game.WaitForRest();
+        var rest = camera.Position;
+        game.Play(1);
+        Assert.Equal(rest, camera.Position);
+
+        game.Tap("Action1");
+        game.Play(1);
+        var stomp = game.Find<MoveItemTyran1>();
+        Assert.True(stomp.CurrentState == 2 && game.Pet.playerAni.GetBool(MoveItemTyran1.Action1_Roaring));
+        game.Tap("Action1");
+        game.Step();
+        Assert.Equal(2, stomp.CurrentState);
+
+        game.Tap("Action4");
+        game.Play(0.5f);
+        var still = camera.Position;
+        game.Play(0.5f);
+        Assert.False(stomp.IsMove);
+        Assert.Equal(still, camera.Position);
+    }
 }
