@@ -20,6 +20,28 @@ public class CastPropTests
         Assert.Equal(0, game.Pet.Node.Position.Y, 3);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyAVisitOfTheFoxThatRunsItsFullTimeAsksForTheNewGamePrompt(bool cutShort, bool prompted)
+    {
+        using var game = TestGame.WithPet(new()
+        {
+            Pet = "cat",
+            Settings = new() { ["Promotion:PromptApp:Name"] = "Apple Picnic", ["Promotion:PromptApp:Id"] = "com.example.picnic" },
+        });
+        game.Tap("Action2");
+        game.Play(4);
+        if (cutShort)
+        {
+            game.Tap("Action1");
+        }
+
+        game.Play(6);
+        Assert.False(game.Find<MoveCatFox>().IsMove);
+        Assert.Equal(prompted, game.Sees("MorePrompt"));
+    }
+
     [Fact]
     public void AVisitIsCutShortByADragAndTheFriendGoesAtOnce()
     {
