@@ -137,4 +137,28 @@ public class CastPropTests
         Assert.False(stomp.IsMove);
         Assert.Equal(still, camera.Position);
     }
+
+    [Fact]
+    public void TheTyrannosaurusTakesItsSleepingShapeForANapAndWakesFromItWhenTheNapEndsOrIsCutShort()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "tyrannosaurus" });
+        var skin = game.Pet.BlendShapes!;
+        Assert.NotEmpty(skin.Mesh.BlendShapes[PlayerAniController.SleepShape].Moves);
+        foreach (var cutShort in new[] { false, true })
+        {
+            game.WaitForRest();
+            game.Tap("Action4");
+            game.Play(3);
+            Assert.Equal(100, skin.GetBlendShapeWeight(PlayerAniController.SleepShape));
+            if (cutShort)
+            {
+                game.Pet.StartDrag();
+                game.Step();
+                game.Pet.EndDrag();
+            }
+
+            game.Play(5);
+            Assert.Equal(0, skin.GetBlendShapeWeight(PlayerAniController.SleepShape));
+        }
+    }
 }

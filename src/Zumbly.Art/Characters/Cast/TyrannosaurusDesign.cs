@@ -7,6 +7,9 @@ public static class TyrannosaurusDesign
 {
     private const int Belly = 0, Plates = 1, Pads = 2, Cheeks = 3;
 
+    /// <summary>The blend shape of the body asleep, where the rules look for it.</summary>
+    public const int SleepShape = 7;
+
     private static readonly Vector3 Head = new(0, 1.6f, 0.08f);
 
     public static readonly UprightBuild Build = new()
@@ -88,6 +91,18 @@ public static class TyrannosaurusDesign
             },
             Details = [new(Bone.Head, teeth)],
             Spots = [.. BodySpot.Upright(Build, Head, 0.5f).Where(spot => spot.Part != BodyPart.Tail), new(BodyPart.Tail, Bone.TailTip, Vector3.Lerp(TailCurve[3], TailCurve[4], 0.6f), 0.24f)],
+            BodyShapes = new Dictionary<int, Func<Mesh, BlendShape>> { [SleepShape] = Asleep },
         };
     });
+
+    /// <summary>Asleep, the tummy rounds out and settles and the plates lie flatter; the head, which carries the eyes, keeps its shape.</summary>
+    private static BlendShape Asleep(Mesh mesh) => new("Sleep",
+    [
+        .. mesh.Positions.Select((point, i) =>
+        {
+            var tummy = MathF.Max(0, 1 - Vector2.Distance(new(point.X * 1.1f, point.Y), new(0, 0.78f)) / 0.5f) * (point.Z > 0 ? 1 : 0.3f);
+            var plate = point.Y < 2.1f && point.Z < -0.2f && MathF.Abs(point.X) < 0.08f && point.Y > 0.3f ? 0.35f : 0;
+            return (i, mesh.Normals[i] * 0.07f * tummy + new Vector3(0, -0.03f * tummy, 0) - mesh.Normals[i] * 0.03f * plate);
+        }).Where(move => move.Item2 != Vector3.Zero),
+    ]);
 }

@@ -6,7 +6,29 @@ namespace Zumbly.Content.Pets.Tyrannosaurus;
 /// <summary>The tyrannosaurus's own actions: the stomp and roar, and the stone that it smashes.</summary>
 public static class TyrannosaurusActs
 {
-    private const float Smash = 2.3f;
+    private const float Smash = 2.3f, NapStart = 1.5f, NapEnd = 6.2f;
+
+    private const string SleepEvent = "Sleep", WakeEvent = "Wake";
+
+    private static readonly ParticleStyle Dreams = new()
+    {
+        Texture = Specks.Make(canvas => canvas.Shape("M18 16H82V30L42 70H82V84H18V70L58 30H18Z", Color.White, 4)),
+        Colors = [0xB9D4FF, 0xFFFFFF],
+        Rate = 1.5f,
+        Duration = NapEnd - NapStart - 0.8f,
+        Life = (1.8f, 2.4f),
+        Size = (0.14f, 0.24f),
+        Growth = 1.6f,
+        Velocity = new(0.25f, 0.45f, 0),
+        Flutter = 0.2f,
+    };
+
+    private static readonly AudioClip Snore = Synth.Clip("Snore", 1.3f, synth =>
+    {
+        synth.Noise(0, 0.7f, 260, 180, 0.7f, attack: 0.3f, width: 0.3f);
+        synth.Tone(0, 0.7f, 70, 60, Wave.Triangle, 0.5f, attack: 0.3f, wobble: 0.3f, wobbleRate: 28);
+        synth.Noise(0.8f, 0.45f, 3000, 2000, 0.2f, attack: 0.2f, decay: 2);
+    }, 0.45f);
 
     /// <summary>Where the stone stands, in the scene: to the pet's right, a little forward.</summary>
     private static readonly Vector3 StoneSpot = new(-1.05f, 0, 0.45f);
@@ -59,6 +81,18 @@ public static class TyrannosaurusActs
         act.Say((0.5f, act.Voice.Huh), (Smash - 0.15f, act.Voice.Roar), (3.6f, act.Voice.Hooray));
     });
 
+    /// <summary>Yawns, curls up on the ground and snores, its tummy rounding out in sleep, until an alarm bell wakes it.</summary>
+    public static PetAction Nap { get; } = new("Nap", Photos.Of(Moon, 0, 0), NapMotion().WithEvent(NapStart, SleepEvent).WithEvent(NapEnd, WakeEvent), act =>
+    {
+        var events = act.Character.Animator.Events;
+        (events[SleepEvent], events[WakeEvent]) = (act.Stage.Controller.EnterSleep, act.Stage.Controller.ExitSleep);
+        act.Add(new Waking { MoveTime = act.Seconds });
+        act.Say((0.3f, act.Voice.Wow), (NapEnd + 0.1f, act.Voice.Whoa), (NapEnd + 1, act.Voice.Laugh));
+        act.Sound(Snore, NapStart + 0.2f, NapStart + 1.7f, NapStart + 3.2f);
+        act.Sound(Sounds.Twinkle, NapEnd - 0.3f);
+        act.Emit(Dreams, act.Character.Design.Head.Centre with { Y = 1.5f } + new Vector3(0.2f, 0, 0.2f), NapStart + 0.3f);
+    });
+
     /// <summary>A slice of watermelon along +y, about 0.4 long.</summary>
     public static Mesh Melon => Once.Make(() => Shapes.Join(
         Shapes.Lathe(3, (0, 0.42f), (0.2f, 0.02f), (0.2f, 0)).Scaled(1, 1, 0.35f).Painted(point => point.Y < 0.05f ? 0x3E9E46 : point.Y < 0.08f ? 0xE8F5C8 : 0xFF5A6A),
@@ -94,6 +128,27 @@ public static class TyrannosaurusActs
     }
 
     private static Mesh Boulder() => Shapes.Join(Pieces().Select((piece, i) => Land.Rock(0xB8ACA0, i % 3).Scaled(piece.Size).Moved(piece.At)));
+
+    private static Mesh Moon() => Shapes.Join(
+        new Clay { Lump.Ball(Vector3.Zero, 0.3f), Lump.Ball(new(0.15f, 0.12f, 0.05f), 0.24f).Cut().Fillet(0.02f) }.ToMesh(0.02f).Painted(0xFFD95A),
+        Shapes.Star(0.08f, 0.03f).Painted(0xFFF1A0).Moved(0.26f, 0.24f, 0));
+
+    private static Clip NapMotion()
+    {
+        var asleep = Stand.Sit().Lean(16).Head(24, 0, 14).Arms(20, 30, 80).EyesShut().Mouth(0.15f).Wag(10);
+        return new()
+        {
+            { 0, Stand },
+            { 0.4f, Stand.Lean(-10).Head(-14).Arms(80, 0, 60).Mouth(1, 0, 0.4f).EyesShut() },
+            { 1.1f, Stand.Crouch(30).Head(10).Arms(30, 20, 40).EyesShut(0.7f).Mouth(0.2f) },
+            { NapStart, asleep },
+            { NapStart + 0.75f, 0.75f, 7, asleep.Squash(0.03f).Head(26, 0, 16), asleep.Mouth(0.35f).Head(22, 0, 12) },
+            { NapEnd, Stand.Sit().Arms(80, 0, 20).Surprised().Aloft(0.05f) },
+            { NapEnd + 0.5f, Stand.Crouch(30).Arms(60).Surprised() },
+            { NapEnd + 1.2f, 0.25f, 3, Stand.Laughing().Arms(60, 20, 60), Stand.Laughing().Arms(60, 20, 60).Head(-6, 0, 8) },
+            { NapEnd + 1.8f, Stand },
+        };
+    }
 
     private static Mesh Footprint() => Shapes.Join(
         Shapes.Sphere(0.22f, 10).Scaled(1, 0.3f, 1.2f).Painted(0x5DBB4A),
@@ -132,4 +187,14 @@ public static class TyrannosaurusActs
         { 5.2f, Stand.Happy() },
         { 5.6f, Stand },
     };
+
+    /// <summary>Whatever cuts the nap short, a drag too, wakes the body from its sleeping shape.</summary>
+    private sealed class Waking : ActionProp
+    {
+        protected override void Cancel()
+        {
+            base.Cancel();
+            playerControl.ExitSleep();
+        }
+    }
 }

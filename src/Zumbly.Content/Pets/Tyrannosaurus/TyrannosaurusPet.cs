@@ -7,7 +7,7 @@ using Zumbly.Game.Tool;
 
 namespace Zumbly.Content.Pets.Tyrannosaurus;
 
-/// <summary>A young tyrannosaurus in a valley of ferns: the ground shakes when it comes, and it roars, stomps and smashes stones.</summary>
+/// <summary>A young tyrannosaurus in a valley of ferns: the ground shakes when it comes, and it roars, stomps, smashes stones and naps.</summary>
 public static class TyrannosaurusPet
 {
     public static PetDefinition Definition { get; } = new()
@@ -26,7 +26,7 @@ public static class TyrannosaurusPet
             RoarSound = Voice.Roar,
             RoarDelayTime = 0.5f,
         },
-        Actions = [TyrannosaurusActs.StompAndRoar, TyrannosaurusActs.Stone, Snack.Of("Melon", () => TyrannosaurusActs.Melon, 0xFF5A6A), Headers.Action, Drumming.Action],
+        Actions = [TyrannosaurusActs.StompAndRoar, TyrannosaurusActs.Stone, Snack.Of("Melon", () => TyrannosaurusActs.Melon, 0xFF5A6A), TyrannosaurusActs.Nap, Drumming.Action],
         ExtendScene = stage => stage.Camera.Node.Add(new ShakeCamera { shakeLevel = 8 }),
     };
 
