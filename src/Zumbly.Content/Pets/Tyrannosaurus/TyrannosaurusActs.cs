@@ -129,9 +129,14 @@ public static class TyrannosaurusActs
 
     private static Mesh Boulder() => Shapes.Join(Pieces().Select((piece, i) => Land.Rock(0xB8ACA0, i % 3).Scaled(piece.Size).Moved(piece.At)));
 
+    /// <summary>A crescent moon: the outer rim from top to bottom round the left, and the inner one back up.</summary>
     private static Mesh Moon() => Shapes.Join(
-        new Clay { Lump.Ball(Vector3.Zero, 0.3f), Lump.Ball(new(0.15f, 0.12f, 0.05f), 0.24f).Cut().Fillet(0.02f) }.ToMesh(0.02f).Painted(0xFFD95A),
-        Shapes.Star(0.08f, 0.03f).Painted(0xFFF1A0).Moved(0.26f, 0.24f, 0));
+        Shapes.Puff(
+        [
+            .. Enumerable.Range(0, 13).Select(i => new Vector2(Maths.Cos(60 + i * 20), Maths.Sin(60 + i * 20)) * 0.3f),
+            .. Enumerable.Range(0, 11).Select(i => new Vector2(0.13f, 0.04f) + new Vector2(Maths.Cos(285 - i * 21), Maths.Sin(285 - i * 21)) * 0.25f),
+        ], 0.08f).Painted(0xFFD95A),
+        Shapes.Star(0.08f, 0.03f).Painted(0xFFF1A0).Moved(0.24f, 0.22f, 0));
 
     private static Clip NapMotion()
     {
