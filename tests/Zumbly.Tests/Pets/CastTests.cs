@@ -87,6 +87,18 @@ public class CastTests
         }
     }
 
+    [Theory]
+    [InlineData("""{ "BGIndex": 1 }""", "Wood")]
+    [InlineData("""{ "BGIndex": 9 }""", "Cottage")]
+    [InlineData("""{ "BGIndex": -2 }""", "Cottage")]
+    [InlineData("""{ "BGIndex": "wood" }""", "Cottage")]
+    public void TheChosenBackgroundIsBuiltAndOneThePetLacksFallsBackToItsFirst(string prefs, string place)
+    {
+        using var game = TestGame.WithPet(new() { Pet = "cat", Prefs = prefs });
+        Assert.True(game.App.Scenes.Current.Find(place) is { IsLive: true }, $"The cat is not in its {place}.");
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static void IsBackToItself(TestGame game, string when)
     {
         game.WaitForRest();
