@@ -37,7 +37,7 @@ public sealed class CharacterDesign
 
     public CharacterDesign()
     {
-        skin = new(() => Body!.ToMesh(Cell, Skeleton));
+        skin = new(() => WithShapes(Body!.ToMesh(Cell, Skeleton)));
         faceParts = new(() => new(Face!, Body!));
     }
 
@@ -56,6 +56,9 @@ public sealed class CharacterDesign
 
     public float Cell { get; init; } = 0.03f;
 
+    /// <summary>Other shapes that the body can take, by blend-shape number: each gives a move for every vertex of the body's mesh.</summary>
+    public IReadOnlyDictionary<int, Func<Mesh, BlendShape>> BodyShapes { get; init; } = new Dictionary<int, Func<Mesh, BlendShape>>();
+
     /// <summary>How low the hips can go: their height when sitting on the floor.</summary>
     public float SeatHeight { get; init; } = 0.22f;
 
@@ -66,4 +69,20 @@ public sealed class CharacterDesign
     public BodySpot Head => Spots.First(spot => spot.Part == BodyPart.Head);
 
     internal FaceParts FaceParts => faceParts.Value;
+
+    private Mesh WithShapes(Mesh mesh)
+    {
+        if (BodyShapes.Count == 0)
+        {
+            return mesh;
+        }
+
+        var shapes = new BlendShape[BodyShapes.Keys.Max() + 1];
+        for (var i = 0; i < shapes.Length; i++)
+        {
+            shapes[i] = BodyShapes.TryGetValue(i, out var shape) ? shape(mesh) : new("", []);
+        }
+
+        return new() { Positions = mesh.Positions, Normals = mesh.Normals, Colors = mesh.Colors, Indices = mesh.Indices, Uvs = mesh.Uvs, Marks = mesh.Marks, Skin = mesh.Skin, BlendShapes = shapes };
+    }
 }

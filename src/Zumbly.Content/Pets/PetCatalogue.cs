@@ -1,4 +1,9 @@
+using Zumbly.Content.Pets.Cat;
+using Zumbly.Content.Pets.Dog;
+using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Panda;
+using Zumbly.Content.Pets.Rabbit;
+using Zumbly.Content.Pets.Tyrannosaurus;
 
 namespace Zumbly.Content.Pets;
 
@@ -8,6 +13,11 @@ public static class PetCatalogue
     public static IReadOnlyList<PetDefinition> All { get; } =
     [
         PandaPet.Definition,
+        CatPet.Definition,
+        FoxPet.Definition,
+        DogPet.Definition,
+        RabbitPet.Definition,
+        TyrannosaurusPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

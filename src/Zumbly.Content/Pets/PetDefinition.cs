@@ -1,4 +1,5 @@
 using Zumbly.Game.Player;
+using Zumbly.Game.Props;
 
 namespace Zumbly.Content.Pets;
 
@@ -25,6 +26,9 @@ public sealed class PetDefinition
 
     public PetMotions Motions { get; init; } = new();
 
+    /// <summary>Makes the walk in at the start, from where it starts, along a path, in so many seconds.</summary>
+    public Func<Node, WaypointPath, float, MovePrologue> Entrance { get; init; } = (start, path, seconds) => new() { StartPos = start, Path = path, MoveTime = seconds };
+
     /// <summary>Adds this pet's own states to its animator graph.</summary>
     public Action<AnimatorGraph>? ExtendGraph { get; init; }
 
@@ -48,4 +52,8 @@ public sealed class PetDefinition
 /// <param name="Picture">Shown on its button.</param>
 /// <param name="Motion">What the pet does; the action lasts as long.</param>
 /// <param name="Stage">Sets up its props and sounds.</param>
-public sealed record PetAction(string Name, Sprite Picture, Clip Motion, Action<ActionStage> Stage);
+public sealed record PetAction(string Name, Sprite Picture, Clip Motion, Action<ActionStage> Stage)
+{
+    /// <summary>Adds what the action's props steer to its state in the animator graph: a walk blended in, states that follow.</summary>
+    public Action<AnimatorGraph, AnimatorState>? Graph { get; init; }
+}

@@ -29,6 +29,7 @@ public static class PetGraph
         foreach (var (number, action) in pet.NumberedActions)
         {
             Interruption(ActionState(number), action.Motion, Tags.BigAction, 0.15f).On(PetAnimation.EnterAction).When(PetAnimation.ActionType, number);
+            action.Graph?.Invoke(graph, graph[ActionState(number)]);
         }
 
         foreach (var (i, name) in PetAnimation.TouchStates.Index())

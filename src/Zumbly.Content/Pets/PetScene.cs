@@ -1,7 +1,6 @@
 using Zumbly.Content.GUI;
 using Zumbly.Game;
 using Zumbly.Game.Player;
-using Zumbly.Game.Props;
 using Zumbly.Game.Tool;
 
 namespace Zumbly.Content.Pets;
@@ -10,6 +9,8 @@ namespace Zumbly.Content.Pets;
 public static class PetScene
 {
     public static readonly SceneEntry Entry = new(SceneNames.Game, Build) { IsPetsOwn = true, Enter = pilot => pilot.Play(4.2f) };
+
+    public const string BackgroundKey = "BGIndex";
 
     private const float FieldOfView = 45;
     private const float EntranceSeconds = 1.5f;
@@ -21,7 +22,7 @@ public static class PetScene
 
     private static void Build(Scene scene, PetDefinition pet)
     {
-        if (pet.Places[0].SetUp(scene).Find<Sky>() is { } sky)
+        if (ChosenPlace(pet).SetUp(scene).Find<Sky>() is { } sky)
         {
             sky.Node.Add(new SkyManager { SkyMaterial = sky, RotateSpeed = SkyDegreesPerFrame });
         }
@@ -44,6 +45,9 @@ public static class PetScene
         MainInterface.AddTo(stage);
         pet.ExtendScene?.Invoke(stage);
     }
+
+    /// <summary>The background that the player chose, kept under the same key as the walk that it leads to; a choice this pet lacks is its first.</summary>
+    private static Place ChosenPlace(PetDefinition pet) => pet.Places.ElementAtOrDefault(App.Current.Store.GetInt(BackgroundKey, min: 0)) ?? pet.Places[0];
 
     private static PlayerAniController AddController(Character character, PetDefinition pet, Node spot)
     {
@@ -89,6 +93,12 @@ public static class PetScene
         events[PetGraph.WhooshEvent] = () => App.Current.Audio.Play(Sounds.Whoosh);
         events[PetGraph.BounceEvent] = () => App.Current.Audio.Play(Sounds.Boing, 0.6f);
 
+        // Stars that circle the head after a flurry of taps on it, for the pets that are dizzied by one.
+        var dizzy = character[Bone.Head].AddChild(new Node("HeadStars") { Children = { DizzyStars.Mesh.ToNode("Stars", Material.Glossy) } });
+        (dizzy.Active, stage.Controller.ClickHeadEffect) = (false, dizzy);
+        stage.Controller.EffectOffset = new(0, head.Centre.Y + head.Radius * 1.1f - character[Bone.Head].Position.Y, 0);
+        dizzy.Add(new DizzyStars());
+
         ParticleSystem OverHead(ParticleStyle style) => character
             .Attach(head.Bone, new Node("Effect") { LocalPosition = head.Centre + new Vector3(0, 0.9f, 0.5f) * head.Radius })
             .Add(new ParticleSystem(style) { PlayOnEnable = false });
@@ -98,12 +108,8 @@ public static class PetScene
     {
         var start = stage.Scene.AddChild(new Node("EntranceStart") { LocalPosition = new(-1.9f, 0, 0.55f), LocalAngles = new(0, 80, 0) });
         (stage.Character.LocalPosition, stage.Character.LocalRotation) = (start.LocalPosition, start.LocalRotation);
-        stage.Scene.AddChild("Entrance").Add(new MovePrologue
-        {
-            StartPos = start,
-            Path = new(new(-0.8f, 0, 0.8f), new(-0.15f, 0, 0.6f), new(0, 0, 0.25f), Vector3.Zero),
-            MoveTime = EntranceSeconds,
-        });
+        var path = new WaypointPath(new(-0.8f, 0, 0.8f), new(-0.15f, 0, 0.6f), new(0, 0, 0.25f), Vector3.Zero);
+        stage.Scene.AddChild("Entrance").Add(stage.Pet.Entrance(start, path, EntranceSeconds));
     }
 
     /// <summary>A floor to fall on, the ragdoll, and the drag with its box, which keeps the pet in view.</summary>
@@ -137,5 +143,26 @@ public static class PetScene
         var playback = loop.Add(new AudioSource());
         loop.Add(new RepeatStateMachine { AudioSouceListen = loop.Add(new AudioSource()), AudioSoucePlay = playback });
         stage.Character.Face.Voices.Add(playback);
+    }
+
+    /// <summary>A ring of stars that spins, and goes when the pet has shaken it off.</summary>
+    private sealed class DizzyStars : Component
+    {
+        private const float Seconds = 2.6f, DegreesPerSecond = 240;
+
+        private float shown;
+
+        public static Mesh Mesh => Once.Make(() => Shapes.Round(5, i => Shapes.Star(0.1f, 0.045f).Painted(i % 2 == 0 ? 0xFFD23F : 0xFFF1A0).Moved(0.5f, 0.03f * (i % 2), 0)));
+
+        protected override void OnEnable() => shown = Time.Now;
+
+        protected override void OnFrame()
+        {
+            Node.Rotation = Quaternion.Euler(0, Time.Now * DegreesPerSecond, 0);
+            if (Time.Now - shown > Seconds)
+            {
+                Node.Active = false;
+            }
+        }
     }
 }

@@ -14,7 +14,7 @@ public class MovePrologue : PetReactor
     /// <summary>Seconds between the end of the walk and the hand-back.</summary>
     protected virtual float Pause => 0.1f;
 
-    public void HandleMoveComplete(object sender, int e)
+    public virtual void HandleMoveComplete(object sender, int e)
     {
         if (e != PlayerAniController.EnteredCode)
         {
@@ -35,7 +35,7 @@ public class MovePrologue : PetReactor
         playerControl.MoveComplete.Add(this, HandleMoveComplete);
     }
 
-    private void MoveEnd()
+    protected virtual void MoveEnd()
     {
         playerControl.playerAni.SetBool(PetAnimation.Prologue, false);
         playerControl.ResetPlayerIdlePos();

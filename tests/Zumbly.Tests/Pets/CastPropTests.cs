@@ -1,0 +1,164 @@
+using Zumbly.Game.Player;
+using Zumbly.Game.Props;
+
+namespace Zumbly.Tests.Pets;
+
+public class CastPropTests
+{
+    [Fact]
+    public void TheFoxLeapsOutOfThePictureInFixedStepsAndLandsOnTheGroundItLeftFrom()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "fox" });
+        game.WaitForRest();
+        game.Tap("Action3");
+        var frames = 0;
+        game.PlayUntil(() => ++frames > 0 && game.Pet.Node.Position.Y >= 7, 2, "the fox is at the top of its leap");
+        Assert.InRange(frames, 46, 49);
+        Assert.False(game.App.Screen.SafeArea.Contains(game.ScreenPoint(game.Pet.Node.Find(PetParts.LeftFeet)!)), "The fox is still in the picture at the top.");
+
+        game.PlayUntil(() => game.Pet.playerAni.GetBool(MoveFoxJump.Land), 2, "the fox lands");
+        Assert.Equal(0, game.Pet.Node.Position.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyAVisitOfTheFoxThatRunsItsFullTimeAsksForTheNewGamePrompt(bool cutShort, bool prompted)
+    {
+        using var game = TestGame.WithPet(new()
+        {
+            Pet = "cat",
+            Settings = new() { ["Promotion:PromptApp:Name"] = "Apple Picnic", ["Promotion:PromptApp:Id"] = "com.example.picnic" },
+        });
+        game.Tap("Action2");
+        game.Play(4);
+        if (cutShort)
+        {
+            game.Tap("Action1");
+        }
+
+        game.Play(6);
+        Assert.False(game.Find<MoveCatFox>().IsMove);
+        Assert.Equal(prompted, game.Sees("MorePrompt"));
+    }
+
+    [Fact]
+    public void AVisitIsCutShortByADragAndTheFriendGoesAtOnce()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "cat" });
+        game.WaitForRest();
+        game.Tap("Action2");
+        game.Play(3);
+        var visit = game.Find<MoveCatFox>();
+        Assert.True(visit.IsMove && visit.ChildItem!.Active && game.Pet.playerAni.GetBool(WalkOutVisitor.Action2_Move));
+        Assert.True(game.Pet.Node.Position.Length() > 0.4f, "The cat did not walk out to meet the fox.");
+
+        game.Pet.StartDrag();
+        game.Step();
+        Assert.False(visit.IsMove || visit.ChildItem.Active || game.Pet.playerAni.GetBool(WalkOutVisitor.Action2_Move));
+        game.Pet.EndDrag();
+    }
+
+    [Fact]
+    public void TheStoneBurstsIntoPiecesThatFlyOutwardsAndAreGoneSoonAfter()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "tyrannosaurus" });
+        game.WaitForRest();
+        game.Tap("Action2");
+        game.Play(1);
+        var stone = game.Find<MoveItemTyran6>();
+        var pieces = stone.ChildItem!.FindAll<MeshRenderer>().Select(renderer => renderer.Node).ToList();
+        var before = pieces.Select(piece => piece.Position).ToList();
+
+        game.Play(1.8f);
+        Assert.All(pieces, piece => Assert.NotNull(piece.Get<Body>()));
+        Assert.True(pieces.Zip(before).Count(pair => Vector3.Distance(pair.First.Position, pair.Second) > 0.15f) >= pieces.Count / 2, "The pieces hardly moved.");
+
+        game.Play(6.5f);
+        Assert.All(pieces, piece => Assert.True(piece.IsDestroyed));
+        Assert.False(stone.IsMove);
+    }
+
+    [Fact]
+    public void EachMirrorActionBringsAFreshGlassWithItsOwnReflectionAndAnotherActionTakesItAway()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "rabbit" });
+        game.WaitForRest();
+        game.Tap("Action2");
+        game.Play(1);
+        var prop = game.Find<MoveMirror>();
+        var (first, glass) = (prop.Mirror!, prop.Mirror!.Find<Mirror>()!);
+        Assert.True(first.IsLive && glass.Texture.Width > 0);
+        Assert.True(Plane.DotCoordinate(glass.Plane, Camera.Main!.Node.Position) > 0, "The glass faces away from the player.");
+
+        game.Tap("Action3");
+        game.Step();
+        Assert.True(first.IsDestroyed && prop.Mirror is null);
+
+        game.WaitForRest();
+        game.Tap("Action2");
+        game.Play(1);
+        Assert.NotSame(glass.Texture, prop.Mirror!.Find<Mirror>()!.Texture);
+        game.Play(7);
+        Assert.Null(prop.Mirror);
+    }
+
+    [Fact]
+    public void TheTyrannosaurusShakesTheGroundAsItComesAndStopsTheShakeWhenItsRoarIsCutShort()
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = "tyrannosaurus" });
+        var camera = Camera.Main!.Node;
+        HashSet<Vector3> places = [];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            places.Add(camera.Position);
+        }
+
+        Assert.True(places.Count > 30, "The ground hardly shook as the tyrannosaurus came.");
+        game.Play(4);
+        game.WaitForRest();
+        var rest = camera.Position;
+        game.Play(1);
+        Assert.Equal(rest, camera.Position);
+
+        game.Tap("Action1");
+        game.Play(1);
+        var stomp = game.Find<MoveItemTyran1>();
+        Assert.True(stomp.CurrentState == 2 && game.Pet.playerAni.GetBool(MoveItemTyran1.Action1_Roaring));
+        game.Tap("Action1");
+        game.Step();
+        Assert.Equal(2, stomp.CurrentState);
+
+        game.Tap("Action4");
+        game.Play(0.5f);
+        var still = camera.Position;
+        game.Play(0.5f);
+        Assert.False(stomp.IsMove);
+        Assert.Equal(still, camera.Position);
+    }
+
+    [Fact]
+    public void TheTyrannosaurusTakesItsSleepingShapeForANapAndWakesFromItWhenTheNapEndsOrIsCutShort()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "tyrannosaurus" });
+        var skin = game.Pet.BlendShapes!;
+        Assert.NotEmpty(skin.Mesh.BlendShapes[PlayerAniController.SleepShape].Moves);
+        foreach (var cutShort in new[] { false, true })
+        {
+            game.WaitForRest();
+            game.Tap("Action4");
+            game.Play(3);
+            Assert.Equal(100, skin.GetBlendShapeWeight(PlayerAniController.SleepShape));
+            if (cutShort)
+            {
+                game.Pet.StartDrag();
+                game.Step();
+                game.Pet.EndDrag();
+            }
+
+            game.Play(5);
+            Assert.Equal(0, skin.GetBlendShapeWeight(PlayerAniController.SleepShape));
+        }
+    }
+}
