@@ -14,4 +14,13 @@ public static class InterfaceIcons
         canvas.Shape("M62 36L60 46L72 36Z", Color.White);
         canvas.Line("M62 20H86M62 28H78", 0x3FA9F5, 4);
     });
+
+    /// <summary>A little landscape in a frame: the background chooser.</summary>
+    public static readonly Sprite Backgrounds = Icon.Make(canvas =>
+    {
+        canvas.Box(10, 16, 80, 66, 10, Color.White);
+        canvas.Box(17, 23, 66, 52, 6, new Ink(0x8CD3FF, 0xD5F0FF));
+        canvas.Shape("M17 64L38 40L54 56L64 46L83 64V75H17Z", 0x5CC94A);
+        canvas.Circle(68, 34, 7, 0xFFD23F);
+    });
 }

@@ -30,7 +30,8 @@ public static class MainInterface
         var languages = LanguagePanel.AddTo(panels, null);
         top.AddChild(RoundButton("Languages", InterfaceIcons.Languages, Theme.Teal, () => languages.Node.Active = true).At(Anchor.Left, 42, -166));
 
-        AddOutDoor(stage, top, panels, mixer, languages.Node);
+        var backgrounds = BackgroundPanel.AddTo(stage, top, panels);
+        AddOutDoor(stage, top, panels, mixer, [languages.Node, .. backgrounds]);
 
         var actions = buttons.AddChild(new Widget("Actions").At(Anchor.Bottom, 0, AdViews.BannerHeight + 8 + ActionSize / 2));
         actions.Children.Add(stage.Pet.Actions.Select((action, i) => ActionButton(stage, action, i + 1)).InGrid(5, new(ActionSize + 12)));
@@ -38,7 +39,7 @@ public static class MainInterface
     }
 
     /// <summary>The exit and rate panels, and what the back key closes.</summary>
-    private static void AddOutDoor(PetStage stage, Widget top, Canvas panels, UIMixer mixer, Node languages)
+    private static void AddOutDoor(PetStage stage, Widget top, Canvas panels, UIMixer mixer, Node[] choosers)
     {
         UIOutDoor outDoor = null!;
         var exit = panels.AddChild(new Dialog("ExitPanel", "", 380, 320, () => outDoor.HideExitPanel(), Theme.Blue));
@@ -61,10 +62,10 @@ public static class MainInterface
                 RoundButton("Rate", Icon.Star, Theme.Orange, () => outDoor.Rate(), 80),
                 RoundButton("Share", Icon.Next, Theme.Blue, () => outDoor.Share(), 80),
             }.InGrid(2, new(130, 0), new(0, -80)));
-            top.AddChild(RoundButton("ShowRatePanel", Icon.Heart, Theme.Pink, () => outDoor.ShowRatePanel()).At(Anchor.Left, 42, -228));
+            top.AddChild(RoundButton("ShowRatePanel", Icon.Heart, Theme.Pink, () => outDoor.ShowRatePanel()).At(Anchor.Left, 42, -290));
         }
 
-        outDoor = stage.Scene.Add(new UIOutDoor { playerSet = stage.Controller, MixerSet = mixer, ExitPanel = exit, RatePanel = rate, LanguagePanel = languages });
+        outDoor = stage.Scene.Add(new UIOutDoor { playerSet = stage.Controller, MixerSet = mixer, ExitPanel = exit, RatePanel = rate, Choosers = choosers });
     }
 
     /// <summary>A way straight to another scene, there only when that scene is.</summary>

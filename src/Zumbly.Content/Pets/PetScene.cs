@@ -1,5 +1,6 @@
 using Zumbly.Content.GUI;
 using Zumbly.Game;
+using Zumbly.Game.GUI;
 using Zumbly.Game.Player;
 using Zumbly.Game.Tool;
 
@@ -22,10 +23,14 @@ public static class PetScene
 
     private static void Build(Scene scene, PetDefinition pet)
     {
-        if (ChosenPlace(pet).SetUp(scene).Find<Sky>() is { } sky)
+        var chosen = ChosenIndex(pet);
+        var place = pet.Places[chosen].SetUp(scene);
+        if (place.Find<Sky>() is { } sky)
         {
             sky.Node.Add(new SkyManager { SkyMaterial = sky, RotateSpeed = SkyDegreesPerFrame });
         }
+
+        scene.Add(new UISelectBG { Backgrounds_3D = [.. pet.Places.Select(each => new Background(each.Build, each.Light))], Shown = (chosen, place) });
 
         var camera = scene.AddCamera(new(0, 1.65f, -5.1f), new(0, 1.08f, 0), FieldOfView);
         camera.Node.Add(new CameraAdjust { startFOV = FieldOfView, miniFOV = FieldOfView, maxFOV = 65 });
@@ -47,7 +52,8 @@ public static class PetScene
     }
 
     /// <summary>The background that the player chose, kept under the same key as the walk that it leads to; a choice this pet lacks is its first.</summary>
-    private static Place ChosenPlace(PetDefinition pet) => pet.Places.ElementAtOrDefault(App.Current.Store.GetInt(BackgroundKey, min: 0)) ?? pet.Places[0];
+    /// <summary>The stored background; one that names none of the pet's counts as the first.</summary>
+    private static int ChosenIndex(PetDefinition pet) => App.Current.Store.GetInt(BackgroundKey, 0, min: 0) is var index && index < pet.Places.Count ? index : 0;
 
     private static PlayerAniController AddController(Character character, PetDefinition pet, Node spot)
     {

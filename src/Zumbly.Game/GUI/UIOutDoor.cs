@@ -20,8 +20,8 @@ public sealed class UIOutDoor : Component
 
     public required Node ExitPanel { get; init; }
 
-    /// <summary>The language chooser, which the back key closes too.</summary>
-    public Node? LanguagePanel { get; init; }
+    /// <summary>The choosers of the scene, such as of languages and backgrounds, which the back key closes too.</summary>
+    public IReadOnlyList<Node> Choosers { get; init; } = [];
 
     /// <summary>This game's own page in the store, from the setting "App:StoreId"; without it there is nothing to rate or share.</summary>
     public string AppId => App.Settings["App:StoreId"]?.Trim() ?? "";
@@ -116,14 +116,27 @@ public sealed class UIOutDoor : Component
         {
             MixerSet.HidePanel();
         }
-        else if (LanguagePanel is { Active: true })
+        else if (OpenChooser() is { } chooser)
         {
-            LanguagePanel.Active = false;
+            chooser.Active = false;
         }
         else if (!IsPromotionOpen())
         {
             ShowExitPanel();
         }
+    }
+
+    private Node? OpenChooser()
+    {
+        foreach (var chooser in Choosers)
+        {
+            if (chooser.Active)
+            {
+                return chooser;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The promotion's pages close themselves on the back key, so that press is theirs.</summary>

@@ -43,6 +43,35 @@ public sealed class MainInterfaceTests
         Assert.Equal(["I find a cool Zumbly Game, the link is market://details?id=com.example.zumbly . Wish play with you.Come join me! "], phone.Shared);
     }
 
+    [Theory]
+    [InlineData(null, "Bamboo")]
+    [InlineData("-3", "Bamboo")]
+    [InlineData("9", "Bamboo")]
+    [InlineData("2", "Winter")]
+    public void TheStoredBackgroundIsShownAndOneThatNamesNoneShowsTheFirst(string? stored, string shown)
+    {
+        using var game = TestGame.WithPet(new GameSetup { Prefs = stored is null ? null : "{ \"BGIndex\": " + stored + " }" });
+        Assert.True(game.Sees(shown));
+    }
+
+    [Fact]
+    public void AChosenBackgroundIsShownAtOnceAndAgainAfterARestart()
+    {
+        using var game = TestGame.WithPet();
+        game.Tap("Backgrounds");
+        game.Tap("Background1");
+        game.PlayUntil(() => game.Sees("Maple"), 5, what: "the maple garden");
+        Assert.False(game.Sees("Bamboo"));
+        Assert.Equal(1, game.App.Store.GetInt("BGIndex"));
+        game.Tap("Background0");
+        Assert.True(game.Sees("Bamboo") && !game.Sees("Maple"));
+        game.Tap("Background1");
+
+        using var again = game.Restart();
+        again.WaitForRest();
+        Assert.True(again.Sees("Maple"));
+    }
+
     private sealed class SharingPhone : IPhoneServices
     {
         public List<string> Opened { get; } = [];

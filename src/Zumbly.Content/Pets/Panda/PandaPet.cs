@@ -13,7 +13,7 @@ public static class PandaPet
         Type = PlayerAniController.PlayerType.Panda,
         Design = () => PandaDesign.Design,
         Voice = new(300, 1.2f),
-        Places = [BambooGarden.Place],
+        Places = [BambooGarden.Place, BambooGarden.Maple, BambooGarden.Winter],
         ExtendGraph = PandaTricks.ExtendGraph,
         ExtendInterface = PandaTricks.AddTo,
         Actions = [Snack.Of("Bamboo", () => Toys.BambooShoot, 0x8FD450), Drumming.Action, BalloonRide.Action, Bubbles.Action, Headers.Action],
