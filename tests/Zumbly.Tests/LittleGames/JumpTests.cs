@@ -63,3 +63,35 @@ public sealed class JumpTests
             && MathF.Abs(plane.Node.Position.X + plane.dir.X * plane.speed * (player.jumpSeconds + 0.05f) - landing.X) < 0.6f);
     }
 }
+
+public sealed class JumpCharacterTests
+{
+    [Fact]
+    public void TheCarouselScrollsToAPetThatIsBoughtWithTheRunsGoldAndThenHops()
+    {
+        using var game = TestGame.Start(new GameSetup { Scene = SceneNames.JumpCharacters, Prefs = """{ "QUARNO_CURRENT_CHARACTER": -4 }""" });
+        game.Step(2);
+        var carousel = game.Find<CharacterScroller>();
+        Assert.True(Zumbly.Content.Pets.PetCatalogue.All.Count >= 5);
+        Assert.Equal(0, carousel.Current!.characterSequenceNumber);
+        Assert.True(game.Sees("SelectButton"));
+
+        // A mostly upward drag does not scroll; a drag to the left brings the next one.
+        game.Swipe(new(300, 300), new(290, 500));
+        game.Play(0.5f);
+        Assert.Equal(0, carousel.Current!.characterSequenceNumber);
+        game.Swipe(new(360, 400), new(60, 400), frames: 20);
+        game.Play(0.6f);
+        var next = carousel.Current!;
+        Assert.NotEqual(0, next.characterSequenceNumber);
+        Assert.True(game.Sees("LockButton"));
+
+        CoinManager.AddCoins(next.price);
+        game.Step(2);
+        game.Tap("UnlockButton");
+        Assert.Equal(0, CoinManager.Coins);
+        game.Tap("SelectButton");
+        game.WaitForScene(SceneNames.Jump);
+        Assert.Equal(next.characterSequenceNumber, CharacterManager.CurrentCharacterIndex);
+    }
+}
