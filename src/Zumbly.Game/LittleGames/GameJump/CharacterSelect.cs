@@ -148,6 +148,7 @@ public sealed class CharacterScroller : Component
             character.Node.LocalScale = originalScale;
             character.Node.Position = centerPoint + new Vector3(characterSpace * (i - chosen), 0, 0);
             ShowLocked(character, !character.IsUnlocked);
+            ShowIfNear(character);
             listCharacter.Add(character);
         }
 
@@ -213,8 +214,12 @@ public sealed class CharacterScroller : Component
             var t = d < half ? 1 - d / half : 0;
             character.Node.LocalScale = originalScale * (minScale + (maxScale - minScale) * t);
             character.Node.Position = new(at.X, centerPoint.Y, centerPoint.Z - t * moveForwardAmount);
+            ShowIfNear(character);
         }
     }
+
+    /// <summary>Only the ones near the middle are drawn: the others are off the screen anyway.</summary>
+    private void ShowIfNear(Character character) => character.Node.Active = MathF.Abs(character.Node.Position.X - centerPoint.X) < characterSpace * 1.6f;
 
     private IEnumerator<Wait> Snap()
     {
