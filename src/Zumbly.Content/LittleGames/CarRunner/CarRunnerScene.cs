@@ -14,7 +14,7 @@ public static class CarRunnerScene
         {
             pilot.Play(0.5f);
             pilot.Tap("Unpause");
-            pilot.Play(1.5f);
+            pilot.Play(0.5f);
         },
     };
 
