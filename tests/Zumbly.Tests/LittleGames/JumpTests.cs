@@ -16,8 +16,11 @@ public sealed class JumpTests
         var player = game.Find<PlayerController>();
         game.Play(2.5f);
 
+        var (early, late) = (0, 0);
         for (var frame = 0; frame < 60 * 40 && player.count < 12 && !manager.gameOver; frame++)
         {
+            var nodes = game.App.Scenes.Current.FindAll<Node>().Count;
+            (early, late) = player.count <= 4 ? (Math.Max(early, nodes), late) : (early, Math.Max(late, nodes));
             if (!player.isTouched && PlaneAhead(game, manager, player))
             {
                 game.Tap(new Vector2(240, 300));
@@ -31,6 +34,7 @@ public sealed class JumpTests
         Assert.True(player.count >= 12, $"Only {player.count} hops.");
         Assert.True(ScoreManager.Score >= 12, $"Only {ScoreManager.Score} points.");
         Assert.Contains(manager.Rows, row => row.Node.Position.Z >= 3 * 12 + 18);
+        Assert.True(late < early * 1.3f, $"{early} nodes early on and {late} later: planes and rows are not retired.");
 
         // Now hop whatever is ahead, until there is nothing to land on.
         for (var frame = 0; frame < 60 * 30 && !manager.gameOver; frame++)
