@@ -43,4 +43,10 @@ public static class Toys
                 Shapes.Tube([default, balloon.Knot], 0.006f, 0.006f, 4),
                 Shapes.Lathe(16, (0, 0.58f), (0.11f, 0.56f), (0.2f, 0.48f), (0.245f, 0.36f), (0.22f, 0.22f), (0.13f, 0.09f), (0.02f, 0.02f), (0.04f, -0.02f), (0, -0.02f))
                     .Painted(balloon.Color).Placed(balloon.Knot, Quaternion.FromTo(Vector3.UnitY, balloon.Knot))))));
+
+    /// <summary>A ripe peach with a leaf, about 0.4 across, its stalk along +y.</summary>
+    public static Mesh Peach => Once.Make(() => Shapes.Join(
+        Shapes.Sphere(0.2f, 18).Scaled(1, 1.05f, 0.95f).Painted(point => Color.Lerp(0xFFC27A, 0xFF7C6E, Maths.Clamp01(point.X * 3 + 0.5f))),
+        Shapes.Cylinder(0.015f, 0.07f, 6).Painted(0x8A5A36).Moved(0, 0.19f, 0),
+        Shapes.Leaf(0.16f, 0.07f).Painted(0x5CC94A, 0x8FD450).Turned(0, 0, -60).Moved(0.02f, 0.24f, 0)));
 }

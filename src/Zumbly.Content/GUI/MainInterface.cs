@@ -35,6 +35,7 @@ public static class MainInterface
 
         var actions = buttons.AddChild(new Widget("Actions").At(Anchor.Bottom, 0, AdViews.BannerHeight + 8 + ActionSize / 2));
         actions.Children.Add(stage.Pet.Actions.Select((action, i) => ActionButton(stage, action, i + 1)).InGrid(5, new(ActionSize + 12)));
+        AddExtraAction(stage, actions);
         stage.Pet.ExtendInterface?.Invoke(stage, buttons);
     }
 
@@ -66,6 +67,21 @@ public static class MainInterface
         }
 
         outDoor = stage.Scene.Add(new UIOutDoor { playerSet = stage.Controller, MixerSet = mixer, ExitPanel = exit, RatePanel = rate, Choosers = choosers });
+    }
+
+    /// <summary>The extra trick, above the others, with a video badge until a video has unlocked it.</summary>
+    private static void AddExtraAction(PetStage stage, Widget actions)
+    {
+        if (stage.Pet.ExtraAction is not { } extra)
+        {
+            return;
+        }
+
+        UIOtherAction other = null!;
+        var button = actions.AddChild(TileButton("OtherAction", extra.Picture, Theme.Yellow, () => other.ClickButton(), ActionSize).At(0, ActionSize + 14));
+        var badge = button.AddChild(Badge(Icon.Video, Theme.Red, 34).At(Anchor.TopRight, -4, -4));
+        var light = button.AddChild(new Confetti { BurstsWhenShown = true });
+        other = button.Add(new UIOtherAction { Button = button, ButtonPoint = badge, UpgradeLight = light, playerSet = stage.Controller });
     }
 
     /// <summary>A way straight to another scene, there only when that scene is.</summary>

@@ -17,5 +17,6 @@ public static class PandaPet
         ExtendGraph = PandaTricks.ExtendGraph,
         ExtendInterface = PandaTricks.AddTo,
         Actions = [Snack.Of("Bamboo", () => Toys.BambooShoot, 0x8FD450), Drumming.Action, BalloonRide.Action, Bubbles.Action, Headers.Action],
+        ExtraAction = Snack.Of("Peach", () => Toys.Peach, 0xFFB38A),
     };
 }
