@@ -22,6 +22,9 @@ public static class SceneCatalogue
         LittleGames.SkyFlight.SkyFlightScenes.Menu,
         LittleGames.SkyFlight.SkyFlightScenes.Game,
         LittleGames.Jump.JumpScene.Entry,
+        LittleGames.Crossing.CrossingMenuScene.Entry,
+        LittleGames.Crossing.CrossingScene.Endless,
+        LittleGames.Crossing.CrossingScene.Race,
         .. LittleGames.Pipes.PipesScenes.All,
         .. LittleGames.DrawLine.DrawLineScreens.All,
     ];

@@ -19,6 +19,9 @@ public static class SceneNames
     public const string SkyFlightMenu = "OstivMenu";
     public const string SkyFlight = "SkyFlight";
     public const string Jump = "GameJump";
+    public const string RoadCrossingMenu = "QomraMenu";
+    public const string RoadCrossing = "QomraGame";
+    public const string RoadCrossingRace = "QomraRace";
     public const string Dress = "DressScene";
     public const string DanceGame = "DanceGame";
     public const string DanceScene = "DanceScene";
