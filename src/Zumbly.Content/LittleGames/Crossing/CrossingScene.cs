@@ -18,8 +18,9 @@ public static class CrossingScene
 
     private const int RaceLanes = 40;
     private const int StartLanes = 8;
+    private const float TideBehind = 3;
 
-    private static readonly Vector3 CameraOffset = new(-4.6f, 9.2f, -3.6f);
+    private static readonly Vector3 CameraOffset = new(-5.2f, 12.5f, -4.2f);
 
     private static void Start(Pilot pilot)
     {
@@ -41,7 +42,7 @@ public static class CrossingScene
         };
         var dice = new Random(App.Current.Random.Next());
         var rig = scene.AddChild(new Node("CameraRig") { Tag = "MainCamera" });
-        rig.AddCamera(CameraOffset, new(1.6f, 0, 1.4f), 40);
+        rig.AddCamera(CameraOffset, new(2.2f, 0, 1.4f), 34);
         rig.Add(new FollowShadows());
 
         // Grass behind the start, where nothing comes.
@@ -54,10 +55,12 @@ public static class CrossingScene
         var sound = game.Add(new AudioSource());
         var critters = Enumerable.Range(0, CrossingArt.Critters.Length).Select(i => Critter(scene, i, "Player").Node).ToList();
         var marker = Marker(scene);
-        var tide = scene.AddChild(new Node("DeathLine") { LocalPosition = new(-3.5f, 0, 0) });
-        tide.AddChild(CrossingArt.Tide.ToNode("Tide", Material.Glossy with { Gloss = 0.8f }));
-        tide.Add(new BoxCollider { Size = new(1, 2, 40), Centre = new(0, 0.5f, 0), IsTrigger = true });
-        tide.Add(new QomraBlock { touchFunctions = [new("Die", "Player", 1)] });
+        // The line follows the camera; its wave rolls a few squares behind it.
+        var tide = scene.AddChild(new Node("DeathLine") { LocalPosition = new(-1, 0, 0) });
+        var wave = tide.AddChild(CrossingArt.Tide.ToNode("Tide", Material.Glossy with { Gloss = 0.8f }));
+        wave.LocalPosition = new(-TideBehind, 0, 0);
+        wave.Add(new BoxCollider { Size = new(1, 2, 40), Centre = new(0, 0.5f, 0), IsTrigger = true });
+        wave.Add(new QomraBlock { touchFunctions = [new("Die", "Player", 1)] });
         tide.Add(new FollowAlongZ { Target = rig });
 
         var swipes = App.Current.Store.GetInt(SwipeKey, 0) == 1;
