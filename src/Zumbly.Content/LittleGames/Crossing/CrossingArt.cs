@@ -195,7 +195,7 @@ internal static class CrossingArt
 
     public static Mesh Lamp => Once.Make(() => Shapes.Sphere(0.09f, 8).Painted(0xFF3B3B).Moved(0.06f, 1.1f, 0));
 
-    public static Mesh Coin => CarArt.Coin;
+    public static Mesh Coin => Once.Make(() => CarArt.Coin.Scaled(0.75f).Moved(0, 0.1f, 0));
 
     public static Mesh Star => Once.Make(() => Shapes.Star(0.32f, 0.12f).Painted(0xFF9F2E, 0xFFE066).Moved(0, 0.5f, 0));
 

@@ -37,12 +37,12 @@ internal sealed class CrossingInterface
         lives.Name = "Lives";
         var icons = new[] { Powerup(play, "DoubleScore", CrossingIcons.Double, 0), Powerup(play, "SlowTime", CrossingIcons.Snail, 1) };
 
-        var buttons = play.AddChild(new Widget("MoveButtons") { Anchor = Anchor.Bottom, Size = new(300, 230) }.At(Anchor.Bottom, 0, 140));
+        var buttons = play.AddChild(new Widget("MoveButtons") { Anchor = Anchor.Bottom, Size = new(300, 200) }.At(Anchor.Bottom, 0, 112));
         var hops = new List<(string, Widget)>();
         foreach (var (direction, x, y, angle, color) in (ReadOnlySpan<(string, float, float, float, Color)>)
-            [("forward", 62, 55, 45, Theme.Green), ("left", -62, 55, 135, Theme.Blue), ("right", 62, -55, -45, Theme.Blue), ("backward", -62, -55, -135, Theme.Orange)])
+            [("forward", 150, 40, 45, Theme.Green), ("left", -150, 40, 135, Theme.Blue), ("right", 150, -50, -45, Theme.Blue), ("backward", -150, -50, -135, Theme.Orange)])
         {
-            var hop = buttons.AddChild(RoundButton("Hop" + char.ToUpperInvariant(direction[0]) + direction[1..], Icon.Next, color, () => { }, direction == "forward" ? 100 : 86).At(x, y));
+            var hop = buttons.AddChild(RoundButton("Hop" + char.ToUpperInvariant(direction[0]) + direction[1..], Icon.Next, color, () => { }, direction == "forward" ? 92 : 80).At(x, y));
             if (hop.Find("Icon") is Picture arrow)
             {
                 arrow.LocalAngles = new(0, 0, angle);

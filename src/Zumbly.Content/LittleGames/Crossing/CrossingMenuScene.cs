@@ -17,11 +17,11 @@ public static class CrossingMenuScene
     private static void Build(Scene scene, PetDefinition pet)
     {
         scene.Lighting = new() { SunDirection = Vector3.Normalize(new(0.4f, -1, 0.8f)), ShadowRadius = 5, FogStart = 12, FogEnd = 24, Horizon = 0xBFEAF5, SkyTop = 0x8FD3F5 };
-        scene.AddCamera(new(-3.3f, 3.4f, -2.6f), new(0.4f, 0.4f, 0.2f), 36);
+        scene.AddCamera(new(9, 4, 0.5f), new(0, -0.74f, 0.5f), 30);
         var dice = new Random(3);
-        for (var x = -3; x <= 5; x++)
+        for (var x = -14; x <= 7; x++)
         {
-            var lane = scene.AddChild(x == 2 ? CrossingLanes.Road(dice) : CrossingLanes.Grass(dice, withTrees: x > 2 || x < -1));
+            var lane = scene.AddChild(CrossingLanes.Grass(dice, withTrees: x < -2));
             lane.Position = new(x, 0, 0);
         }
 
@@ -92,6 +92,12 @@ public static class CrossingMenuScene
                 }
 
                 Critters[chosen].Node.Get<Bounce>()?.Pop();
+            }
+
+            // Between hops it turns back to look at the player.
+            if (!Critters[chosen].isMoving)
+            {
+                Critters[chosen].Node.LocalAngles = Vector3.Zero;
             }
 
             wait -= Time.Delta;

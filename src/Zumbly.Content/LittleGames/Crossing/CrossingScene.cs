@@ -19,6 +19,7 @@ public static class CrossingScene
     private const int RaceLanes = 40;
     private const int StartLanes = 8;
     private const float TideBehind = 3;
+    private const float CritterSize = 1.3f;
 
     private static readonly Vector3 CameraOffset = new(-5.2f, 12.5f, -4.2f);
 
@@ -42,7 +43,7 @@ public static class CrossingScene
         };
         var dice = new Random(App.Current.Random.Next());
         var rig = scene.AddChild(new Node("CameraRig") { Tag = "MainCamera" });
-        rig.AddCamera(CameraOffset, new(2.2f, 0, 1.4f), 34);
+        rig.AddCamera(CameraOffset, new(0.9f, 0, 0.2f), 36);
         rig.Add(new FollowShadows());
 
         // Grass behind the start, where nothing comes.
@@ -67,7 +68,7 @@ public static class CrossingScene
         var ui = CrossingInterface.Build(scene, swipes, lanesToVictory > 0);
         Lane[] lanes =
         [
-            new(() => CrossingLanes.Grass(dice), 3, itemChance: 0.5f),
+            new(() => CrossingLanes.Grass(dice), 4, itemChance: 0.5f),
             new(() => CrossingLanes.Road(dice), 4, itemChance: 0.45f),
             new(() => CrossingLanes.River(dice), 2, itemChance: 0),
             new(() => CrossingLanes.Rails(dice), 1, itemChance: 0.3f),
@@ -120,7 +121,8 @@ public static class CrossingScene
     {
         var node = parent.AddChild(new Node(CrossingArt.Critters[index].Name) { Tag = tag, Active = false });
         var look = node.AddChild(new Node("Look"));
-        look.AddChild(CrossingArt.Critter(index).ToNode("Model", Material.Glossy with { Gloss = 0.35f })).LocalAngles = new(0, 90, 0);
+        var model = look.AddChild(new Node("Size") { LocalScale = new(CritterSize) });
+        model.AddChild(CrossingArt.Critter(index).ToNode("Model", Material.Glossy with { Gloss = 0.35f })).LocalAngles = new(0, 90, 0);
         node.Add(new Body { IsKinematic = true, UseGravity = false });
         node.Add(new BoxCollider { Size = new(0.5f, 0.5f, 0.5f), Centre = new(0, 0.3f, 0) });
         var bounce = new Bounce { Look = look };
