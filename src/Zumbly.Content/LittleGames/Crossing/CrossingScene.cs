@@ -18,6 +18,7 @@ public static class CrossingScene
 
     private const int RaceLanes = 40;
     private const int StartLanes = 8;
+    private const int SafeLanes = 2;
     private const float TideBehind = 3;
     private const float CritterSize = 1.3f;
 
@@ -46,8 +47,8 @@ public static class CrossingScene
         rig.AddCamera(CameraOffset, new(0.9f, 0, 0.2f), 36);
         rig.Add(new FollowShadows());
 
-        // Grass behind the start, where nothing comes.
-        for (var x = -StartLanes; x <= 0; x++)
+        // Grass about the start, where nothing comes, so that a first try has a moment to look.
+        for (var x = -StartLanes; x < SafeLanes; x++)
         {
             scene.AddChild(CrossingLanes.Grass(dice, withTrees: x < -1)).Position = new(x, 0, 0);
         }
@@ -99,6 +100,7 @@ public static class CrossingScene
             lanesToVictory = lanesToVictory,
             objectDrops = [new(CrossingLanes.Coin, 4), new(CrossingLanes.DoubleStar), new(CrossingLanes.Coin, 3), new(CrossingLanes.Snail)],
             precreateLanes = 18,
+            firstLanePosition = SafeLanes,
             deathLineObject = tide,
             startDeathLineSpeed = 0.45f,
             deathLineSpeedIncrease = 0.04f,

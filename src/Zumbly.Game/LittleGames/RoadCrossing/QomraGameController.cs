@@ -75,7 +75,10 @@ public sealed class QomraGameController : Component, IMessageReceiver
 
     public int precreateLanes { get; init; } = 20;
 
+    /// <summary>Where the next lane goes along x.</summary>
     public float nextLanePosition { get; private set; } = 1;
+
+    public float firstLanePosition { init => nextLanePosition = value; }
 
     public int score { get; private set; }
 
