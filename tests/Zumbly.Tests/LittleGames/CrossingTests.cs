@@ -87,8 +87,12 @@ public sealed class CrossingTests
         game.Step(2);
         var run = game.Find<QomraGameController>();
         game.Tap("Unpause");
-        run.ChangeScore(9);
         var critter = game.Find<QomraPlayer>();
+        game.Tap("HopForward");
+        game.Play(0.5f);
+        Assert.Equal(1, MathF.Round(critter.Node.Position.X));
+        Assert.Equal(1, run.score);
+        run.ChangeScore(8);
         critter.Die(0);
         critter.Die(0);
         game.Tap("Pause");

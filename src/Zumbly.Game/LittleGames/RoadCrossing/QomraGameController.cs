@@ -11,8 +11,8 @@ public sealed class QomraGameController : Component, IMessageReceiver
     private const float CameraFollow = 3;
     private const float DeathLineFollow = 0.5f;
 
-    private readonly List<Lane> lanePicks = [];
-    private readonly List<Func<Node>> dropPicks = [];
+    private readonly List<Lane> lanesList = [];
+    private readonly List<Func<Node>> objectDropList = [];
     private int? paid;
     private float deathLineTarget;
     private int increaseCount;
@@ -317,12 +317,12 @@ public sealed class QomraGameController : Component, IMessageReceiver
             return;
         }
 
-        var kind = lanePicks[Random.Next(lanePicks.Count)];
+        var kind = lanesList[Random.Next(lanesList.Count)];
         var lane = Place(kind.laneObject());
-        if (dropPicks.Count > 0 && Random.NextSingle() < kind.itemChance)
+        if (objectDropList.Count > 0 && Random.NextSingle() < kind.itemChance)
         {
-            currentDrop = dropInSequence ? (currentDrop + 1) % dropPicks.Count : Random.Next(dropPicks.Count);
-            var drop = App.Scenes.Current.AddChild(dropPicks[currentDrop]());
+            currentDrop = dropInSequence ? (currentDrop + 1) % objectDropList.Count : Random.Next(objectDropList.Count);
+            var drop = App.Scenes.Current.AddChild(objectDropList[currentDrop]());
             drop.Position = lane.Position + new Vector3(0, 0, Random.Range(-objectDropOffset, objectDropOffset));
         }
 
@@ -416,18 +416,18 @@ public sealed class QomraGameController : Component, IMessageReceiver
         highScore = Store.GetInt(HighScoreKey, 0, min: 0);
         foreach (var lane in lanes)
         {
-            lanePicks.AddRange(Enumerable.Repeat(lane, lane.laneChance));
+            lanesList.AddRange(Enumerable.Repeat(lane, lane.laneChance));
         }
 
         foreach (var drop in objectDrops)
         {
-            dropPicks.AddRange(Enumerable.Repeat(drop.droppedObject, drop.dropChance));
+            objectDropList.AddRange(Enumerable.Repeat(drop.droppedObject, drop.dropChance));
         }
 
         var stored = Store.GetInt("CurrentPlayer", currentPlayer);
         SetPlayer(stored >= 0 && stored < playerObjects.Count ? stored : 0);
         cameraObject ??= Messages.Tagged("MainCamera");
-        for (var i = 0; lanePicks.Count > 0 && i < precreateLanes; i++)
+        for (var i = 0; lanesList.Count > 0 && i < precreateLanes; i++)
         {
             CreateLane();
         }
@@ -479,7 +479,7 @@ public sealed class QomraGameController : Component, IMessageReceiver
             ReadSwipe();
         }
 
-        if (lanePicks.Count > 0 && nextLanePosition - CameraX < precreateLanes)
+        if (lanesList.Count > 0 && nextLanePosition - CameraX < precreateLanes)
         {
             CreateLane();
         }
