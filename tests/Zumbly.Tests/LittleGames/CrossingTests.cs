@@ -120,6 +120,38 @@ public sealed class CrossingTests
     }
 
     [Fact]
+    public void AKnockDownIsUndoneByASkippedVideoAndTheMarkerCanBeSteeredBeforeTheCritterComesBack()
+    {
+        var ads = new ScriptedAds();
+        using var game = TestGame.Start(new GameSetup { Scene = SceneNames.RoadCrossing, Ads = ads, Settings = { ["Ads:Enabled"] = "true" } });
+        game.Step(2);
+        var run = game.Find<QomraGameController>();
+        game.Tap("Unpause");
+        var critter = game.Find<QomraPlayer>();
+        critter.Die(0);
+        game.Step();
+        Assert.Equal(2, run.lives);
+        Assert.True(ads.IsShowing);
+        (ads.Rewarded, ads.Videos) = (LoadOutcome.Fails, LoadOutcome.Fails);
+        ads.Close(watched: false);
+        game.Step();
+        Assert.Contains("Vidnet Ads Rewarded Ad Skipped", game.Lines);
+        Assert.True(game.Sees("Respawn"));
+        game.Tap(Key.Left);
+        game.Play(1.3f);
+        Assert.True(critter.Node.Active);
+        Assert.False(game.Sees("Respawn"));
+        Assert.Equal(new Vector3(0, 0, 1), Round(critter.Node.Position));
+        Assert.False(run.isGameOver);
+
+        // Without a video ready, the next knock-down ends the run, lives or not.
+        game.PlayUntil(() => Zumbly.Game.Ads.MobileAdsManager.Instance is not { IsRewardedVideoReady: true }, 5, what: "no video is ready");
+        critter.Die(0);
+        game.PlayUntil(() => run.isGameOver, 2, what: "the run is over");
+        Assert.Equal(1, run.lives);
+    }
+
+    [Fact]
     public void SwipesHopOnlyOnTheDiagonalsAndTheKeysQueueOneHopBehindAnother()
     {
         using var game = TestGame.Start(new GameSetup { Scene = SceneNames.RoadCrossing, Prefs = """{ "RoadCrossingSwipe": 1 }""" });
