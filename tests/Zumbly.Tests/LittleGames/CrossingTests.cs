@@ -1,3 +1,4 @@
+using Zumbly.Content.LittleGames;
 using Zumbly.Game;
 using Zumbly.Game.LittleGames;
 using Zumbly.Game.LittleGames.RoadCrossing;
@@ -44,9 +45,14 @@ public sealed class CrossingTests
 
         // Playing on for a long while keeps the same number of things about.
         Assert.True(most < 2500, $"{most} nodes: lanes are not cleared behind the critter.");
+        Assert.True(game.Sees("NewBest"));
         game.Tap(Key.Back);
         game.WaitForScene(SceneNames.RoadCrossingMenu);
         Assert.Equal(50 + run.score, game.Coins);
+        game.Step(2);
+        Assert.Equal(ResultPanel.Number(50 + run.score), game.TextOf("Coins"));
+        game.Tap(Key.Back);
+        game.WaitForScene(SceneNames.Games);
     }
 
     /// <summary>Forward when the lane ahead is safe just now, sideways round a tree, or nothing yet.</summary>

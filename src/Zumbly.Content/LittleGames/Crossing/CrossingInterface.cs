@@ -110,6 +110,7 @@ internal sealed class CrossingInterface
     private static Dialog Result(Canvas canvas, string name, out Button home, out Button again)
     {
         var result = LittleGameScreens.Result(canvas, name);
+        result.NewBest.Active = false;
         result.Score.Name = "TextScore";
         result.Score.FontSize = 50;
         result.Best.Name = "TextHighScore";

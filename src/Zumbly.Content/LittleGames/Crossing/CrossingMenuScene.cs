@@ -70,6 +70,19 @@ public static class CrossingMenuScene
         canvas.AddChild(RoundButton("Race", CrossingIcons.Flag, Theme.Orange, () => App.Current.Scenes.Load(SceneNames.RoadCrossingRace), 96).At(Anchor.Bottom, 90, 100));
         shop = scene.Add(new QomraShop { shopItems = items, coinsText = coins });
         scene.Add(new OstivToggleSound { Sound = music, Button = sound });
+        scene.Add(new BackLeaves());
+    }
+
+    /// <summary>The back key leaves the crossing for the games menu.</summary>
+    private sealed class BackLeaves : Component
+    {
+        protected override void OnFrame()
+        {
+            if (Input.WasPressed(Key.Back))
+            {
+                LittleGame.LeaveThroughAd();
+            }
+        }
     }
 
     /// <summary>Shows the critter that the shop has chosen, hopping on the spot now and then.</summary>

@@ -559,7 +559,8 @@ public sealed class QomraGameController : Component, IMessageReceiver
         pauseCanvas?.Active = false;
         gameCanvas?.Active = false;
         Pay(coins);
-        if (score > highScore)
+        var best = score > highScore;
+        if (best)
         {
             highScore = score;
             Store.SetInt(HighScoreKey, highScore);
@@ -571,6 +572,7 @@ public sealed class QomraGameController : Component, IMessageReceiver
             SetText(canvas, "TextScore", "SCORE " + Number(score));
             SetText(canvas, "TextHighScore", "HIGH SCORE " + Number(highScore));
             SetText(canvas, "TextCoin", "Coin " + Number(paid ?? 0));
+            canvas.Find("NewBest")?.Active = best;
         }
 
         Play(sound);
