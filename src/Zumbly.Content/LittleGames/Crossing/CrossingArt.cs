@@ -195,7 +195,11 @@ internal static class CrossingArt
 
     public static Mesh Lamp => Once.Make(() => Shapes.Sphere(0.09f, 8).Painted(0xFF3B3B).Moved(0.06f, 1.1f, 0));
 
-    public static Mesh Coin => Once.Make(() => CarArt.Coin.Scaled(0.75f).Moved(0, 0.1f, 0));
+    /// <summary>A gold coin standing on its edge, with a star raised on both faces.</summary>
+    public static Mesh Coin => Once.Make(() => Shapes.Join(
+        Shapes.Cylinder(0.24f, 0.07f, 18).Turned(90, 0, 0).Painted(0xE89B12, 0xFFD23F).Moved(0, 0.48f, 0.035f),
+        Shapes.Star(0.15f, 0.03f).Painted(0xFFF0A0).Moved(0, 0.48f, 0.05f),
+        Shapes.Star(0.15f, 0.03f).Turned(0, 180, 0).Painted(0xFFF0A0).Moved(0, 0.48f, -0.05f)));
 
     public static Mesh Star => Once.Make(() => Shapes.Star(0.32f, 0.12f).Painted(0xFF9F2E, 0xFFE066).Moved(0, 0.5f, 0));
 

@@ -24,6 +24,9 @@ internal sealed class CrossingInterface
 
     public required Widget[] PowerupIcons { get; init; }
 
+    /// <summary>How much of the race is behind the critter; only in a race.</summary>
+    public Picture? RaceFill { get; init; }
+
     private List<(string Direction, Widget Button)> Hops { get; } = [];
 
     public static CrossingInterface Build(Scene scene, bool swipes, bool race)
@@ -35,7 +38,16 @@ internal sealed class CrossingInterface
         score.Name = "Score";
         play.AddChild(Counter(Icon.Heart, 90, out var lives).At(Anchor.TopRight, -60, -42));
         lives.Name = "Lives";
-        var icons = new[] { Powerup(play, "DoubleScore", CrossingIcons.Double, 0), Powerup(play, "SlowTime", CrossingIcons.Snail, 1) };
+        Picture? raceFill = null;
+        if (race)
+        {
+            var bar = play.AddChild(Bar(Theme.Green, 200, 22, out var fill).At(Anchor.Top, 0, -84));
+            bar.Name = "RaceBar";
+            bar.AddChild(Image(CrossingIcons.Flag, 34).At(Anchor.Right, 10, 4));
+            (raceFill = fill).Fill = 0;
+        }
+
+        var icons = new[] { Powerup(play, "DoubleScore", CrossingIcons.Double, 0, race), Powerup(play, "SlowTime", CrossingIcons.Snail, 1, race) };
 
         var buttons = play.AddChild(new Widget("MoveButtons") { Anchor = Anchor.Bottom, Size = new(300, 200) }.At(Anchor.Bottom, 0, 112));
         var hops = new List<(string, Widget)>();
@@ -76,6 +88,7 @@ internal sealed class CrossingInterface
             Lives = lives,
             MoveButtons = buttons,
             PowerupIcons = icons,
+            RaceFill = raceFill,
         };
         ui.Hops.AddRange(hops);
         ui.wiring.AddRange(
@@ -123,9 +136,9 @@ internal sealed class CrossingInterface
         return result.Dialog;
     }
 
-    private static Widget Powerup(Widget parent, string name, Sprite picture, int slot)
+    private static Widget Powerup(Widget parent, string name, Sprite picture, int slot, bool race)
     {
-        var well = parent.AddChild(new Picture(name, Theme.Scrim) { Size = new(64) }.At(Anchor.Top, -40 + slot * 80, -112));
+        var well = parent.AddChild(new Picture(name, Theme.Scrim) { Size = new(64) }.At(Anchor.Top, -40 + slot * 80, race ? -140 : -112));
         well.AddChild(new Picture("FillAmount", Theme.Key(Theme.Orange, 16)) { Size = new(60), Alpha = 0.8f });
         well.AddChild(Image(picture, 50).At(0, 0));
         return well;

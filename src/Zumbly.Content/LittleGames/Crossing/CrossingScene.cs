@@ -115,6 +115,11 @@ public static class CrossingScene
             soundVictory = Sounds.Fanfare,
         });
         ui.Connect(controller, scene.Add(new QomraLoadLevel()));
+        if (ui.RaceFill is { } fill)
+        {
+            scene.Add(new RaceProgress { Critters = critters, Fill = fill, FinishX = SafeLanes + lanesToVictory });
+        }
+
         scene.AddMusic(CrossingSounds.Music, 0.7f);
     }
 
@@ -150,6 +155,27 @@ public static class CrossingScene
         node.AddChild(Effects.Sparkles.ToNode(new(0, 0.3f, 0)));
         node.Add(new QomraPlayer { moveScore = 0, isInvulnerable = true, soundMove = [CrossingSounds.HopHigh] });
         return node;
+    }
+
+    /// <summary>Fills the race's bar as the critter's best lane nears the finish.</summary>
+    private sealed class RaceProgress : Component
+    {
+        public required IReadOnlyList<Node> Critters { get; init; }
+
+        public required Picture Fill { get; init; }
+
+        public required float FinishX { get; init; }
+
+        protected override void OnFrame()
+        {
+            for (var i = 0; i < Critters.Count; i++)
+            {
+                if (Critters[i].Active)
+                {
+                    Fill.Fill = Maths.Clamp01(Critters[i].Get<QomraPlayer>()!.moveProgress / FinishX);
+                }
+            }
+        }
     }
 
     /// <summary>Keeps the shadows round the camera as it follows the critter.</summary>

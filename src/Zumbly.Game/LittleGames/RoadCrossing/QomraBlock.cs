@@ -30,8 +30,9 @@ public sealed class QomraBlock : Component, ITriggerListener
             return;
         }
 
-        foreach (var touch in touchFunctions)
+        for (var i = 0; i < touchFunctions.Count; i++)
         {
+            var touch = touchFunctions[i];
             if (touch.functionName == "")
             {
                 continue;
@@ -39,9 +40,9 @@ public sealed class QomraBlock : Component, ITriggerListener
 
             if (touch.targetTag == "TouchTarget")
             {
-                foreach (var component in other.Node.Components)
+                for (var c = 0; c < other.Node.Components.Count; c++)
                 {
-                    (component as ITouchTarget)?.Touched(touch.functionName, Node);
+                    (other.Node.Components[c] as ITouchTarget)?.Touched(touch.functionName, Node);
                 }
             }
             else if (touch.targetTag != "")

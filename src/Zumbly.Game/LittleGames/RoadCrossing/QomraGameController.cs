@@ -590,9 +590,9 @@ public sealed class QomraGameController : Component, IMessageReceiver
 
     private void StopPowerups()
     {
-        foreach (var powerup in powerups)
+        for (var i = 0; i < powerups.Count; i++)
         {
-            powerup.duration = 0;
+            powerups[i].duration = 0;
         }
     }
 
