@@ -19,10 +19,11 @@ internal static class CrossingLanes
     public static Node Grass(Random dice, bool withTrees = true)
     {
         var lane = Ground("Grass", CrossingArt.Grass(grassCount++ % 2 == 0));
+        // Only the first tree of each edge stops a hop; those beyond it are for the look.
         for (var z = Edge + 1; z <= Edge + 5; z++)
         {
-            Obstacle(lane, dice, z, dice.Next(2));
-            Obstacle(lane, dice, -z, dice.Next(2));
+            Obstacle(lane, dice, z, dice.Next(2), blocks: z == Edge + 1);
+            Obstacle(lane, dice, -z, dice.Next(2), blocks: z == Edge + 1);
         }
 
         var trees = withTrees ? dice.Next(1, 4) : 0;
@@ -138,12 +139,17 @@ internal static class CrossingLanes
         return lane;
     }
 
-    private static void Obstacle(Node lane, Random dice, int z, int kind)
+    private static void Obstacle(Node lane, Random dice, int z, int kind, bool blocks = true)
     {
         var thing = lane.AddChild(CrossingArt.Tree(kind).ToNode(kind == 2 ? "Rock" : "Tree", Material.Matte));
         thing.LocalPosition = new(0, 0, z);
         thing.LocalAngles = new(0, dice.Range(0f, 360f), 0);
         thing.LocalScale = new(dice.Range(0.9f, 1.15f));
+        if (!blocks)
+        {
+            return;
+        }
+
         thing.Add(new BoxCollider { Size = new(0.5f, 0.8f, 0.5f), Centre = new(0, 0.4f, 0), IsTrigger = true });
         thing.Add(new QomraBlock { touchFunctions = [new("CancelMove", "Player", 0.05f)], soundHit = Sounds.Bonk });
     }
