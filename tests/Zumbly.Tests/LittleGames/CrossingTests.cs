@@ -17,8 +17,10 @@ public sealed class CrossingTests
         game.Tap("Unpause");
         var critter = game.Find<QomraPlayer>();
         var most = 0;
+        var rode = false;
         for (var frame = 0; frame < 60 * 60 && !run.isGameOver && run.score < 25; frame++)
         {
+            rode |= critter.attachedToObject is not null;
             if (!critter.isMoving && critter.Node.Active)
             {
                 var ahead = MathF.Round(critter.Node.Position.X) + 1;
@@ -34,6 +36,7 @@ public sealed class CrossingTests
         }
 
         var seen = string.Join(" ", game.App.Scenes.Current.Children.Where(node => node.Get<QomraLane>() is not null || node.Name == "Grass").OrderBy(node => node.Position.X).Select(node => $"{node.Position.X}{node.Name[..2]}"));
+        Assert.True(rode, "The critter never rode a log.");
         Assert.True(run.score >= 8, $"Only {run.score} points, at {critter.Node.Position}: {seen}.");
 
         // Standing still, the tide catches up.

@@ -11,6 +11,8 @@ internal sealed class Bounce : Component
     private float gulp;
     private float pop = 1;
     private bool cheering;
+    private Vector3 lastPosition;
+    private Vector3 lag;
 
     public required Node Look { get; init; }
 
@@ -22,7 +24,7 @@ internal sealed class Bounce : Component
 
     public void Cheer() => cheering = true;
 
-    protected override void OnStart() => critter = Node.Get<QomraPlayer>();
+    protected override void OnStart() => (critter, lastPosition) = (Node.Get<QomraPlayer>(), Node.Position);
 
     protected override void OnFrame()
     {
@@ -40,7 +42,16 @@ internal sealed class Bounce : Component
         pop = MathF.Min(1, pop + Time.Delta * 3);
         var grow = 1 - (1 - pop) * (1 - pop);
         var puff = 1 + 0.25f * MathF.Sin(MathF.PI * gulp);
-        Look.LocalPosition = new(0, height, 0);
+        // Climbing onto a log puts the critter on its middle at once; its look slides there instead.
+        var jump = Node.Position - lastPosition;
+        lastPosition = Node.Position;
+        if (critter?.attachedToObject is not null && jump.Length() is > 0.12f and < 1.2f)
+        {
+            lag -= jump;
+        }
+
+        lag *= MathF.Exp(-14 * Time.Delta);
+        Look.LocalPosition = Vector3.Transform(lag, Quaternion.Inverse(Node.Rotation)) + new Vector3(0, height, 0);
         Look.LocalScale = new Vector3(puff / MathF.Sqrt(stretch), stretch * puff, puff / MathF.Sqrt(stretch)) * grow;
     }
 }
