@@ -10,7 +10,7 @@ public static class GamesMenu
 {
     public static readonly SceneEntry Entry = new(SceneNames.Games, Build);
 
-    private const float TileSize = 128;
+    private const float TileSize = 112;
 
     /// <summary>Each game's first scene, the picture on its tile and the tile's colour, in the menu's order.</summary>
     private static readonly (string Scene, Func<Sprite> Picture, Color Color)[] Tiles =
@@ -41,7 +41,7 @@ public static class GamesMenu
         var tiles = Tiles
             .Where(tile => App.Current.Scenes.Exists(tile.Scene))
             .Select(tile => TileButton(tile.Scene, tile.Picture(), tile.Color, () => menu.SelectGames(tile.Scene), TileSize))
-            .InGrid(3, new(TileSize + 22), new(0, 40));
+            .InGrid(3, new(TileSize + 22), new(0, -10));
         canvas.Children.Add(tiles);
         foreach (var (tile, i) in tiles.Select((tile, i) => (tile, i)))
         {
