@@ -23,6 +23,9 @@ public static class SceneCatalogue
         LittleGames.SkyFlight.SkyFlightScenes.Game,
         LittleGames.Jump.JumpScene.Entry,
         LittleGames.Jump.JumpCharactersScene.Entry,
+        LittleGames.Crossing.CrossingMenuScene.Entry,
+        LittleGames.Crossing.CrossingScene.Endless,
+        LittleGames.Crossing.CrossingScene.Race,
         .. LittleGames.Pipes.PipesScenes.All,
         .. LittleGames.DrawLine.DrawLineScreens.All,
     ];

@@ -20,6 +20,9 @@ public static class SceneNames
     public const string SkyFlight = "SkyFlight";
     public const string Jump = "GameJump";
     public const string JumpCharacters = "JumpCharacters";
+    public const string RoadCrossingMenu = "QomraMenu";
+    public const string RoadCrossing = "QomraGame";
+    public const string RoadCrossingRace = "QomraRace";
     public const string Dress = "DressScene";
     public const string DanceGame = "DanceGame";
     public const string DanceScene = "DanceScene";

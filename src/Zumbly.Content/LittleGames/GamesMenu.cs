@@ -23,6 +23,7 @@ public static class GamesMenu
         (SceneNames.CarRunner, () => GameIcons.CarRunner, Theme.Blue),
         (SceneNames.SkyFlightMenu, () => GameIcons.SkyFlight, Theme.Teal),
         (SceneNames.Jump, () => GameIcons.Jump, Theme.Orange),
+        (SceneNames.RoadCrossingMenu, () => CrossingIcons.Game, Theme.Green),
         (Zumbly.Game.LittleGames.Pipes.PipesScenes.Main, () => PipeArt.GameIcon, Theme.Blue),
     ];
 

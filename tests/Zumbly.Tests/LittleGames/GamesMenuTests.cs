@@ -12,7 +12,7 @@ public sealed class GamesMenuTests
         game.WaitForScene(SceneNames.Games);
         Assert.Equal(1, game.App.Time.Scale);
 
-        string[] tiles = [SceneNames.Memory, SceneNames.DrawLine, SceneNames.MathQuiz, SceneNames.PuzzleMenu, SceneNames.Breakout, SceneNames.CarRunner, SceneNames.SkyFlightMenu, SceneNames.Jump, "Main"];
+        string[] tiles = [SceneNames.Memory, SceneNames.DrawLine, SceneNames.MathQuiz, SceneNames.PuzzleMenu, SceneNames.Breakout, SceneNames.CarRunner, SceneNames.SkyFlightMenu, SceneNames.Jump, SceneNames.RoadCrossingMenu, "Main"];
         foreach (var tile in tiles)
         {
             game.Step(2);
