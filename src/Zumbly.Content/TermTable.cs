@@ -13,15 +13,20 @@ public sealed class TermTable(params (string Term, string[] Texts)[] rows)
     /// <summary>The text of a term in the current language.</summary>
     public string Of(string term)
     {
+        Load();
+        return App.Current.Texts[term];
+    }
+
+    /// <summary>Adds the table's words to the run's texts, for code that looks its terms up there itself.</summary>
+    public void Load()
+    {
         var texts = App.Current.Texts;
-        if (!texts.Has(Codes[0], term))
+        if (!texts.Has(Codes[0], rows[0].Term))
         {
             foreach (var (each, words) in rows)
             {
                 texts.Add(each, Codes, words);
             }
         }
-
-        return texts[term];
     }
 }

@@ -39,7 +39,7 @@ public static class PromoViews
         }
 
         var host = panels.AddChild(new Widget("MoreApps"));
-        var page = panels.AddChild(new Dialog("MoreAppsPage", app.Texts["More games"], 440, 650, () => host.Get<MoreAppsHandler>()!.HideMoreApp(), Theme.Green));
+        var page = panels.AddChild(new Dialog("MoreAppsPage", PromoTexts.MoreGames, 440, 650, () => host.Get<MoreAppsHandler>()!.HideMoreApp(), Theme.Green));
         var view = new ScrollView("AppList") { Size = new(392, 470) };
         view.Content.Size = new(392, 0);
         page.Card.Children.Add([new Picture("Well", Theme.Well) { Size = new(408, 486) }.At(0, 2), view.At(0, 2)]);
@@ -54,13 +54,13 @@ public static class PromoViews
         if (PromoSettings.Apps(app, "CarouselApps") is { Count: > 0 } featured)
         {
             var carousel = Carousel(app, panels, featured.Take(3).ToList(), pictures);
-            footer.Add(WideButton("TopPicks", PromoArt.Star, app.Texts["Top picks"], Theme.Orange, () => carousel.Active = true, 190, 60));
+            footer.Add(WideButton("TopPicks", PromoArt.Star, PromoTexts.TopPicks, Theme.Orange, () => carousel.Active = true, 190, 60));
         }
 
         if (PromoSettings.Apps(app, "LinkApps") is { Count: > 0 } linked)
         {
             var links = LinkPage(app, panels, linked);
-            footer.Add(WideButton("StoreLinks", PromoArt.Links, app.Texts["Store links"], Theme.Blue, links.ShowMoreGames, 190, 60));
+            footer.Add(WideButton("StoreLinks", PromoArt.Links, PromoTexts.StoreLinks, Theme.Blue, links.ShowMoreGames, 190, 60));
         }
 
         page.Card.Children.Add(footer.InGrid(2, new(204, 0), new(0, -277)));
@@ -69,24 +69,24 @@ public static class PromoViews
     private static Widget Row(ItemContainer item)
     {
         var row = new Picture("App", Theme.Patch(Theme.Cream, 20)) { Size = new(376, RowHeight - 10) };
-        var name = Text(item.appName, 24, 170, 60);
+        var name = Text(item.appName, 24, 140, 60);
         name.Align = TextAlign.Left;
         row.Children.Add(
         [
             Image(item.sprite, 72).At(Anchor.Left, 46, 0),
-            name.At(Anchor.Left, 180, 0),
-            WideButton("Get", PromoArt.Get, App.Current.Texts["Get"], Theme.Green, item.btnAction, 104, 58).At(Anchor.Right, -60, 0),
+            name.At(Anchor.Left, 165, 0),
+            WideButton("Get", PromoArt.Get, PromoTexts.Get, Theme.Green, item.btnAction, 136, 58).At(Anchor.Right, -74, 0),
         ]);
         return row;
     }
 
     private static Canvas Window(App app, CrossPromoController controller)
     {
-        var dialog = new Dialog("PromoDialog", app.Texts["New game!"], 430, 640, controller.HidePromoWindow, Theme.Pink) { Active = true };
+        var dialog = new Dialog("PromoDialog", PromoTexts.NewGame, 430, 640, controller.HidePromoWindow, Theme.Pink) { Active = true };
         var picture = new Picture("PromoImage") { Size = new(330) };
         var play = Dressed(new Button("PlayBtn"), new(340), () => { }, picture);
         var title = Headline("", 34, 380, 52, Theme.Pink.Darker(0.5f));
-        var ok = WideButton("OkBtn", Icon.Play, app.Texts["Play"], Theme.Green, () => { }, 250, 76);
+        var ok = WideButton("OkBtn", Icon.Play, PromoTexts.Play, Theme.Green, () => { }, 250, 76);
         dialog.Card.Children.Add(
         [
             new Picture("Halo", Logo.Halo) { Size = new(420) }.At(0, 50),
@@ -102,7 +102,7 @@ public static class PromoViews
 
     private static void Prompt(App app, Canvas panels, AppItem promoted, PromoCache pictures)
     {
-        var dialog = panels.AddChild(new Dialog("MorePrompt", app.Texts["A new game!"], 400, 500, color: Theme.Purple));
+        var dialog = panels.AddChild(new Dialog("MorePrompt", PromoTexts.ANewGame, 400, 500, color: Theme.Purple));
         var prompt = panels.Add(new UIShowMore { MorePanel = dialog, StoreAddress = promoted.StoreAddress });
         var picture = Image(PromoArt.StandIn(promoted.Id), 230, "PromptPicture");
         picture.Add(new PromoPicture(pictures, promoted.IconUrl));
@@ -111,8 +111,8 @@ public static class PromoViews
             new Picture("Halo", Logo.Halo) { Size = new(320) }.At(0, 55),
             picture.At(0, 55),
             Headline(promoted.AppTitle, 32, 360, 48, Theme.Purple.Darker(0.5f)).At(0, -105),
-            WideButton("Yes", Icon.Check, app.Texts["Yes"], Theme.Green, prompt.ClickYes, 168, 68).At(-88, -185),
-            WideButton("Later", Icon.Clock, app.Texts["Later"], Theme.Orange, prompt.Later, 168, 68).At(88, -185),
+            WideButton("Yes", Icon.Check, PromoTexts.Yes, Theme.Green, prompt.ClickYes, 168, 68).At(-88, -185),
+            WideButton("Later", Icon.Clock, PromoTexts.Later, Theme.Orange, prompt.Later, 168, 68).At(88, -185),
         ]);
     }
 
@@ -136,7 +136,7 @@ public static class PromoViews
                     new Picture("Halo", Logo.Halo) { Size = new(460) }.At(0, 80),
                     picture.At(0, 80),
                     Headline(entry.AppTitle, 40, 400, 60, Theme.Orange.Darker(0.5f)).At(0, -140),
-                    WideButton("DownLoad", PromoArt.Get, app.Texts["Get it"], Theme.Green, () => carousel!.DownLoad(), 250, 76).At(0, -230),
+                    WideButton("DownLoad", PromoArt.Get, PromoTexts.GetIt, Theme.Green, () => carousel!.DownLoad(), 250, 76).At(0, -230),
                 },
             }.At((i - (featured.Count - 1) / 2f) * UIFullScreenMore.PageWidth, 0));
             page.AddChild(new Picture("DotPlace", PromoArt.Dot) { Size = new(22), Color = Color.White.WithAlpha(0.45f) }.At(Anchor.Bottom, (i - 1) * 36, 70));
@@ -158,7 +158,7 @@ public static class PromoViews
     {
         var shown = linked.Take(5).ToList();
         UIMoreGames? links = null;
-        var dialog = panels.AddChild(new Dialog("MoreGamesPage", app.Texts["Our games"], 400, 130 + 84 * shown.Count, () => links!.CloseMoreApp(), Theme.Blue));
+        var dialog = panels.AddChild(new Dialog("MoreGamesPage", PromoTexts.OurGames, 400, 130 + 84 * shown.Count, () => links!.CloseMoreApp(), Theme.Blue));
         links = dialog.Add(new UIMoreGames { Page = dialog });
         dialog.Card.Children.Add(shown
             .Select(entry => WideButton("Link", PromoArt.StandIn(entry.Id), entry.AppTitle, Theme.Blue, () => links.ClickMoreApp(entry.StoreAddress), 320, 70))

@@ -125,5 +125,13 @@ public class PandaTests
         Assert.True(game.Pet.playerAni.Progress > progress && State(game) == "fight");
     }
 
+    [Fact]
+    public void TheLessonSpeaksThePlayersLanguage()
+    {
+        using var game = TestGame.WithPet(new() { Prefs = """{ "ShowDance2": 1, "ShowFight": 1, "Game_LanguageCode": "de" }""" });
+        game.Tap(Fight);
+        Assert.Equal("Pack meine linke Pfote und zieh!", game.Find<PandaControl>().TipLabel.Text);
+    }
+
     private static readonly string[] PandaTricksTips = ["Grab my left paw and pull!", "Now pull my right paw!", "Now my left foot!", "And last, my right foot!"];
 }

@@ -11,8 +11,16 @@ public static class PandaTricks
     private const float ColumnX = -44;
     private const float NotesSeconds = 10;
 
-    /// <summary>Terms of the lesson's tips, one for each limb in the drag's order, in English.</summary>
-    private static readonly string[] Tips = ["Grab my left paw and pull!", "Now pull my right paw!", "Now my left foot!", "And last, my right foot!"];
+    /// <summary>Terms of the lesson's tips, one for each limb in the drag's order.</summary>
+    private static readonly string[] Tips = ["Panda.Tip.LeftPaw", "Panda.Tip.RightPaw", "Panda.Tip.LeftFoot", "Panda.Tip.RightFoot"];
+
+    private static readonly TermTable TipTexts = new(
+    [
+        (Tips[0], ["Grab my left paw and pull!", "¡Agarra mi pata izquierda y tira!", "Attrape ma patte gauche et tire !", "Pack meine linke Pfote und zieh!", "Prendi la mia zampa sinistra e tira!", "Pegue minha pata esquerda e puxe!", "Złap moją lewą łapkę i ciągnij!", "Sol patimi tut ve çek!", "Хватай мою левую лапку и тяни!", "Pak mijn linkerpoot en trek!", "Chyť mou levou tlapku a táhni!", "أمسك مخلبي الأيسر واسحب!", "抓住我的左爪子，拉！", "ひだりての てを つかんで ひっぱって！", "Fogd meg a bal mancsomat és húzd!", "내 왼쪽 앞발을 잡고 당겨 봐!"]),
+        (Tips[1], ["Now pull my right paw!", "¡Ahora tira de mi pata derecha!", "Maintenant, tire ma patte droite !", "Jetzt zieh an meiner rechten Pfote!", "Ora tira la mia zampa destra!", "Agora puxe minha pata direita!", "Teraz pociągnij prawą łapkę!", "Şimdi sağ patimi çek!", "Теперь тяни за правую лапку!", "Trek nu aan mijn rechterpoot!", "Teď zatáhni za pravou tlapku!", "الآن اسحب مخلبي الأيمن!", "现在拉我的右爪子！", "こんどは みぎての てを ひっぱって！", "Most a jobb mancsomat húzd!", "이번엔 오른쪽 앞발을 당겨 봐!"]),
+        (Tips[2], ["Now my left foot!", "¡Ahora mi pie izquierdo!", "Maintenant, mon pied gauche !", "Jetzt mein linker Fuß!", "Ora il mio piede sinistro!", "Agora meu pé esquerdo!", "Teraz moja lewa stopa!", "Şimdi sol ayağım!", "Теперь левую ножку!", "Nu mijn linkervoet!", "Teď mou levou nožičku!", "الآن قدمي اليسرى!", "现在是我的左脚！", "つぎは ひだりあし！", "Most a bal lábam!", "이제 왼발이야!"]),
+        (Tips[3], ["And last, my right foot!", "¡Y por último, mi pie derecho!", "Et enfin, mon pied droit !", "Und zuletzt mein rechter Fuß!", "E infine il mio piede destro!", "E por fim, meu pé direito!", "I na koniec prawa stopa!", "Ve son olarak sağ ayağım!", "И напоследок правую ножку!", "En als laatste mijn rechtervoet!", "A nakonec pravou nožičku!", "وأخيرًا قدمي اليمنى!", "最后是我的右脚！", "さいごは みぎあし！", "És végül a jobb lábam!", "마지막으로 오른발!"]),
+    ]);
 
     /// <summary>The fight button bounces three times when it first appears.</summary>
     private static readonly Clip Beckon = new()
@@ -90,6 +98,7 @@ public static class PandaTricks
         var text = tip.AddChild(Text("", 27, 372, 80));
 
         var voice = pet.Voice;
+        TipTexts.Load();
         var control = character.Add(new PandaControl
         {
             PlayerControl = stage.Controller,
