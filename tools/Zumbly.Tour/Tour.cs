@@ -29,7 +29,7 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
         var data = Directory.CreateTempSubdirectory("zumbly-tour-");
         var errors = report.Errors;
         var log = new Log((level, line) => errors.AddRange(level == LogLevel.Error ? [line] : []));
-        using (var app = new App(new() { DataFolder = data.FullName, Log = log, Settings = new ConfigurationBuilder().AddConfiguration(Launch.ReadSettings(log)).AddInMemoryCollection(extraSettings).Build(), Seed = seed, InlineWork = true }))
+        using (var app = new App(new() { DataFolder = data.FullName, Log = log, Settings = new ConfigurationBuilder().AddConfiguration(Launch.ReadSettings(log)).AddInMemoryCollection(extraSettings).Build(), Seed = seed, InlineWork = true, PicturesFolder = Path.Combine(data.FullName, "Pictures"), VideosFolder = Path.Combine(data.FullName, "Videos") }))
         {
             try
             {
@@ -89,6 +89,7 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
     private double Open(App app, PetDefinition pet, SceneEntry scene)
     {
         window.Attach(app);
+        Launch.Equip(app, window);
         window.Resize((int)Canvas.Portrait.X, (int)Canvas.Portrait.Y);
         ZumblyGame.Start(app, pet, scene.Name);
         return Open(app, scene);
