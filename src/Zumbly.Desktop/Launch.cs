@@ -104,9 +104,6 @@ public static class Launch
         return video;
     }
 
-    /// <summary>Hands the recorder what was just drawn.</summary>
-    public static void Record(ScreenVideo? video, App app, GameWindow window) => video?.See(window.Renderer, app.Screen.Width, app.Screen.Height);
-
     private static PosixSignalRegistration QuitOn(PosixSignal signal, App app) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
@@ -115,6 +112,7 @@ public static class Launch
 
     private static void RunFrames(App app, GameWindow window, ScreenVideo? video)
     {
+        Action<byte[], int, int> readFrame = window.Renderer.ReadFrame;
         var clock = Stopwatch.StartNew();
         long played = 0;
         while (!app.WantsToQuit)
@@ -134,7 +132,7 @@ public static class Launch
             }
 
             window.Draw();
-            Record(video, app, window);
+            video?.See(readFrame, app.Screen.Width, app.Screen.Height);
             window.Present();
         }
     }

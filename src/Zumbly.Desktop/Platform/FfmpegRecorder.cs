@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
-using Zumbly.Desktop.Rendering;
 
 namespace Zumbly.Desktop.Platform;
 
@@ -39,8 +38,8 @@ public sealed class ScreenVideo : IScreenRecorders
 
     public IScreenRecorder Create() => new FfmpegRecorder(this, App.Current);
 
-    /// <summary>After a frame is drawn.</summary>
-    public void See(FrameRenderer renderer, int width, int height) => active?.See(renderer, width, height);
+    /// <summary>After a frame is drawn: <paramref name="read"/> copies it, bottom row first, as RGBA.</summary>
+    public void See(Action<byte[], int, int> read, int width, int height) => active?.See(read, width, height);
 
     /// <summary>After each step of the game, with the sound that it mixed.</summary>
     public void Hear(ReadOnlySpan<float> samples) => active?.Hear(samples);
@@ -181,7 +180,7 @@ public sealed class FfmpegRecorder : IScreenRecorder
         }
     }
 
-    internal void See(FrameRenderer renderer, int screenWidth, int screenHeight)
+    internal void See(Action<byte[], int, int> read, int screenWidth, int screenHeight)
     {
         var due = steps / StepsPerFrame + 1;
         if (paused || due <= framesSent || screenWidth * screenHeight * 4 != (free.TryPeek(out var any) ? any.Length : -1) || !free.TryTake(out var pixels))
@@ -189,7 +188,7 @@ public sealed class FfmpegRecorder : IScreenRecorder
             return;
         }
 
-        renderer.ReadFrame(pixels, screenWidth, screenHeight);
+        read(pixels, screenWidth, screenHeight);
         if (frames.TryAdd((pixels, (int)(due - framesSent))))
         {
             framesSent = due;

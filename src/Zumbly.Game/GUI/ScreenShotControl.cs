@@ -80,7 +80,7 @@ public sealed class ScreenShotControl : Component
         IsTakeShot = true;
         Time.Scale = 0;
         var folder = ScreenShotPath.persistentDataPath;
-        tempPath = folder == "" ? "" : Path.Combine(folder, FileName(DateTime.Now));
+        tempPath = folder == "" ? "" : Path.Combine(folder, FileName(App.WallClock.GetLocalNow().DateTime));
 
         var (width, height) = RenderSize;
         var image = (CurrentCamera is { } camera && width > 0 && height > 0 ? App.Service<IScreenCapture>()?.Photograph(camera, width, height) : null)
