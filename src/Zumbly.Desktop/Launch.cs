@@ -94,7 +94,7 @@ public static class Launch
     /// <summary>Gives a run with a window its camera and, when ffmpeg is there, its video recorder.</summary>
     public static ScreenVideo? Equip(App app, GameWindow window)
     {
-        app.Provide<IScreenCapture>(window.Renderer);
+        app.Provide<IScreenCapture>(new WindowCapture(window.Renderer));
         var video = ScreenVideo.Find();
         if (video is not null)
         {
@@ -135,5 +135,11 @@ public static class Launch
             video?.See(readFrame, app.Screen.Width, app.Screen.Height);
             window.Present();
         }
+    }
+
+    /// <summary>Lends the run the window's renderer without making it the run's to dispose.</summary>
+    private sealed class WindowCapture(Rendering.FrameRenderer renderer) : IScreenCapture
+    {
+        public SkiaSharp.SKImage? Photograph(Camera camera, int width, int height) => renderer.Photograph(camera, width, height);
     }
 }

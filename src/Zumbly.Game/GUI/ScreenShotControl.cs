@@ -85,7 +85,6 @@ public sealed class ScreenShotControl : Component
         var (width, height) = RenderSize;
         var image = (CurrentCamera is { } camera && width > 0 && height > 0 ? App.Service<IScreenCapture>()?.Photograph(camera, width, height) : null)
             ?? Blank(FallbackWidth, FallbackHeight);
-        tempTexture?.Dispose();
         tempTexture = image;
         tempBytes = Encode(image, fileType);
         TextureShot2.Sprite = Sprite.From(image);
