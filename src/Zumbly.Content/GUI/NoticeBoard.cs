@@ -16,6 +16,7 @@ public sealed class NoticeBoard : Component, INoticeBoard
     /// <summary>Puts a board over everything for the whole run and makes it the run's notice board.</summary>
     public static void AddTo(App app)
     {
+        CaptureTexts.AddTo(app);
         var canvas = app.Overlay.AddChild(new Canvas("Notices") { Order = 100 });
         app.Provide<INoticeBoard>(canvas.Add(new NoticeBoard()));
     }

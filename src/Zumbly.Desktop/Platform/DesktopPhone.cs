@@ -43,7 +43,7 @@ public sealed class DesktopPhone(IConfiguration settings, Action<string> copy, A
             }
             else
             {
-                Copy(address, "The store link is copied");
+                Copy(address, "Capture.StoreLinkCopied");
                 return;
             }
         }
@@ -56,7 +56,7 @@ public sealed class DesktopPhone(IConfiguration settings, Action<string> copy, A
 
         if (Hand(uri.AbsoluteUri))
         {
-            app.Tell("The page opens in your browser");
+            app.TellTerm("Capture.PageOpens");
         }
     }
 
@@ -65,14 +65,14 @@ public sealed class DesktopPhone(IConfiguration settings, Action<string> copy, A
         var said = new List<string>();
         if (text.Trim() != "" && Copied(text))
         {
-            said.Add("The text is copied");
+            said.Add(app.Texts["Capture.TextCopied"]);
         }
 
         if (file is not null)
         {
             if (OwnFile(file) is { } folder && Hand(folder))
             {
-                said.Add("the file is shown in its folder");
+                said.Add(app.Texts["Capture.FileShown"]);
             }
             else if (OwnFile(file) is null)
             {
@@ -82,8 +82,7 @@ public sealed class DesktopPhone(IConfiguration settings, Action<string> copy, A
 
         if (said.Count > 0)
         {
-            var line = string.Join("; ", said);
-            app.Tell(char.ToUpperInvariant(line[0]) + line[1..]);
+            app.Tell(string.Join("\n", said));
         }
     }
 
@@ -102,7 +101,7 @@ public sealed class DesktopPhone(IConfiguration settings, Action<string> copy, A
     {
         if (Copied(text))
         {
-            app.Tell(notice);
+            app.TellTerm(notice);
         }
     }
 
@@ -130,7 +129,7 @@ public sealed class DesktopPhone(IConfiguration settings, Action<string> copy, A
         catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
             app.Log.Warning($"The system could not open {target}: {exception.Message}");
-            app.Tell("Nothing on this computer could open it");
+            app.TellTerm("Capture.CannotOpen");
             return false;
         }
     }

@@ -14,4 +14,8 @@ public static class Notices
         app.Log.Info(text);
         app.Service<INoticeBoard>()?.Show(text);
     }
+
+    /// <summary>Tells the player the text of <paramref name="term"/> in the current language, with <paramref name="detail"/> for "{0}".</summary>
+    public static void TellTerm(this App app, string term, string detail = "") =>
+        app.Tell(app.Texts[term].Replace("{0}", detail, StringComparison.Ordinal));
 }

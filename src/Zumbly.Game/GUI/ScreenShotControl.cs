@@ -198,13 +198,13 @@ public sealed class ScreenShotControl : Component
         yield return Wait.For(writing);
         if (writing.IsCompletedSuccessfully)
         {
-            App.Tell($"The picture is saved in {Path.GetFileName(Path.GetDirectoryName(path))}");
+            App.TellTerm("Capture.PictureSaved", Path.GetFileName(Path.GetDirectoryName(path)) ?? "");
             CloseScreenShot();
         }
         else
         {
             App.Log.Warning($"The picture could not be saved to {path}: {writing.Exception?.InnerException?.Message}");
-            App.Tell("The picture could not be saved");
+            App.TellTerm("Capture.PictureNotSaved");
             Time.Scale = 0;
         }
     }

@@ -88,6 +88,10 @@ public sealed class UIRecording : Component
             App.Phone.Share("", savePath);
             Log.Info("Shared recording");
         }
+        else
+        {
+            Log.Warning(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Failed to share recording [{0}]", "there is no finished recording"));
+        }
     }
 
     public void Discard()
@@ -188,7 +192,7 @@ public sealed class UIRecording : Component
             repeatSet?.StopRecordVideo(false);
         }
 
-        App.Tell("The video could not be recorded");
+        App.TellTerm("Capture.VideoNotRecorded");
     }
 
     private IEnumerator<Wait> Stopping(Task<string> stopping)
@@ -211,13 +215,13 @@ public sealed class UIRecording : Component
         if (saving.IsCompletedSuccessfully)
         {
             Log.Info("Saved recording successfully :" + saving.Result);
-            App.Tell($"The video is saved in {Path.GetFileName(Path.GetDirectoryName(saving.Result))}");
+            App.TellTerm("Capture.VideoSaved", Path.GetFileName(Path.GetDirectoryName(saving.Result)) ?? "");
             Discard();
         }
         else
         {
             Log.Warning(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Failed saving recording [{0}]", Reason(saving)));
-            App.Tell("The video could not be saved");
+            App.TellTerm("Capture.VideoNotSaved");
         }
     }
 
