@@ -47,7 +47,7 @@ public sealed class CaptureTests
     [Fact]
     public void TheBackKeyClosesThePreviewWithoutSavingAndAFailedWriteKeepsItOpen()
     {
-        using var game = TestGame.WithPet(new GameSetup { Before = Camera });
+        using var game = TestGame.WithPet(new GameSetup { Before = Camera, Locale = "de-DE" });
         game.Tap("TakeScreenShot");
         game.Tap(Key.Back);
         Assert.False(game.Sees("ScreenShotPanel"));
@@ -64,6 +64,7 @@ public sealed class CaptureTests
         Assert.True(game.Sees("ScreenShotPanel"));
         Assert.Equal(0, game.App.Time.Scale);
         Assert.Contains(game.Lines, line => line.StartsWith("The picture could not be saved to", StringComparison.Ordinal));
+        Assert.Contains("Das Bild konnte nicht gespeichert werden", game.Lines);
     }
 
     [Fact]
