@@ -28,6 +28,7 @@ public sealed class UIRecording : Component
 
     private IScreenRecorder? m_recorder;
     private bool isRecording;
+    private Task? stopping;
 
     public void StartRecording()
     {
@@ -56,7 +57,9 @@ public sealed class UIRecording : Component
 
         isRecording = false;
         StopSaveSuccess = false;
-        Run(Stopping(m_recorder.Stop()));
+        var stop = m_recorder.Stop();
+        stopping = stop;
+        Run(Stopping(stop));
         repeatSet?.StopRecordVideo(false);
         RecordButtonUGUI.Sprite = NormalSprite;
         Panel_Record.Active = true;
@@ -64,24 +67,46 @@ public sealed class UIRecording : Component
 
     public void PauseRecording() => _ = m_recorder?.Pause();
 
-    public void Preview()
+    public void Preview() => AfterStop(() =>
     {
         if (m_recorder is not null && StopSaveSuccess)
         {
             Run(Answered(m_recorder.Open(savePath), "Open recording successful", "Open recording failed with error [{0}]"));
         }
-    }
+    });
 
     /// <summary>Copies the video into the gallery; only once that worked is the recorder's own copy thrown away.</summary>
-    public void SavePreview()
+    public void SavePreview() => AfterStop(() =>
     {
         if (m_recorder is not null && StopSaveSuccess && File.Exists(savePath))
         {
             Run(Saving(m_recorder.SaveToGallery(savePath)));
         }
+    });
+
+    public void SharePreview() => AfterStop(Share);
+
+    /// <summary>The video may still be being finished when the panel opens: what the player asked for waits for it.</summary>
+    private void AfterStop(Action action)
+    {
+        if (stopping is { IsCompleted: false } task)
+        {
+            Run(Then(task, action));
+        }
+        else
+        {
+            action();
+        }
     }
 
-    public void SharePreview()
+    private IEnumerator<Wait> Then(Task task, Action action)
+    {
+        yield return Wait.For(task);
+        yield return Wait.Frame;
+        action();
+    }
+
+    private void Share()
     {
         if (StopSaveSuccess && File.Exists(savePath))
         {
@@ -95,6 +120,12 @@ public sealed class UIRecording : Component
     }
 
     public void Discard()
+    {
+        Panel_Record.Active = false;
+        AfterStop(Delete);
+    }
+
+    private void Delete()
     {
         if (savePath != "" && File.Exists(savePath))
         {
@@ -111,7 +142,6 @@ public sealed class UIRecording : Component
         }
 
         StopSaveSuccess = false;
-        Panel_Record.Active = false;
     }
 
     protected override void OnEnable()
@@ -206,6 +236,7 @@ public sealed class UIRecording : Component
         else
         {
             Log.Warning(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Stop recording failed with error [{0}]", Reason(stopping)));
+            App.TellTerm("Capture.VideoNotRecorded");
         }
     }
 

@@ -96,6 +96,22 @@ public sealed class CaptureTests
         game.Tap("Record");
         game.Step(2);
         Assert.Equal(RepeatStateMachine.AnimalsStates.Stop, loop.currentState);
+        // The video is still being finished when the panel opens: a save waits for it.
+        var finishing = recorders.Next.Finishing = new();
+        game.Tap("Record");
+        game.Step(2);
+        Assert.True(game.Sees("RecordPanel"));
+        game.Tap("SaveRecording");
+        game.Step(2);
+        Assert.False(Directory.Exists(game.App.VideosFolder));
+        finishing.SetResult(recorders.Next.Write("first.mp4"));
+        game.Step(3);
+        Assert.True(File.Exists(Path.Combine(game.App.VideosFolder, "first.mp4")));
+        Assert.False(game.Sees("RecordPanel"));
+
+        recorders.Next.Finishing = null;
+        game.Tap("Record");
+        game.Step(2);
         game.Tap("Record");
         game.Step(2);
         Assert.True(game.Sees("RecordPanel"));
@@ -201,6 +217,16 @@ public sealed class CaptureTests
 
         public string? Made { get; private set; }
 
+        /// <summary>When set, the video is finished only when the test says so.</summary>
+        public TaskCompletionSource<string>? Finishing { get; set; }
+
+        public string Write(string name)
+        {
+            Made = Path.Combine(App.Current.Data.Root, name);
+            File.WriteAllBytes(Made, [1, 2, 3]);
+            return Made;
+        }
+
         public bool CanRecord => true;
 
         public bool IsRecording { get; private set; }
@@ -224,9 +250,7 @@ public sealed class CaptureTests
         public Task<string> Stop()
         {
             IsRecording = false;
-            Made = Path.Combine(App.Current.Data.Root, "clip.mp4");
-            File.WriteAllBytes(Made, [1, 2, 3]);
-            return Task.FromResult(Made);
+            return Finishing?.Task ?? Task.FromResult(Write("clip.mp4"));
         }
 
         public void Flush()
