@@ -26,6 +26,8 @@ public sealed class UIRecording : Component
 
     public bool StopSaveSuccess { get; private set; }
 
+    private const float BlinksPerSecond = 1.2f;
+
     private IScreenRecorder? m_recorder;
     private bool isRecording;
     private Task? stopping;
@@ -143,6 +145,10 @@ public sealed class UIRecording : Component
 
         StopSaveSuccess = false;
     }
+
+    /// <summary>The stop sign blinks while a recording runs, so that nobody forgets it.</summary>
+    protected override void OnFrame() =>
+        RecordButtonUGUI.Alpha = isRecording ? 0.65f + 0.35f * Maths.Cos(Time.RealNow * BlinksPerSecond * 360) : 1;
 
     protected override void OnEnable()
     {
