@@ -19,6 +19,7 @@ public static class ZumblyGame
     public static void Start(App app, PetDefinition pet, string firstScene)
     {
         app.Provide(pet);
+        GUI.NoticeBoard.AddTo(app);
         UILanguage.CheckLanguageSupported();
         foreach (var entry in SceneCatalogue.For(pet))
         {

@@ -4,6 +4,7 @@ using Microsoft.Extensions.Configuration;
 using Zumbly.Content;
 using Zumbly.Content.Pets;
 using Zumbly.Desktop.Devices;
+using Zumbly.Desktop.Platform;
 
 namespace Zumbly.Desktop;
 
@@ -71,11 +72,13 @@ public static class Launch
         ZumblyGame.Preload(pet);
         using var window = new GameWindow();
         using var sound = new SoundDevices(log);
+        var settings = ReadSettings(log);
         using var app = new App(new()
         {
             DataFolder = dataFolder ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zumbly", pet.Name),
             Log = log,
-            Settings = ReadSettings(log),
+            Settings = settings,
+            Phone = new DesktopPhone(settings, GameWindow.Copy, DesktopPhone.OpenWithSystem),
             Speaker = sound,
             Microphone = sound,
             Seed = seed,
@@ -83,8 +86,22 @@ public static class Launch
         using var interrupt = QuitOn(PosixSignal.SIGINT, app);
         using var terminate = QuitOn(PosixSignal.SIGTERM, app);
         window.Attach(app);
+        var video = Equip(app, window);
         ZumblyGame.Start(app, pet, scene.Name);
-        RunFrames(app, window);
+        RunFrames(app, window, video);
+    }
+
+    /// <summary>Gives a run with a window its camera and, when ffmpeg is there, its video recorder.</summary>
+    public static ScreenVideo? Equip(App app, GameWindow window)
+    {
+        app.Provide<IScreenCapture>(new WindowCapture(window.Renderer));
+        var video = ScreenVideo.Find();
+        if (video is not null)
+        {
+            app.Provide<IScreenRecorders>(video);
+        }
+
+        return video;
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, App app) => PosixSignalRegistration.Create(signal, context =>
@@ -93,8 +110,9 @@ public static class Launch
         app.Quit();
     });
 
-    private static void RunFrames(App app, GameWindow window)
+    private static void RunFrames(App app, GameWindow window, ScreenVideo? video)
     {
+        Action<byte[], int, int> readFrame = window.Renderer.ReadFrame;
         var clock = Stopwatch.StartNew();
         long played = 0;
         while (!app.WantsToQuit)
@@ -110,10 +128,18 @@ public static class Launch
             for (played = Math.Max(played, due - MostCatchUpFrames); played < due; played++)
             {
                 app.Step();
+                video?.Hear(app.Audio.Output);
             }
 
             window.Draw();
+            video?.See(readFrame, app.Screen.Width, app.Screen.Height);
             window.Present();
         }
+    }
+
+    /// <summary>Lends the run the window's renderer without making it the run's to dispose.</summary>
+    private sealed class WindowCapture(Rendering.FrameRenderer renderer) : IScreenCapture
+    {
+        public SkiaSharp.SKImage? Photograph(Camera camera, int width, int height) => renderer.Photograph(camera, width, height);
     }
 }

@@ -30,6 +30,8 @@ public sealed class App : IDisposable
         Web = setup.Web ?? (ownWeb = new SystemWeb());
         Texts = new(setup.Locale);
         Phone = setup.Phone ?? new NoPhoneServices(Log);
+        PicturesFolder = setup.PicturesFolder ?? UserFolder(Environment.SpecialFolder.MyPictures, "Pictures");
+        VideosFolder = setup.VideosFolder ?? UserFolder(Environment.SpecialFolder.MyVideos, "Videos");
         Interface = new(this);
         game = new(this);
         system = new(this);
@@ -68,6 +70,12 @@ public sealed class App : IDisposable
 
     /// <summary>Opening addresses and sharing, as a phone would.</summary>
     public IPhoneServices Phone { get; }
+
+    /// <summary>Where pictures that the player keeps go: the gallery of a desktop.</summary>
+    public string PicturesFolder { get; }
+
+    /// <summary>Where videos that the player keeps go.</summary>
+    public string VideosFolder { get; }
 
     /// <summary>The texts of the interface, in the current language.</summary>
     public Localisation Texts { get; }
@@ -186,6 +194,12 @@ public sealed class App : IDisposable
         system.RunFrame();
         Audio.MixFrame();
         Store.Commit();
+    }
+
+    private static string UserFolder(Environment.SpecialFolder folder, string fallback)
+    {
+        var path = Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+        return path != "" ? path : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), fallback);
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using Zumbly.Desktop.Platform;
 using System.Diagnostics;
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
@@ -20,6 +21,9 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
     private const int MostPhotoFrames = 200;
 
     private readonly GameWindow window = new();
+    private ScreenVideo? video;
+    private App? recorded;
+    private Action<byte[], int, int>? readFrame;
     private readonly List<Report> reports = [];
     private readonly ContactSheet sheet = new();
 
@@ -29,7 +33,7 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
         var data = Directory.CreateTempSubdirectory("zumbly-tour-");
         var errors = report.Errors;
         var log = new Log((level, line) => errors.AddRange(level == LogLevel.Error ? [line] : []));
-        using (var app = new App(new() { DataFolder = data.FullName, Log = log, Settings = new ConfigurationBuilder().AddConfiguration(Launch.ReadSettings(log)).AddInMemoryCollection(extraSettings).Build(), Seed = seed, InlineWork = true }))
+        using (var app = new App(new() { DataFolder = data.FullName, Log = log, Settings = new ConfigurationBuilder().AddConfiguration(Launch.ReadSettings(log)).AddInMemoryCollection(extraSettings).Build(), Seed = seed, InlineWork = true, PicturesFolder = Path.Combine(data.FullName, "Pictures"), VideosFolder = Path.Combine(data.FullName, "Videos") }))
         {
             try
             {
@@ -89,6 +93,7 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
     private double Open(App app, PetDefinition pet, SceneEntry scene)
     {
         window.Attach(app);
+        (video, recorded) = (Launch.Equip(app, window), app);
         window.Resize((int)Canvas.Portrait.X, (int)Canvas.Portrait.Y);
         ZumblyGame.Start(app, pet, scene.Name);
         return Open(app, scene);
@@ -98,6 +103,13 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
     {
         window.PollEvents();
         window.Draw();
+        if (recorded is { } app)
+        {
+            // A recording started in play gets the frames, so that its cost shows in the timings.
+            video?.Hear(app.Audio.Output);
+            video?.See(readFrame ??= window.Renderer.ReadFrame, app.Screen.Width, app.Screen.Height);
+        }
+
         window.Renderer.Finish();
     }
 

@@ -31,7 +31,8 @@ public static class MainInterface
         top.AddChild(RoundButton("Languages", InterfaceIcons.Languages, Theme.Teal, () => languages.Node.Active = true).At(Anchor.Left, 42, -166));
 
         var backgrounds = BackgroundPanel.AddTo(stage, top, panels);
-        AddOutDoor(stage, top, panels, mixer, [languages.Node, .. backgrounds]);
+        var camera = CaptureButtons.AddTo(top, panels);
+        AddOutDoor(stage, top, panels, mixer, [languages.Node, .. backgrounds], camera);
 
         var actions = buttons.AddChild(new Widget("Actions").At(Anchor.Bottom, 0, AdViews.BannerHeight + 8 + ActionSize / 2));
         actions.Children.Add(stage.Pet.Actions.Select((action, i) => ActionButton(stage, action, i + 1)).InGrid(5, new(ActionSize + 12)));
@@ -40,7 +41,7 @@ public static class MainInterface
     }
 
     /// <summary>The exit and rate panels, and what the back key closes.</summary>
-    private static void AddOutDoor(PetStage stage, Widget top, Canvas panels, UIMixer mixer, Node[] choosers)
+    private static void AddOutDoor(PetStage stage, Widget top, Canvas panels, UIMixer mixer, Node[] choosers, ScreenShotControl camera)
     {
         UIOutDoor outDoor = null!;
         var exit = panels.AddChild(new Dialog("ExitPanel", "", 380, 320, () => outDoor.HideExitPanel(), Theme.Blue));
@@ -66,7 +67,7 @@ public static class MainInterface
             top.AddChild(RoundButton("ShowRatePanel", Icon.Heart, Theme.Pink, () => outDoor.ShowRatePanel()).At(Anchor.Left, 42, -290));
         }
 
-        outDoor = stage.Scene.Add(new UIOutDoor { playerSet = stage.Controller, MixerSet = mixer, ExitPanel = exit, RatePanel = rate, Choosers = choosers });
+        outDoor = stage.Scene.Add(new UIOutDoor { playerSet = stage.Controller, MixerSet = mixer, ExitPanel = exit, RatePanel = rate, Choosers = choosers, ScreenShot = camera });
     }
 
     /// <summary>The extra trick, above the others, with a video badge until a video has unlocked it.</summary>

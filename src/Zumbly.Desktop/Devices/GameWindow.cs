@@ -66,6 +66,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     public FrameRenderer Renderer => renderer;
 
+    /// <summary>Puts a text on the system's clipboard.</summary>
+    public static void Copy(string text)
+    {
+        if (!SDL_SetClipboardText(text))
+        {
+            throw new IOException($"The clipboard took nothing: {SDL_GetError()}");
+        }
+    }
+
     public void Attach(App run)
     {
         app = run;

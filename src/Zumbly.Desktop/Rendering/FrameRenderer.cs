@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Zumbly.Desktop.Rendering;
 
 /// <summary>Draws a whole frame into the window: the cameras, edge smoothing, then the interface.</summary>
-public sealed unsafe class FrameRenderer : IPhotographer, IDisposable
+public sealed unsafe class FrameRenderer : IPhotographer, IScreenCapture, IDisposable
 {
     private const uint HardwareSamples = 4;
 
@@ -84,6 +84,36 @@ public sealed unsafe class FrameRenderer : IPhotographer, IDisposable
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
         skia.ResetContext();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>The running scene as the camera sees it, without the interface.</summary>
+    public SKImage? Photograph(Camera camera, int width, int height)
+    {
+        var app = App.Current;
+        skia.Flush();
+        scenes.List.Clear();
+        scenes.List.Gather(app.Scenes.Current);
+        scenes.List.Gather(app.Scenes.Persistent);
+        scenes.Begin(app.Scenes.Current.Lighting, app.Time.Now);
+        using var buffer = FrameBuffer.Picture(gl, width, height);
+        scenes.Draw(View.Of(camera, (float)width / height).UpsideDown(), buffer);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        skia.ResetContext();
+        return SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+    }
+
+    /// <summary>Reads the frame just drawn into <paramref name="pixels"/>, bottom row first, as RGBA.</summary>
+    public void ReadFrame(byte[] pixels, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        fixed (byte* target = pixels)
+        {
+            gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, target);
+        }
     }
 
     public void Dispose()

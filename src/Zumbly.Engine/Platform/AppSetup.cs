@@ -26,6 +26,12 @@ public sealed record AppSetup
     /// <summary>The language code that the system prefers, such as "pt-BR".</summary>
     public string Locale { get; init; } = System.Globalization.CultureInfo.CurrentUICulture.Name;
 
+    /// <summary>The gallery's folder for pictures; by default the user's pictures folder.</summary>
+    public string? PicturesFolder { get; init; }
+
+    /// <summary>The gallery's folder for videos; by default the user's videos folder.</summary>
+    public string? VideosFolder { get; init; }
+
     public int? Seed { get; init; }
 
     /// <summary>Finishes background work on the spot, so that a hand-stepped run is repeatable.</summary>

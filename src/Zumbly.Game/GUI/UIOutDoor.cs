@@ -20,6 +20,9 @@ public sealed class UIOutDoor : Component
 
     public required Node ExitPanel { get; init; }
 
+    /// <summary>The camera, whose preview the back key closes without saving.</summary>
+    public ScreenShotControl? ScreenShot { get; init; }
+
     /// <summary>The choosers of the scene, such as of languages and backgrounds, which the back key closes too.</summary>
     public IReadOnlyList<Node> Choosers { get; init; } = [];
 
@@ -104,7 +107,11 @@ public sealed class UIOutDoor : Component
     /// <summary>Closes only the first thing that is open; with nothing open, asks whether to leave.</summary>
     private void Back()
     {
-        if (RatePanel is { Active: true })
+        if (ScreenShot?.ScreenShotPanel is { Active: true })
+        {
+            ScreenShot.CloseScreenShot();
+        }
+        else if (RatePanel is { Active: true })
         {
             CloseRatePanel();
         }

@@ -156,6 +156,8 @@ public sealed class TestGame : Pilot, IDisposable
             Locale = setup.Locale,
             Web = setup.Web,
             Phone = setup.Phone,
+            PicturesFolder = Path.Combine(folder, "Pictures"),
+            VideosFolder = Path.Combine(folder, "Videos"),
             InlineWork = true,
         });
         if (setup.Ads is { } ads)

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using Zumbly.Desktop.Platform;
+
+namespace Zumbly.Tests.Desktop;
+
+public sealed class VideoTests
+{
+    [Fact]
+    public async Task FramesAndSoundBecomeAVideoThatFfprobeAccepts()
+    {
+        if (ScreenVideo.Find() is not { } video || ScreenVideo.FindProgram("ffprobe") is not { } probe)
+        {
+            return;
+        }
+
+        using var game = TestGame.Start();
+        using var recorder = video.Create();
+        await recorder.Prepare();
+        await recorder.Start();
+        var (width, height) = (game.App.Screen.Width, game.App.Screen.Height);
+        var tone = new float[Mixer.FrameSamples * 2];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            video.See((pixels, _, _) => Array.Fill(pixels, (byte)(frame * 4)), width, height);
+            for (var step = 0; step < 2; step++)
+            {
+                video.Hear(tone);
+            }
+        }
+
+        var path = await recorder.Stop();
+        var start = new ProcessStartInfo(probe) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in new[] { "-v", "error", "-show_entries", "stream=codec_type", "-of", "csv=p=0", path })
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var process = Process.Start(start)!;
+        var streams = await process.StandardOutput.ReadToEndAsync();
+        await process.WaitForExitAsync();
+        Assert.Equal(0, process.ExitCode);
+        Assert.Contains("video", streams, StringComparison.Ordinal);
+        Assert.Contains("audio", streams, StringComparison.Ordinal);
+    }
+}
