@@ -51,12 +51,13 @@ public sealed class UIChatExpand : Component
         StartMemory();
     }
 
-    public void StartCummary()
+    /// <summary>Asks for a fresh summary; the task is the service's reply, or done at once when there is nothing to sum up.</summary>
+    public Task StartCummary()
     {
         var window = GetHistoryList(true);
         if (window.Count == 0 || (window.Count == 1 && SummaryString != ""))
         {
-            return;
+            return Task.CompletedTask;
         }
 
         var asked = ConversationSummarizeDefinition.Replace("{{$INPUT}}", JsonSerializer.Serialize(window, Wire), StringComparison.Ordinal);
@@ -71,18 +72,21 @@ public sealed class UIChatExpand : Component
 
             SummaryString = summary;
         }));
+        return reply;
     }
 
-    public void StartMemory()
+    /// <summary>Asks what the player told about themselves; the task is the service's reply, or done at once when nothing was said.</summary>
+    public Task StartMemory()
     {
         var window = GetHistoryList(false);
         if (window.Count == 0)
         {
-            return;
+            return Task.CompletedTask;
         }
 
         var asked = ConversationMemoryDefinition.Replace("{{$INPUT}}", JsonSerializer.Serialize(window, Wire), StringComparison.Ordinal);
-        Run(Await(Backend.Reply([new("system", asked)], asJson: true), facts =>
+        var reply = Backend.Reply([new("system", asked)], asJson: true);
+        Run(Await(reply, facts =>
         {
             if (facts is null)
             {
@@ -92,6 +96,7 @@ public sealed class UIChatExpand : Component
 
             Remember(facts);
         }));
+        return reply;
     }
 
     /// <summary>The newest replies and messages, oldest first, after the summary when asked for and there is one.</summary>

@@ -50,7 +50,7 @@ public sealed class ChatMemoryTests : IDisposable
     }
 
     [Fact]
-    public void FactsFromTheServiceAreStoredAndHobbiesKeepTheNewestTen()
+    public async Task FactsFromTheServiceAreStoredAndHobbiesKeepTheNewestTen()
     {
         var facts = new Queue<string>();
         var asked = new List<string>();
@@ -72,8 +72,8 @@ public sealed class ChatMemoryTests : IDisposable
         game.App.Store.SetString(UIChatExpand.UserHobbies, string.Join('|', Enumerable.Range(1, 10).Select(i => "hobby" + i)));
 
         facts.Enqueue("""{ "informations": { "name": "Mia", "age": "", "gender": " ", "hobbies": "kites", "pets": "a cat" } }""");
-        memory.StartMemory();
-        web.Settle(game);
+        await memory.StartMemory();
+        game.Step(2);
 
         Assert.Equal(" ", game.App.Store.GetString(UIChatExpand.UserGender));
         Assert.Equal("", game.App.Store.GetString(UIChatExpand.UserAge));
@@ -82,15 +82,15 @@ public sealed class ChatMemoryTests : IDisposable
         Assert.Contains("The conversation: [{\\\"role\\\":\\\"user\\\",\\\"content\\\":\\\"I'm Mia and I love kites\\\"}", asked[0]);
 
         facts.Enqueue("this is not json");
-        memory.StartMemory();
-        web.Settle(game);
+        await memory.StartMemory();
+        game.Step(2);
         Assert.Contains(game.Lines, line => line.Contains("JSON format error: ", StringComparison.Ordinal));
         Assert.Equal("Mia", game.App.Store.GetString(UIChatExpand.UserName));
         game.TakeErrors();
     }
 
     [Fact]
-    public void TheSummaryJoinsLaterWindowsAndAFailureOnlyLogs()
+    public async Task TheSummaryJoinsLaterWindowsAndAFailureOnlyLogs()
     {
         using var server = new LoopbackServer(context =>
         {
@@ -101,8 +101,8 @@ public sealed class ChatMemoryTests : IDisposable
         var (game, memory, _) = Chat(list, server.Url);
         using (game)
         {
-            memory.StartCummary();
-            web.Settle(game);
+            await memory.StartCummary();
+            game.Step(2);
             Assert.Equal("Mia likes kites.", memory.SummaryString);
             Assert.Equal(new DialogueMessage("user", "Mia likes kites."), memory.GetHistoryList(true)[0]);
             Assert.Single(memory.GetHistoryList(false));
@@ -111,8 +111,8 @@ public sealed class ChatMemoryTests : IDisposable
         var (offline, lonely, _) = Chat([Entry(1, "hi")]);
         using (offline)
         {
-            lonely.StartCummary();
-            web.Settle(offline);
+            await lonely.StartCummary();
+            offline.Step(2);
             Assert.Contains(offline.Lines, line => line.Contains("Summary Failed == ", StringComparison.Ordinal));
             Assert.Equal("", lonely.SummaryString);
             offline.TakeErrors();
