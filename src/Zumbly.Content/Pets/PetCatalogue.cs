@@ -1,4 +1,5 @@
 using Zumbly.Content.Pets.Cat;
+using Zumbly.Content.Pets.CrazyDog;
 using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Panda;
@@ -18,6 +19,7 @@ public static class PetCatalogue
         DogPet.Definition,
         RabbitPet.Definition,
         TyrannosaurusPet.Definition,
+        CrazyDogPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];
