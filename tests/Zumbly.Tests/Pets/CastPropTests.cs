@@ -1,3 +1,5 @@
+using Zumbly.Art.Characters;
+using Zumbly.Art.Characters.Cast;
 using Zumbly.Game.Player;
 using Zumbly.Game.Props;
 
@@ -160,5 +162,38 @@ public class CastPropTests
             game.Play(5);
             Assert.Equal(0, skin.GetBlendShapeWeight(PlayerAniController.SleepShape));
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCrazyDogsCoatGoesWildAfterAMomentAndComesBackWhenTheActionEndsOrIsCutShort(bool cutShort)
+    {
+        using var game = TestGame.WithPet(new() { Pet = "crazy-dog" });
+        var coat = ((Character)game.Pet.Node).Skin;
+        var normal = coat.Material;
+        game.WaitForRest();
+        game.Tap("Action1");
+        game.Play(0.3f);
+        Assert.Same(normal, coat.Material);
+        game.Play(1);
+        Assert.Same(CrazyDogDesign.Crazy, coat.Material);
+        if (cutShort)
+        {
+            game.Pet.StartDrag();
+            game.Step();
+            Assert.Same(normal, coat.Material);
+            game.Pet.EndDrag();
+        }
+        else
+        {
+            game.Play(4.5f);
+            Assert.Same(normal, coat.Material);
+        }
+
+        game.WaitForRest();
+        game.Tap("Action1");
+        game.Play(1.3f);
+        Assert.Same(CrazyDogDesign.Crazy, coat.Material);
     }
 }

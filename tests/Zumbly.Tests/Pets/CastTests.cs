@@ -64,6 +64,7 @@ public class CastTests
 
     [Theory]
     [InlineData("cat", true)]
+    [InlineData("crazy-dog", true)]
     [InlineData("fox", false)]
     [InlineData("panda", false)]
     public void SixQuickTapsOnTheHeadFloorTheCatsAndDogsWithStarsRoundTheirHeads(string pet, bool dizzied)

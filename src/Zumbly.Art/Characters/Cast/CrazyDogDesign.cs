@@ -23,11 +23,11 @@ public static class CrazyDogDesign
         Foot = new(0.14f, 0.1f, 0.23f),
         Ear = new(0.34f, 1.86f, -0.04f),
         Tail = new(0, 0.5f, -0.3f),
-        TailTip = new(-0.06f, 1.02f, -0.46f),
+        TailTip = new(-0.5f, 0.98f, -0.36f),
     };
 
-    /// <summary>The tail rises from the rump and curls forward at the top.</summary>
-    private static readonly Vector3[] TailCurve = [new(0, 0.5f, -0.3f), new(0.02f, 0.66f, -0.46f), new(0, 0.86f, -0.52f), new(-0.06f, 1.02f, -0.46f)];
+    /// <summary>The tail sweeps out to one side and up, so that its tuft shows beside the dog.</summary>
+    private static readonly Vector3[] TailCurve = [new(0, 0.5f, -0.3f), new(-0.16f, 0.56f, -0.46f), new(-0.36f, 0.72f, -0.48f), new(-0.52f, 0.96f, -0.38f), new(-0.58f, 1.16f, -0.3f)];
 
     /// <summary>Tufts of the mop: where each starts on the crown and where its point is.</summary>
     private static readonly (Vector3 Root, Vector3 Tip, float Radius)[] Tufts =
@@ -98,7 +98,7 @@ public static class CrazyDogDesign
                 MouthWidth = 0.18f,
             },
             Details = [Features.Nose(nose with { Z = nose.Z - 0.015f }, 0.075f, 0x221C26)],
-            Spots = [.. BodySpot.Upright(Build, Head, 0.5f).Where(spot => spot.Part != BodyPart.Tail), new(BodyPart.Tail, Bone.TailTip, TailCurve[2], 0.2f)],
+            Spots = [.. BodySpot.Upright(Build, Head, 0.5f).Where(spot => spot.Part != BodyPart.Tail), new(BodyPart.Tail, Bone.TailTip, TailCurve[^1], 0.2f)],
         };
     });
 
