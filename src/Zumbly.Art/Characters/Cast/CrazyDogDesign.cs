@@ -61,8 +61,8 @@ public static class CrazyDogDesign
             Ball(new(0.19f, 1.45f, 0.06f), new Vector3(0.3f, 0.24f, 0.28f)).On(Bone.Head).Fillet(0.08f).Paired(),
 
             // A long snout, a chin that talks and a shaggy beard under both.
-            Limb(new(0, 1.47f, 0.26f), new(0, 1.46f, 0.56f), 0.15f, 0.11f).On(Bone.Head).Fillet(0.06f),
-            Limb(new(0, 1.33f, 0.3f), new(0, 1.34f, 0.5f), 0.09f, 0.07f).On(Bone.Jaw).Fillet(0.04f),
+            Limb(new(0, 1.47f, 0.26f), new(0, 1.47f, 0.62f), 0.15f, 0.1f).On(Bone.Head).Fillet(0.06f),
+            Limb(new(0, 1.33f, 0.3f), new(0, 1.35f, 0.54f), 0.09f, 0.07f).On(Bone.Jaw).Fillet(0.04f),
             Ball(new(0.07f, 1.3f, 0.46f), new Vector3(0.08f, 0.11f, 0.07f)).On(Bone.Jaw).Fillet(0.05f).Paired(),
 
             mop.Select(lump => lump.Grown(0.01f).Mark(Mop)),

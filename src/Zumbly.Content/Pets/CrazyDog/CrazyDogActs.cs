@@ -64,6 +64,20 @@ public static class CrazyDogActs
         act.Emit(Effects.Stars with { Burst = 6 }, new(0, act.Character.Design.Height - 0.2f, 0.2f), Dizzy + 0.7f);
     });
 
+    /// <summary>Its hello on arriving: a leap with a whole twirl in the air, and arms flung wide on landing.</summary>
+    public static Clip Hello { get; } = new()
+    {
+        { 0, Stand },
+        { 0.2f, Stand.Crouch(30).Lean(12).Arms(10, -20).Squash(0.1f).Happy() },
+        { 0.35f, Stand.Aloft(0.3f).Arms(150, 0, 10).Legs(-10, 50).Whole(0, -90, 0).Laughing().Wag(40) },
+        { 0.5f, Stand.Aloft(0.45f).Arms(150, 0, 10).Legs(-10, 60).Whole(0, -180, 0).Laughing().Wag(-40) },
+        { 0.65f, Stand.Aloft(0.3f).Arms(150, 0, 10).Legs(-10, 50).Whole(0, -270, 0).Laughing().Wag(40) },
+        { 0.8f, Stand.Crouch(26).Arms(120, 10, 10).Whole(0, -360, 0).Squash(0.1f).Surprised() },
+        { 1.1f, Stand.Arms(125, 0, 0, 0, 30).Lean(-6).Head(-6, 0, 8).Laughing().Wag(40) },
+        { 1.7f, Stand.Arms(120, 0, 0, 0, 30).Head(-6, 0, -8).Laughing().Wag(-40) },
+        { 2.1f, Stand },
+    };
+
     /// <summary>A sausage along +y, about 0.44 long, with a twist at each end.</summary>
     public static Mesh Sausage => Once.Make(() => new Clay
     {
