@@ -3,6 +3,7 @@ using Zumbly.Content.Pets.CrazyDog;
 using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Panda;
+using Zumbly.Content.Pets.Pumpkin;
 using Zumbly.Content.Pets.Rabbit;
 using Zumbly.Content.Pets.Tyrannosaurus;
 
@@ -20,6 +21,7 @@ public static class PetCatalogue
         RabbitPet.Definition,
         TyrannosaurusPet.Definition,
         CrazyDogPet.Definition,
+        PumpkinPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

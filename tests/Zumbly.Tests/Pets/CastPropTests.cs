@@ -196,4 +196,29 @@ public class CastPropTests
         game.Play(1.3f);
         Assert.Same(CrazyDogDesign.Crazy, coat.Material);
     }
+
+    [Fact]
+    public void ATappedLittlePumpkinDancesOnceThroughAndTheJigSetsThemAllDancing()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "pumpkin" });
+        game.WaitForRest();
+        var pumpkins = game.App.Scenes.Current.FindAll<SmallPumpkin>();
+        Assert.True(pumpkins.Count >= 3, "The pumpkin patch has too few little pumpkins.");
+        var first = pumpkins[0].Node.Get<Animator>()!;
+        var middle = Camera.Main!.WorldToScreen(pumpkins[0].Node.Position + new Vector3(0, 0.18f, 0)).XY;
+
+        game.Tap(middle);
+        game.Play(0.5f);
+        Assert.True(first.Current.Name is "hop" or "spin", $"The tapped pumpkin is in {first.Current.Name}.");
+        var dance = first.Current.Name;
+        game.Tap(middle);
+        game.Play(0.3f);
+        Assert.Equal(dance, first.Current.Name);
+        Assert.All(pumpkins.Skip(1), other => Assert.Equal("idle", other.Node.Get<Animator>()!.Current.Name));
+        game.PlayUntil(() => first.Current.Name == "idle", 3, "the tapped pumpkin sits down again");
+
+        game.Tap("Action2");
+        game.Play(0.6f);
+        Assert.All(pumpkins, pumpkin => Assert.NotEqual("idle", pumpkin.Node.Get<Animator>()!.Current.Name));
+    }
 }
