@@ -29,6 +29,6 @@ public static class Pumpkins
         }
 
         clay.Add(Lump.Limb(new(0, height * 1.8f, 0), new(width * 0.12f, height * 2.35f, 0), width * 0.12f, width * 0.08f).Painted(0x5A8A2E).Fillet(width * 0.06f));
-        return clay.ToMesh(MathF.Max(width / 9, 0.022f)).Painted(point => point.Y > height * 1.85f ? 0x5A8A2E : skin);
+        return clay.ToMesh(MathF.Max(width / 8, 0.028f)).Painted(point => point.Y > height * 1.85f ? 0x5A8A2E : skin);
     }
 }

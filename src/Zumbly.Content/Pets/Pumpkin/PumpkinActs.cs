@@ -77,13 +77,15 @@ public static class PumpkinActs
         act.Say((0.2f, act.Voice.Hooray), (Steps[^1] + 0.3f, act.Voice.Giggle));
     });
 
-    /// <summary>A slice of pumpkin pie along +y, tip up, about 0.4 long.</summary>
-    public static Mesh Pie => Once.Make(() => new Clay
-    {
-        Lump.Block(new(0, 0.2f, 0), new(0.13f, 0.18f, 0.05f), 0.03f).Painted(0xE8872E),
-        Lump.Limb(new(-0.16f, 0.03f, 0), new(0.16f, 0.03f, 0), 0.06f, 0.06f).Painted(0xE8C27A).Fillet(0.02f),
-        Lump.Ball(new(0, 0.39f, 0), 0.05f).Cut(),
-    }.ToMesh(0.012f).Painted(point => point.Y < 0.08f ? 0xE8C27A : point.Z > 0.03f || point.Z < -0.03f ? 0xE08A34 : 0xF0A040));
+    /// <summary>A toffee apple on a stick along +y, about 0.45 long.</summary>
+    public static Mesh ToffeeApple => Once.Make(() => Shapes.Join(
+        Shapes.Cylinder(0.018f, 0.26f, 8).Painted(0xE8D2A0),
+        new Clay
+        {
+            Lump.Ball(new(0, 0.34f, 0), new Vector3(0.11f, 0.1f, 0.11f)).Fillet(0.03f),
+            Lump.Ball(new(0, 0.44f, 0), 0.035f).Cut().Fillet(0.04f),
+        }.ToMesh(0.014f).Painted(point => point.Y < 0.3f ? 0xB8421E : 0xD8281E),
+        Shapes.Leaf(0.07f, 0.035f).Turned(0, 0, -50).Painted(0x5FAE4A).Moved(0.01f, 0.43f, 0)));
 
     private static Clip HarvestMotion()
     {

@@ -19,7 +19,7 @@ public static class PumpkinPet
         [
             PumpkinActs.Harvest,
             PumpkinActs.Jig,
-            Snack.Of("Pie", () => PumpkinActs.Pie, 0xE8872E),
+            Snack.Of("ToffeeApple", () => PumpkinActs.ToffeeApple, 0xD8281E),
             Drumming.Action,
             Bubbles.Action,
         ],
