@@ -5,6 +5,7 @@ using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Panda;
 using Zumbly.Content.Pets.Pumpkin;
 using Zumbly.Content.Pets.Rabbit;
+using Zumbly.Content.Pets.Scarecrow;
 using Zumbly.Content.Pets.Tyrannosaurus;
 
 namespace Zumbly.Content.Pets;
@@ -22,6 +23,7 @@ public static class PetCatalogue
         TyrannosaurusPet.Definition,
         CrazyDogPet.Definition,
         PumpkinPet.Definition,
+        ScarecrowPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];
