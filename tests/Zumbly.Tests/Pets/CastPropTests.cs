@@ -221,4 +221,24 @@ public class CastPropTests
         game.Play(0.6f);
         Assert.All(pumpkins, pumpkin => Assert.NotEqual("idle", pumpkin.Node.Get<Animator>()!.Current.Name));
     }
+
+    [Fact]
+    public void TheScarecrowsCrowSitsThroughItsEntranceAndStartsAtEachTouchAndAction()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "scarecrow" });
+        var crow = game.Find<ItemCrow>().CrowAni;
+        game.PlayUntil(() => !game.Pet.playerAni.IsIn(PetAnimation.Tags.EnterGame), 6, "the scarecrow has come in");
+        Assert.Equal("idle", crow.Current.Name);
+
+        game.WaitForRest();
+        game.Tap(PetParts.Belly);
+        game.Play(0.3f);
+        Assert.Equal("startled", crow.Current.Name);
+        game.PlayUntil(() => crow.Current.Name == "idle", 3, "the crow settles");
+
+        game.WaitForRest();
+        game.Tap("Action2");
+        game.Play(0.3f);
+        Assert.Equal("startled", crow.Current.Name);
+    }
 }
