@@ -1,8 +1,11 @@
 using Zumbly.Content.Pets.Cat;
+using Zumbly.Content.Pets.CrazyDog;
 using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Panda;
+using Zumbly.Content.Pets.Pumpkin;
 using Zumbly.Content.Pets.Rabbit;
+using Zumbly.Content.Pets.Scarecrow;
 using Zumbly.Content.Pets.Tyrannosaurus;
 
 namespace Zumbly.Content.Pets;
@@ -18,6 +21,9 @@ public static class PetCatalogue
         DogPet.Definition,
         RabbitPet.Definition,
         TyrannosaurusPet.Definition,
+        CrazyDogPet.Definition,
+        PumpkinPet.Definition,
+        ScarecrowPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

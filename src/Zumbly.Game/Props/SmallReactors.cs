@@ -39,17 +39,21 @@ public sealed class ItemCrow : PetReactor
     }
 }
 
-/// <summary>Gets up for one of two dances when tapped.</summary>
+/// <summary>Gets up for one of two dances when tapped, with a squeak if it has one.</summary>
 public sealed class SmallPumpkin : Component
 {
-    protected override void OnTap()
+    /// <summary>Gets up for the given dance, unless it is dancing already.</summary>
+    public void Dance(int type)
     {
         if (Node.Get<Animator>() is { } Ani && (Ani.Next ?? Ani.Current).Tag == PetAnimation.Tags.Idle)
         {
             Ani.SetTrigger(PropAnimation.Stand);
-            Ani.SetInteger(PropAnimation.DanceType, Random.Range(0, 2));
+            Ani.SetInteger(PropAnimation.DanceType, type);
+            Node.Get<AudioSource>()?.Play();
         }
     }
+
+    protected override void OnTap() => Dance(Random.Range(0, 2));
 }
 
 /// <summary>Lets one animation's events drive another animator.</summary>
@@ -60,4 +64,17 @@ public sealed class AnimationEvent : Component
     public void EventCallTrigger(string triggerName) => animator.SetTrigger(triggerName);
 
     public void EventCallBool(string triggerName) => animator.SetBool(triggerName, true);
+}
+
+/// <summary>Sets every little pumpkin of the scene dancing, each its own dance, for as long as the pet dances.</summary>
+public sealed class PumpkinChorus : ActionProp
+{
+    protected override void Begin()
+    {
+        base.Begin();
+        foreach (var (i, pumpkin) in App.Scenes.Current.FindAll<SmallPumpkin>().Index())
+        {
+            pumpkin.Dance(i % 2);
+        }
+    }
 }

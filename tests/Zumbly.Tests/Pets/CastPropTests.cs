@@ -1,3 +1,5 @@
+using Zumbly.Art.Characters;
+using Zumbly.Art.Characters.Cast;
 using Zumbly.Game.Player;
 using Zumbly.Game.Props;
 
@@ -160,5 +162,83 @@ public class CastPropTests
             game.Play(5);
             Assert.Equal(0, skin.GetBlendShapeWeight(PlayerAniController.SleepShape));
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCrazyDogsCoatGoesWildAfterAMomentAndComesBackWhenTheActionEndsOrIsCutShort(bool cutShort)
+    {
+        using var game = TestGame.WithPet(new() { Pet = "crazy-dog" });
+        var coat = ((Character)game.Pet.Node).Skin;
+        var normal = coat.Material;
+        game.WaitForRest();
+        game.Tap("Action1");
+        game.Play(0.3f);
+        Assert.Same(normal, coat.Material);
+        game.Play(1);
+        Assert.Same(CrazyDogDesign.Crazy, coat.Material);
+        if (cutShort)
+        {
+            game.Pet.StartDrag();
+            game.Step();
+            Assert.Same(normal, coat.Material);
+            game.Pet.EndDrag();
+        }
+        else
+        {
+            game.Play(4.5f);
+            Assert.Same(normal, coat.Material);
+        }
+
+        game.WaitForRest();
+        game.Tap("Action1");
+        game.Play(1.3f);
+        Assert.Same(CrazyDogDesign.Crazy, coat.Material);
+    }
+
+    [Fact]
+    public void ATappedLittlePumpkinDancesOnceThroughAndTheJigSetsThemAllDancing()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "pumpkin" });
+        game.WaitForRest();
+        var pumpkins = game.App.Scenes.Current.FindAll<SmallPumpkin>();
+        Assert.True(pumpkins.Count >= 3, "The pumpkin patch has too few little pumpkins.");
+        var first = pumpkins[0].Node.Get<Animator>()!;
+        var middle = Camera.Main!.WorldToScreen(pumpkins[0].Node.Position + new Vector3(0, 0.18f, 0)).XY;
+
+        game.Tap(middle);
+        game.Play(0.5f);
+        Assert.True(first.Current.Name is "hop" or "spin", $"The tapped pumpkin is in {first.Current.Name}.");
+        var dance = first.Current.Name;
+        game.Tap(middle);
+        game.Play(0.3f);
+        Assert.Equal(dance, first.Current.Name);
+        Assert.All(pumpkins.Skip(1), other => Assert.Equal("idle", other.Node.Get<Animator>()!.Current.Name));
+        game.PlayUntil(() => first.Current.Name == "idle", 3, "the tapped pumpkin sits down again");
+
+        game.Tap("Action2");
+        game.Play(0.6f);
+        Assert.All(pumpkins, pumpkin => Assert.NotEqual("idle", pumpkin.Node.Get<Animator>()!.Current.Name));
+    }
+
+    [Fact]
+    public void TheScarecrowsCrowSitsThroughItsEntranceAndStartsAtEachTouchAndAction()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "scarecrow" });
+        var crow = game.Find<ItemCrow>().CrowAni;
+        game.PlayUntil(() => !game.Pet.playerAni.IsIn(PetAnimation.Tags.EnterGame), 6, "the scarecrow has come in");
+        Assert.Equal("idle", crow.Current.Name);
+
+        game.WaitForRest();
+        game.Tap(PetParts.Belly);
+        game.Play(0.3f);
+        Assert.Equal("startled", crow.Current.Name);
+        game.PlayUntil(() => crow.Current.Name == "idle", 3, "the crow settles");
+
+        game.WaitForRest();
+        game.Tap("Action2");
+        game.Play(0.3f);
+        Assert.Equal("startled", crow.Current.Name);
     }
 }

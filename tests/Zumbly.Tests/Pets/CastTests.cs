@@ -62,8 +62,25 @@ public class CastTests
         }
     }
 
+    public static TheoryData<string> PetsWithAnExtraAction => [.. PetCatalogue.All.Where(pet => pet.ExtraAction is not null).Select(pet => pet.Name)];
+
+    [Theory]
+    [MemberData(nameof(PetsWithAnExtraAction))]
+    public void TheUnlockedExtraActionPlaysFromItsButtonAndLeavesThePetItself(string pet)
+    {
+        using var game = TestGame.WithPet(new() { Pet = pet, Prefs = """{ "HaveBuyAction": 1 }""" });
+        game.WaitForRest();
+        game.Tap("OtherAction");
+        game.Play(0.5f);
+        Assert.Equal(6, game.Pet.BigActionNumber);
+        Assert.True(game.Pet.playerAni.IsIn(PetAnimation.Tags.BigAction), $"The {pet}'s extra action did not start.");
+        game.PlayUntil(() => game.Pet.playerAni.Current.Tag != PetAnimation.Tags.BigAction, 20, $"the {pet}'s extra action ends");
+        IsBackToItself(game, $"{pet} after its extra action");
+    }
+
     [Theory]
     [InlineData("cat", true)]
+    [InlineData("crazy-dog", true)]
     [InlineData("fox", false)]
     [InlineData("panda", false)]
     public void SixQuickTapsOnTheHeadFloorTheCatsAndDogsWithStarsRoundTheirHeads(string pet, bool dizzied)
