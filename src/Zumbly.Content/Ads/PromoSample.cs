@@ -39,6 +39,7 @@ public static class PromoSample
         {
             Set("Apps", i, name, pkg, "");
             Set("LinkApps", i, name, pkg, "");
+            Set("PanelApps", i, name, pkg, icon);
             if (i < 3)
             {
                 Set("CarouselApps", i, name, pkg, icon);

@@ -53,6 +53,7 @@ public static class MainInterface
             RoundButton("HideExitPanel", Icon.Close, Theme.Red, () => outDoor.HideExitPanel(), 80),
         }.InGrid(2, new(130, 0), new(0, -90)));
 
+        var more = MoreAppPanel.AddTo(top, panels, () => outDoor);
         Dialog? rate = null;
         if (App.Current.Settings["App:StoreId"] is { Length: > 0 })
         {
@@ -67,7 +68,7 @@ public static class MainInterface
             top.AddChild(RoundButton("ShowRatePanel", Icon.Heart, Theme.Pink, () => outDoor.ShowRatePanel()).At(Anchor.Left, 42, -290));
         }
 
-        outDoor = stage.Scene.Add(new UIOutDoor { playerSet = stage.Controller, MixerSet = mixer, ExitPanel = exit, RatePanel = rate, Choosers = choosers, ScreenShot = camera });
+        outDoor = stage.Scene.Add(new UIOutDoor { playerSet = stage.Controller, MixerSet = mixer, ExitPanel = exit, RatePanel = rate, Choosers = choosers, ScreenShot = camera, MoreAppPanel = more?.Panel, moreApp = more?.Addresses ?? [] });
     }
 
     /// <summary>The extra trick, above the others, with a video badge until a video has unlocked it.</summary>

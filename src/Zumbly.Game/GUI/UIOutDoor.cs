@@ -5,8 +5,8 @@ using Zumbly.Game.Player;
 namespace Zumbly.Game.GUI;
 
 /// <summary>
-/// The pet scene's own buttons and panels: the banner, the rate and exit panels, sharing the game, the way to the
-/// mini-games, and the back key, which closes the first open thing or else asks whether to leave.
+/// The pet scene's own buttons and panels: the banner, the rate, exit and more-apps panels, sharing the game, the way
+/// to the mini-games, and the back key, which closes the first open thing or else asks whether to leave.
 /// </summary>
 public sealed class UIOutDoor : Component
 {
@@ -19,6 +19,12 @@ public sealed class UIOutDoor : Component
     public Node? RatePanel { get; init; }
 
     public required Node ExitPanel { get; init; }
+
+    /// <summary>The maker's other apps, a button each; absent when the settings name none.</summary>
+    public Node? MoreAppPanel { get; init; }
+
+    /// <summary>The store addresses behind the more-apps panel's buttons, in button order.</summary>
+    public IReadOnlyList<string> moreApp { get; init; } = [];
 
     /// <summary>The camera, whose preview the back key closes without saving.</summary>
     public ScreenShotControl? ScreenShot { get; init; }
@@ -36,6 +42,36 @@ public sealed class UIOutDoor : Component
     public void ShowAds() => MobileAdsManager.Instance?.ShowBannerAds(BannerAnchor.LowerCenter);
 
     public void HideAds() => MobileAdsManager.Instance?.HideBannerAds();
+
+    public void ShowMoreApp()
+    {
+        if (MoreAppPanel is null || ScreenShot is { IsTakeShot: true } or { ScreenShotPanel.Active: true })
+        {
+            return;
+        }
+
+        HideAds();
+        MoreAppPanel.Active = true;
+    }
+
+    public void CloseMoreApp()
+    {
+        ShowAds();
+        MoreAppPanel?.Active = false;
+    }
+
+    /// <summary>Opens the app of the button whose name ends in its number, counted from 0.</summary>
+    public void ClickMoreApp(string ButtonName)
+    {
+        var digits = ButtonName.Length - ButtonName.AsSpan().TrimEnd("0123456789").Length;
+        if (digits > 0 && int.TryParse(ButtonName.AsSpan(ButtonName.Length - digits), System.Globalization.CultureInfo.InvariantCulture, out var index) && index < moreApp.Count)
+        {
+            App.Phone.OpenAddress(moreApp[index]);
+        }
+    }
+
+    /// <summary>The downloaded list of the maker's apps, when the scene has one.</summary>
+    public void ShowMoreAppAds() => MoreAppsHandler.Instance?.ShowMoreApp();
 
     public void ShowRatePanel()
     {
@@ -107,7 +143,11 @@ public sealed class UIOutDoor : Component
     /// <summary>Closes only the first thing that is open; with nothing open, asks whether to leave.</summary>
     private void Back()
     {
-        if (ScreenShot?.ScreenShotPanel is { Active: true })
+        if (MoreAppPanel is { Active: true })
+        {
+            CloseMoreApp();
+        }
+        else if (ScreenShot?.ScreenShotPanel is { Active: true })
         {
             ScreenShot.CloseScreenShot();
         }

@@ -43,6 +43,38 @@ public sealed class MainInterfaceTests
         Assert.Equal(["I find a cool Zumbly Game, the link is market://details?id=com.example.zumbly . Wish play with you.Come join me! "], phone.Shared);
     }
 
+    [Fact]
+    public void TheMoreAppsPanelOpensTheTappedAppsStorePageAndIsOnlyThereWhenTheSettingsNameApps()
+    {
+        using (var plain = TestGame.WithPet())
+        {
+            Assert.False(plain.Sees("ShowMoreApp"));
+        }
+
+        var phone = new SharingPhone();
+        using var game = TestGame.WithPet(new GameSetup
+        {
+            Phone = phone,
+            Settings =
+            {
+                ["Promotion:PanelApps:0:Name"] = "Kite Day",
+                ["Promotion:PanelApps:0:Id"] = "com.example.kite",
+                ["Promotion:PanelApps:1:Name"] = "No id",
+                ["Promotion:PanelApps:2:Name"] = "Odd & Even",
+                ["Promotion:PanelApps:2:Id"] = "com.example.odd&x=1",
+            },
+        });
+        game.Tap("ShowMoreApp");
+        Assert.True(game.Sees("MoreAppPanel"));
+        game.Tap("MoreApp1");
+        game.Tap("MoreApp0");
+        Assert.Equal(["market://details?id=com.example.odd%26x%3D1", "market://details?id=com.example.kite"], phone.Opened);
+
+        game.Tap(Key.Back);
+        Assert.False(game.Sees("MoreAppPanel"));
+        Assert.False(game.Sees("ExitPanel"));
+    }
+
     [Theory]
     [InlineData(null, "Bamboo")]
     [InlineData("-3", "Bamboo")]
