@@ -1,0 +1,104 @@
+namespace Zumbly.Engine.Scenes;
+
+/// <summary>
+/// Keeps its node behind and above a target, looking at it, and pulls in wherever scenery would come between
+/// them, so the target stays in view and the view never ends up inside a tree or a hill.
+/// </summary>
+public sealed class FollowCamera : Component
+{
+    private Vector3 smoothed;
+    private float heading;
+    private bool isPlaced;
+
+    public Node? Target { get; set; }
+
+    public float Distance { get; set; } = 5;
+
+    public float Height { get; set; } = 2.2f;
+
+    /// <summary>How high above the target's feet it looks.</summary>
+    public float LookHeight { get; set; } = 1;
+
+    /// <summary>How quickly it catches up, per second: higher is tighter.</summary>
+    public float Sharpness { get; set; } = 4;
+
+    /// <summary>How quickly it swings round behind a target that turns, per second.</summary>
+    public float TurnSharpness { get; set; } = 2.5f;
+
+    /// <summary>What it may not pass through.</summary>
+    public LayerMask Obstacles { get; set; } = LayerMask.All;
+
+    /// <summary>The room it keeps from what it would pass through.</summary>
+    public float Clearance { get; set; } = 0.3f;
+
+    /// <summary>The nearest it comes to the target when scenery pushes it in.</summary>
+    public float MinDistance { get; set; } = 1.2f;
+
+    /// <summary>Puts it where it belongs at once, as at the start.</summary>
+    public void Snap() => isPlaced = false;
+
+    protected internal override void OnEnable() => isPlaced = false;
+
+    /// <summary>After the animation, so that it sees where everything ended up this frame.</summary>
+    protected internal override void OnPose()
+    {
+        if (Target is not { IsDestroyed: false } target)
+        {
+            return;
+        }
+
+        var yaw = target.Rotation.Angles.Y;
+        var dt = Time.Delta;
+        heading = isPlaced ? heading + Maths.DeltaAngle(heading, yaw) * Maths.Clamp01(TurnSharpness * dt) : yaw;
+        var focus = target.Position + Vector3.UnitY * LookHeight;
+        var wanted = target.Position + Quaternion.Euler(0, heading, 0) * new Vector3(0, Height, -Distance);
+        smoothed = isPlaced ? Vector3.Lerp(smoothed, wanted, Maths.Clamp01(Sharpness * dt)) : wanted;
+        isPlaced = true;
+
+        var way = smoothed - focus;
+        var reach = way.Length();
+        var place = smoothed;
+        if (reach > 1e-3f && App.Physics.SphereCast(new(focus, way / reach), Clearance, reach, Obstacles, ignored: target.GetInParents<Body>()) is { } hit)
+        {
+            place = focus + way / reach * MathF.Max(MathF.Min(hit.Distance, reach), MathF.Min(MinDistance, reach));
+        }
+
+        Node.Position = place;
+        Node.Rotation = Quaternion.Look(focus - place);
+    }
+}
+
+/// <summary>
+/// A camera rig that stands at a weighted blend of other viewpoints, as a cross-fade between two views. The
+/// weights need not add up to one.
+/// </summary>
+public sealed class MixingCamera : Component
+{
+    public required Node[] Views { get; init; }
+
+    public float[] Weights { get; set; } = [];
+
+    /// <summary>After every viewpoint has been placed.</summary>
+    protected internal override void OnLateFrame()
+    {
+        var (position, total) = (Vector3.Zero, 0f);
+        var rotation = Quaternion.Identity;
+        for (var i = 0; i < Views.Length; i++)
+        {
+            var weight = MathF.Max(0, i < Weights.Length ? Weights[i] : 0);
+            if (weight <= 0)
+            {
+                continue;
+            }
+
+            total += weight;
+            position += Views[i].Position * weight;
+            rotation = total == weight ? Views[i].Rotation : Quaternion.Slerp(rotation, Views[i].Rotation, weight / total);
+        }
+
+        if (total > 0)
+        {
+            (Node.Position, Node.Rotation) = (position / total, rotation);
+        }
+    }
+}
