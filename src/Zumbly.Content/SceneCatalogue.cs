@@ -21,6 +21,8 @@ public static class SceneCatalogue
         LittleGames.CarRunner.CarShopScene.Entry,
         LittleGames.SkyFlight.SkyFlightScenes.Menu,
         LittleGames.SkyFlight.SkyFlightScenes.Game,
+        Flight.FlightScenes.Islands,
+        Flight.FlightScenes.Canyon,
         LittleGames.Jump.JumpScene.Entry,
         LittleGames.Jump.JumpCharactersScene.Entry,
         LittleGames.Crossing.CrossingMenuScene.Entry,

@@ -25,7 +25,7 @@ public sealed class GameClock
     public long Frame { get; private set; }
 
     /// <summary>How far this frame lies between the last physics step and the next.</summary>
-    internal float PhysicsFraction => (float)(physicsDebt / PhysicsSeconds);
+    public float PhysicsFraction => (float)(physicsDebt / PhysicsSeconds);
 
     internal void Advance(bool suspended)
     {

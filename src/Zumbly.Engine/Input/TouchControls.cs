@@ -33,6 +33,10 @@ public sealed class TouchControls : Widget
         var input = App.Current.Input;
         return IsLive && ((button < buttons.Length && buttons[button].WasPressed) || input.WasPressed(Key.Action1 + button));
     }
+
+    /// <summary>Whether action button 0, 1 or 2 is down now.</summary>
+    public bool IsHeld(int button) =>
+        IsLive && ((button < buttons.Length && buttons[button].IsHeld) || App.Current.Input.IsHeld(Key.Action1 + button));
 }
 
 /// <summary>A pad that the finger pushes a knob about on: its <see cref="Value"/> is how far, each axis in -1..1.</summary>
@@ -90,11 +94,22 @@ public sealed class ActionPad : Widget, IPointerListener
     /// <summary>Pressed in this frame.</summary>
     public bool WasPressed => pressedFrame == App.Current.Time.Frame;
 
+    /// <summary>Down now, for as long as the finger stays on it.</summary>
+    public bool IsHeld { get; private set; }
+
     public void OnPointerDown()
     {
-        pressedFrame = App.Current.Time.Frame;
+        (pressedFrame, IsHeld) = (App.Current.Time.Frame, true);
         Face.LocalScale = new(0.9f);
     }
 
-    public void OnPointerUp() => Face.LocalScale = Vector3.One;
+    public void OnPointerUp() => (IsHeld, Face.LocalScale) = (false, Vector3.One);
+
+    protected override void OnLiveChanged()
+    {
+        if (!IsLive)
+        {
+            OnPointerUp();
+        }
+    }
 }

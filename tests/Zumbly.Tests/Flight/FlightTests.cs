@@ -1,0 +1,99 @@
+using Zumbly.Game.Flight;
+
+namespace Zumbly.Tests.Flight;
+
+public sealed class FlightTests
+{
+    private static TestGame Fly(string scene = "FlyScene")
+    {
+        var game = TestGame.Start(new GameSetup { Scene = scene });
+        game.Play(0.5f);
+        return game;
+    }
+
+    private static void Hold(TestGame game, Key key, bool down) => game.App.Input.SendKey(key, down);
+
+    [Theory]
+    [InlineData("FlyScene", 150)]
+    [InlineData("FlyScene2", 185)]
+    public void TheBirdTakesOffAndStaysUpForAMinuteBetweenItsFloorAndCeiling(string scene, float cruise)
+    {
+        using var game = Fly(scene);
+        var bird = game.Find<BirdController>();
+        Assert.IsType<Standing>(bird.state);
+        Hold(game, Key.Action1, true);
+        game.PlayUntil(() => bird.state is Flying and not TakeOff, 3, what: "free flight");
+
+        // Climb while flapping, then glide, turning now and then, as a player would.
+        for (var second = 0; second < 60; second++)
+        {
+            var y = bird.Node.Position.Y;
+            Hold(game, Key.Action1, y < cruise);
+            Hold(game, Key.Up, y < cruise - 10);
+            Hold(game, Key.Right, second % 10 < 3);
+            game.Play(1);
+            Assert.True(bird.state is Flying or NoseDive or StationaryFlight, $"after {second} s the bird was {bird.state}");
+            Assert.InRange(bird.Node.Position.Y, 100, 205);
+        }
+    }
+
+    [Fact]
+    public void AHoverSinksSlowlyEnoughToLandAndAHeldFlapMustBePressedAgainToTakeOff()
+    {
+        using var game = Fly();
+        var bird = game.Find<BirdController>();
+        Hold(game, Key.Action1, true);
+        game.PlayUntil(() => bird.state is Flying and not TakeOff, 3, what: "free flight");
+        Hold(game, Key.Action2, true);
+        game.PlayUntil(() => bird.state is StationaryFlight, 1, what: "a hover");
+        game.PlayUntil(() => bird.state is Standing, 20, what: "a landing");
+
+        game.Play(1);
+        Assert.IsType<Standing>(bird.state);
+        Hold(game, Key.Action2, false);
+        Hold(game, Key.Action1, false);
+        game.Play(0.2f);
+        Hold(game, Key.Action1, true);
+        game.PlayUntil(() => bird.state is TakeOff, 1, what: "a second take-off");
+    }
+
+    [Fact]
+    public void ADiveIntoTheGroundCrashesAndTheBirdStandsOnceItHasLainStill()
+    {
+        using var game = Fly();
+        var bird = game.Find<BirdController>();
+        Hold(game, Key.Action1, true);
+        game.PlayUntil(() => bird.state is Flying and not TakeOff, 3, what: "free flight");
+        Hold(game, Key.Action1, false);
+        Hold(game, Key.Action2, true);
+        game.PlayUntil(() => bird.state is NoseDive, 2, what: "a dive");
+        game.PlayUntil(() => bird.state is Crash, 20, what: "a crash");
+        Hold(game, Key.Action2, false);
+
+        game.PlayUntil(() => bird.state is Standing, 15, what: "standing again");
+        game.Play(1);
+        Assert.True(bird.Node.Up.Y > 0.95f, "the bird stands upright");
+        Assert.InRange(bird.Node.Position.Y, 79, 140);
+    }
+
+    [Theory]
+    [InlineData(150, Key.Up, -1)]
+    [InlineData(200, Key.Up, 0)]
+    [InlineData(150, Key.Down, 1)]
+    [InlineData(100, Key.Down, -1)]
+    [InlineData(150, null, 0)]
+    public void TheStickPitchesTheNoseButNotAboveTheCeilingNorDownAtTheFloor(float height, Key? key, float pitch)
+    {
+        using var game = Fly();
+        var bird = game.Find<BirdController>();
+        bird.Enabled = false;
+        bird.Node.Position = bird.Node.Position with { Y = height };
+        if (key is { } pressed)
+        {
+            Hold(game, pressed, true);
+        }
+
+        game.Step(1);
+        Assert.Equal(pitch, bird.PitchAxisInput.Value);
+    }
+}
