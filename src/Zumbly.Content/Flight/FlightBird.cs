@@ -36,16 +36,16 @@ public static class FlightBird
     {
         var clip = new Clip(loop: !hop)
         {
-            { 0, Spread(-40, 0, 0.2f, 0.35f) },
-            { 0.18f, Spread(5, 0, 1, 0.8f) },
-            { 0.38f, Spread(45, 10, 0.6f, 1) },
-            { 0.62f, Spread(10, 60, 0, 0.45f) },
-            { 1, Spread(-40, 0, 0.2f, 0.35f) },
+            { 0, Spread(50, 0, 0.15f, 0.8f) },
+            { 0.18f, Spread(5, -5, 1, 1) },
+            { 0.38f, Spread(-45, 5, 0.35f, 0.75f) },
+            { 0.68f, Spread(5, 60, 0, 0.4f) },
+            { 1, Spread(50, 0, 0.15f, 0.8f) },
         };
         clip.Add(0.02f, "Beat");
         if (hop)
         {
-            clip.Add(0.2f, Hop);
+            clip.Add(0.15f, Hop);
         }
 
         return clip;
@@ -54,26 +54,26 @@ public static class FlightBird
     /// <summary>Wings held out flat and still.</summary>
     public static Clip Gliding => Once.Make(() => new Clip(loop: true)
     {
-        { 0, Spread(-4, 0, 0, 1).Turn(Tail, -6, 0, 0) },
-        { 1.2f, Spread(-8, 0, 0, 1).Turn(Tail, -2, 0, 0) },
-        { 2.4f, Spread(-4, 0, 0, 1).Turn(Tail, -6, 0, 0) },
+        { 0, Spread(4, 0, 0, 1).Turn(Tail, -6, 0, 0) },
+        { 1.2f, Spread(0, 4, 0, 1).Turn(Tail, -2, 0, 0) },
+        { 2.4f, Spread(4, 0, 0, 1).Turn(Tail, -6, 0, 0) },
     });
 
     /// <summary>Wings swept back against the body for a dive.</summary>
     public static Clip Tucked => Once.Make(() => new Clip(loop: true)
     {
-        { 0, Folded(0.25f).Turn(WingR, 0, -30, -10).Turn(WingL, 0, 30, 10) },
-        { 0.6f, Folded(0.22f).Turn(WingR, 0, -34, -12).Turn(WingL, 0, 34, 12) },
-        { 1.2f, Folded(0.25f).Turn(WingR, 0, -30, -10).Turn(WingL, 0, 30, 10) },
+        { 0, Folded(0.25f, 55, 30) },
+        { 0.6f, Folded(0.22f, 60, 28) },
+        { 1.2f, Folded(0.25f, 55, 30) },
     });
 
     /// <summary>Standing with folded wings, the head bobbing.</summary>
     public static Clip Perched => Once.Make(() => new Clip(loop: true)
     {
-        { 0, Folded(0).Turn(Head, 0, 0, 0) },
-        { 0.9f, Folded(0).Turn(Head, 8, 20, 0).Turn(Tail, 6, 0, 0) },
-        { 1.8f, Folded(0).Turn(Head, -4, -18, 4) },
-        { 2.7f, Folded(0).Turn(Head, 0, 0, 0) },
+        { 0, Folded(0, 82, 12).Turn(Head, 0, 0, 0) },
+        { 0.9f, Folded(0, 82, 12).Turn(Head, 8, 20, 0).Turn(Tail, 6, 0, 0) },
+        { 1.8f, Folded(0, 82, 12).Turn(Head, -4, -18, 4) },
+        { 2.7f, Folded(0, 82, 12).Turn(Head, 0, 0, 0) },
     });
 
     /// <summary>The states of the wings, driven by "Flap", "Rush" and "Land".</summary>
@@ -107,9 +107,10 @@ public static class FlightBird
         .Turn(HandR, 0, wrist * 0.5f, wrist).Turn(HandL, 0, -wrist * 0.5f, -wrist)
         .Set(Force, force).Set(Glide, area);
 
-    private static Pose Folded(float area) => Pose.Rest
-        .Turn(WingR, 0, -70, -75).Turn(WingL, 0, 70, 75)
-        .Turn(HandR, 0, -100, 0).Turn(HandL, 0, 100, 0)
+    /// <summary>Wings swung back along the body by <paramref name="sweep"/> degrees, the hands by a little more.</summary>
+    private static Pose Folded(float area, float sweep, float hand) => Pose.Rest
+        .Turn(WingR, 0, sweep, -18).Turn(WingL, 0, -sweep, 18)
+        .Turn(HandR, 0, hand, 0).Turn(HandL, 0, -hand, 0)
         .Set(Force, 0).Set(Glide, area);
 
     private static Node Wing(string name, string hand, float side) => new(name)
