@@ -53,9 +53,9 @@ public sealed class InputMapping : Component
 
     private static void Set(IReadOnlyList<FloatValue> values, float value)
     {
-        foreach (var target in values)
+        for (var i = 0; i < values.Count; i++)
         {
-            target.Value = value;
+            values[i].Value = value;
         }
     }
 }
