@@ -12,11 +12,17 @@ public static class FlightBird
     public const string Model = "Parrot", Head = "Head", WingL = "WingL", WingR = "WingR", HandL = "HandL", HandR = "HandR", Tail = "Tail";
     public const string Force = "NormalizedForce", Glide = "NormalizedGlideArea", Hop = "TakeOffHopEvent";
 
+    /// <summary>The parrot is drawn twice the size that its physics assumes, so that it reads on a small screen.</summary>
+    public const float Size = 2;
+
+    private const float PelvisMass = 0.08f, HeadMass = 0.03f, WingMass = 0.015f, TailMass = 0.01f;
+
     private static readonly Color Sky = 0x35A7EC, Deep = 0x2459C8, Coral = 0xFF6B57, Sun = 0xFFD147, Cream = 0xFFF4DD, Beak = 0x3A3440;
 
-    /// <summary>The parrot facing +z, its feet at y = -0.1.</summary>
+    /// <summary>The parrot facing +z, its feet at y = -0.1 x <see cref="Size"/>.</summary>
     public static Node Build() => new(Model)
     {
+        LocalScale = new(Size),
         Children =
         {
             BodyMesh.ToNode("Body", Material.Glossy with { Gloss = 0.3f }),
@@ -30,6 +36,38 @@ public static class FlightBird
             Wing(WingL, HandL, -1),
         },
     };
+
+    /// <summary>
+    /// The parrot in loose parts for a tumble: body, head, tail and spread wings, each a body of its own, joined at
+    /// the neck, the tail and the shoulders, side by side under one node. It is made inactive, to be placed where the parrot is and then shown.
+    /// </summary>
+    public static Node Ragdoll()
+    {
+        var group = new object();
+        var root = new Node("BirdRagdoll") { Active = false };
+        var pelvis = Part(root, "Pelvis", Vector3.Zero, BodyMesh, PelvisMass, new SphereCollider { Radius = 0.12f * Size, Centre = new(0, 0.04f * Size, 0) });
+        var head = Part(root, Head, new(0, 0.13f, 0.12f), HeadMesh, HeadMass, new SphereCollider { Radius = 0.09f * Size });
+        head.Add(new BallJoint { Connected = pelvis.Get<Body>(), Axis = Vector3.UnitY, Swing = 35, Twist = 30 });
+        var tail = Part(root, Tail, new(0, 0.02f, -0.16f), TailMesh, TailMass, new BoxCollider { Size = new Vector3(0.1f, 0.03f, 0.36f) * Size, Centre = new Vector3(0, -0.015f, -0.18f) * Size });
+        tail.Add(new BallJoint { Connected = pelvis.Get<Body>(), Axis = -Vector3.UnitZ, Swing = 30, Twist = 15 });
+        foreach (var side in new[] { 1f, -1f })
+        {
+            var mesh = Shapes.Join(ArmMesh, HandMesh.Moved(0.24f, 0, -0.01f)).Scaled(side, 1, 1);
+            var wing = Part(root, side > 0 ? WingR : WingL, new(side * 0.1f, 0.07f, 0.02f), mesh, WingMass, new BoxCollider { Size = new Vector3(0.42f, 0.03f, 0.2f) * Size, Centre = new Vector3(side * 0.22f, 0, -0.07f) * Size });
+            wing.Add(new BallJoint { Connected = pelvis.Get<Body>(), Axis = new(side, 0, 0), Swing = 70, Twist = 40 });
+        }
+
+        return root;
+
+        Node Part(Node parent, string name, Vector3 at, Mesh mesh, float mass, Collider shape)
+        {
+            var node = parent.AddChild(mesh.Scaled(Size).ToNode(name, Material.Glossy with { Gloss = 0.3f }, at * Size));
+            node.Add(new Body { Mass = mass, Group = group, Drag = 0.4f, AngularDrag = 1.5f });
+            shape.Friction = 0.9f;
+            node.Add(shape);
+            return node;
+        }
+    }
 
     /// <summary>The wing beat, one second long, to be sped up by "FlapSpeed": down hard, then up with the hand folded.</summary>
     public static Clip Beat(bool hop) => Once.Make(() =>

@@ -14,9 +14,6 @@ public static class FlightScenes
 
     public static readonly SceneEntry Canyon = new(SceneNames.Fly2, (scene, _) => Build(scene, CanyonPlace)) { Enter = Fly };
 
-    /// <summary>The parrot is twice the size that its physics assumes, so that it reads on a small screen.</summary>
-    private const float ModelScale = 2;
-
     /// <summary>Tuned from the defaults so that a hover sinks slowly enough to land from, and the parrot's size.</summary>
     private static readonly FlightProfile Profile = new()
     {
@@ -92,12 +89,12 @@ public static class FlightScenes
         bird.Add(new Body());
         bird.Add(new SphereCollider { Radius = 0.2f });
         var model = bird.AddChild(FlightBird.Build());
-        model.LocalScale = new(ModelScale);
         var wings = model.Add(new Animator(FlightBird.Graph()));
         model.Add(new PropagateAnimatorEvents());
         var controller = bird.Add(new BirdController
         {
             WingAnimator = wings,
+            RagdollModel = FlightBird.Ragdoll,
             Profile = Profile,
             RollAxisInput = roll,
             PitchAxisInput = pitch,

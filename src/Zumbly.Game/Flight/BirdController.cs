@@ -18,6 +18,9 @@ public sealed class BirdController : Component, IContactListener
 
     public FloatValue RushInput { get; init; } = new();
 
+    /// <summary>Makes the bird in loose parts, with a part named "Pelvis", for a crash; without it the bird tumbles whole.</summary>
+    public Func<Node>? RagdollModel { get; init; }
+
     public Body body { get; private set; } = null!;
 
     public BirdState state { get; private set; } = null!;

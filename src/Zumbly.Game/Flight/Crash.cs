@@ -1,8 +1,8 @@
 namespace Zumbly.Game.Flight;
 
 /// <summary>
-/// After a hard or sloping touch the bird tumbles until it has lain still for a second, then rights itself for
-/// another second and stands.
+/// After a hard or sloping touch the bird tumbles, as a ragdoll when it has one, until it has lain still for a
+/// second; then it rights itself for another second and stands.
 /// </summary>
 public sealed class Crash : BirdState
 {
@@ -10,11 +10,25 @@ public sealed class Crash : BirdState
     private const float rotateBackCountown = 2;
     private const float restVelocity = 0.1f;
 
+    /// <summary>How much of the speed that it hit with the tumbling parts keep.</summary>
+    private const float TumbleShare = 0.6f;
+
+    private readonly List<MeshRenderer> models = [];
+    private readonly List<Body> ragdollRigidbodies = [];
+    private Node? ragdollInstance;
+    private bool hasRagdoll;
     private float restTimer;
     private bool isRighting;
 
     public Crash(BirdController controller, Contact? collision)
-        : base(controller) => this.collision = collision;
+        : base(controller)
+    {
+        this.collision = collision;
+        if (controller.RagdollModel is { } template)
+        {
+            FallApart(template(), collision);
+        }
+    }
 
     public Contact? collision { get; }
 
@@ -31,9 +45,13 @@ public sealed class Crash : BirdState
     {
         if (restTimer <= restCountdown)
         {
-            // The tumbling body itself is what has to come to rest.
-            restTimer = body.Velocity.Length() < restVelocity ? restTimer + dt : 0;
+            restTimer = MeanVelocity().Length() < restVelocity ? restTimer + dt : 0;
             return this;
+        }
+
+        if (hasRagdoll)
+        {
+            PullTogether();
         }
 
         if (!isRighting)
@@ -43,8 +61,8 @@ public sealed class Crash : BirdState
         }
 
         restTimer += dt;
-        var yaw = Quaternion.Look(trans.Forward.Flat is { } flat && flat != Vector3.Zero ? flat : Vector3.UnitZ);
-        trans.Rotation = Quaternion.Slerp(trans.Rotation, yaw, dt);
+        var flat = trans.Forward.Flat;
+        trans.Rotation = Quaternion.Slerp(trans.Rotation, Quaternion.Look(flat == Vector3.Zero ? Vector3.UnitZ : flat), dt);
         if (restTimer > rotateBackCountown)
         {
             body.IsKinematic = false;
@@ -52,5 +70,62 @@ public sealed class Crash : BirdState
         }
 
         return this;
+    }
+
+    /// <summary>Swaps the bird for its loose parts, which fly on as it hit, and lets the bird ride on their body.</summary>
+    private void FallApart(Node ragdoll, Contact? hit)
+    {
+        var model = ctrlRef.WingAnimator?.Node ?? trans;
+        (ragdoll.LocalPosition, ragdoll.LocalRotation) = (model.Position, model.Rotation);
+        App.Current.Scenes.Current.AddChild(ragdoll);
+        ragdollRigidbodies.AddRange(ragdoll.FindAll<Body>());
+        var velocity = hit is { } contact ? -contact.RelativeVelocity * TumbleShare : body.Velocity;
+        foreach (var part in ragdollRigidbodies)
+        {
+            part.Velocity = velocity;
+        }
+
+        body.IsKinematic = true;
+        SetSolid(false);
+        ragdoll.Active = true;
+        trans.SetParent(ragdoll.Find("Pelvis") ?? ragdoll, keepWorldPose: true);
+        models.AddRange(model.FindAll<MeshRenderer>());
+        models.ForEach(renderer => renderer.Enabled = false);
+        (ragdollInstance, hasRagdoll) = (ragdoll, true);
+    }
+
+    private void PullTogether()
+    {
+        trans.SetParent(App.Current.Scenes.Current, keepWorldPose: true);
+        ragdollInstance!.Active = false;
+        ragdollInstance.Destroy();
+        SetSolid(true);
+        models.ForEach(renderer => renderer.Enabled = true);
+        hasRagdoll = false;
+    }
+
+    private void SetSolid(bool solid)
+    {
+        foreach (var collider in trans.FindAll<Collider>())
+        {
+            collider.IsTrigger = !solid;
+        }
+    }
+
+    /// <summary>The tumbling parts' mean velocity; with no ragdoll, the bird's own body's.</summary>
+    private Vector3 MeanVelocity()
+    {
+        if (!hasRagdoll || ragdollRigidbodies.Count == 0)
+        {
+            return body.Velocity;
+        }
+
+        var sum = Vector3.Zero;
+        foreach (var part in ragdollRigidbodies)
+        {
+            sum += part.Velocity;
+        }
+
+        return sum / ragdollRigidbodies.Count;
     }
 }

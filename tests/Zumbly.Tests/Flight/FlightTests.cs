@@ -69,9 +69,14 @@ public sealed class FlightTests
         game.PlayUntil(() => bird.state is NoseDive, 2, what: "a dive");
         game.PlayUntil(() => bird.state is Crash, 20, what: "a crash");
         Hold(game, Key.Action2, false);
+        game.Step(2);
+        Assert.True(game.Sees("BirdRagdoll"), "the bird tumbles in loose parts");
+        Assert.All(game.Find<Animator>().Node.FindAll<MeshRenderer>(), renderer => Assert.False(renderer.Enabled));
 
         game.PlayUntil(() => bird.state is Standing, 15, what: "standing again");
         game.Play(1);
+        Assert.False(game.Sees("BirdRagdoll"));
+        Assert.All(bird.Node.FindAll<MeshRenderer>(), renderer => Assert.True(renderer.Enabled));
         Assert.True(bird.Node.Up.Y > 0.95f, "the bird stands upright");
         Assert.InRange(bird.Node.Position.Y, 79, 140);
     }
