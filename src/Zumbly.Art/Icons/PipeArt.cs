@@ -64,7 +64,7 @@ public static class PipeArt
         {
             if (open[i])
             {
-                canvas.Line($"M50 50L{Ends[i].X} {Ends[i].Y}", Rim, 40);
+                canvas.Line(FormattableString.Invariant($"M50 50L{Ends[i].X} {Ends[i].Y}"), Rim, 40);
             }
         }
 
@@ -77,7 +77,7 @@ public static class PipeArt
         {
             if (open[i])
             {
-                canvas.Line($"M50 50L{Ends[i].X} {Ends[i].Y}", Body, 30);
+                canvas.Line(FormattableString.Invariant($"M50 50L{Ends[i].X} {Ends[i].Y}"), Body, 30);
                 Flange(canvas, i);
             }
         }
@@ -92,7 +92,7 @@ public static class PipeArt
         {
             if (open[i])
             {
-                canvas.Line($"M50 50L{Ends[i].X} {Ends[i].Y}", channel, 14);
+                canvas.Line(FormattableString.Invariant($"M50 50L{Ends[i].X} {Ends[i].Y}"), channel, 14);
             }
         }
 
@@ -106,7 +106,7 @@ public static class PipeArt
             if (open[i])
             {
                 var (x, y) = (50 + (Ends[i].X - 50) * 0.55f, 50 + (Ends[i].Y - 50) * 0.55f);
-                canvas.Line($"M{50 + (Ends[i].X - 50) * 0.2f} {50 + (Ends[i].Y - 50) * 0.2f}L{x} {y}", Foam.WithAlpha(0.7f), 4);
+                canvas.Line(FormattableString.Invariant($"M{50 + (Ends[i].X - 50) * 0.2f} {50 + (Ends[i].Y - 50) * 0.2f}L{x} {y}"), Foam.WithAlpha(0.7f), 4);
             }
         }
 
@@ -116,7 +116,7 @@ public static class PipeArt
             if (open[i])
             {
                 var (dx, dy) = i % 2 == 0 ? (0f, -9.5f) : (-9.5f, 0f);
-                canvas.Line($"M{50 + dx + (Ends[i].X - 50) * 0.3f} {50 + dy + (Ends[i].Y - 50) * 0.3f}L{Ends[i].X * 0.92f + 4 + dx} {Ends[i].Y * 0.92f + 4 + dy}", Shine.WithAlpha(0.8f), 3.5f);
+                canvas.Line(FormattableString.Invariant($"M{50 + dx + (Ends[i].X - 50) * 0.3f} {50 + dy + (Ends[i].Y - 50) * 0.3f}L{Ends[i].X * 0.92f + 4 + dx} {Ends[i].Y * 0.92f + 4 + dy}"), Shine.WithAlpha(0.8f), 3.5f);
             }
         }
     }
