@@ -108,13 +108,13 @@ public sealed class Forest
         {
             yield return obstacle.Height < 1
                 ? Land.Rock(season.Rock, i % 2).Placed(obstacle.At - new Vector3(0, 0.12f, 0), i * 47, 1.1f)
-                : season.Tree(i).Placed(obstacle.At - new Vector3(0, 0.1f, 0), i * 71, 1 + (i % 3) * 0.1f);
+                : season.Tree(i % 3).Placed(obstacle.At - new Vector3(0, 0.1f, 0), i * 71, 1 + (i % 3) * 0.1f);
         }
 
         // A dense ring of trees round the edge, on the rising ground.
-        foreach (var (at, kind) in Spots(season.Seed + 1, 70, RimStart - 2.5f, RimStart + 9, 0))
+        foreach (var (at, kind) in Spots(season.Seed + 1, 44, RimStart - 2.5f, RimStart + 8, 0))
         {
-            yield return season.Tree(kind).Placed(at - new Vector3(0, 0.2f, 0), at.X * 13, 1.15f + kind * 0.12f);
+            yield return season.FarTree(kind).Placed(at - new Vector3(0, 0.2f, 0), at.X * 13, 1.15f + kind * 0.12f);
         }
     }
 
@@ -122,7 +122,7 @@ public sealed class Forest
     {
         var small = season.Small();
         var dice = new Random(season.Seed + 2);
-        for (var i = 0; i < 420; i++)
+        for (var i = 0; i < 360; i++)
         {
             var (angle, r) = (dice.Range(0f, 360f), MathF.Sqrt(dice.Range(1f, 30 * 30)));
             var at = OnGround(Maths.Sin(angle) * r, Maths.Cos(angle) * r);
@@ -172,7 +172,7 @@ public sealed class Forest
             {
                 Texture = Specks.Dot,
                 Colors = [Color.White],
-                Rate = 60,
+                Rate = 36,
                 Prewarm = true,
                 Life = 6,
                 Size = (0.05f, 0.11f),
@@ -197,11 +197,19 @@ public sealed class Forest
             _ => Plants.Pine(kind == 1 ? 0x4E8F6E : 0x5E9E7A, Color.White),
         };
 
+        /// <summary>The trees of the ring round the edge, which are only seen from afar: lighter to draw.</summary>
+        public Mesh FarTree(int kind) => Name switch
+        {
+            "Bamboo" => LightClump(kind),
+            "Maple" => LightMaple(kind),
+            _ => Plants.Pine(kind == 1 ? 0x4E8F6E : 0x5E9E7A, Color.White),
+        };
+
         public Mesh[] Small() => Name switch
         {
-            "Bamboo" => [Plants.Grass(0x8FD65A), Plants.Grass(0x74C44E), Fern(0x4DB04A), Plants.Flower(0xFFA9C9), Plants.Flower(Color.White), Plants.Bush(0x5DBB55)],
-            "Maple" => [Plants.Grass(0xC9B45A), FallenLeaf(0xE8503F), FallenLeaf(0xFF9F2E), FallenLeaf(0xFFC226), Mushroom(0xE8503F), Plants.Bush(0xE0703A, 1)],
-            _ => [SnowMound(0), SnowMound(1), Plants.Grass(0xC9DDE6), Plants.Bush(0xE8F2FA, 1)],
+            "Bamboo" => [Plants.Grass(0x8FD65A), Plants.Grass(0x74C44E), Fern(0x4DB04A), Fern(0x6CC24A), Plants.Flower(0xFFA9C9), Plants.Flower(Color.White)],
+            "Maple" => [Plants.Grass(0xC9B45A), FallenLeaf(0xE8503F), FallenLeaf(0xFF9F2E), FallenLeaf(0xFFC226), Mushroom(0xE8503F), Fern(0xC98A3A)],
+            _ => [SnowMound(0), SnowMound(1), Plants.Grass(0xC9DDE6), Plants.Grass(0xB7CCD8)],
         };
 
         public IEnumerable<Mesh> Extras() => Name switch
@@ -224,10 +232,35 @@ public sealed class Forest
         private static Mesh Clump(int kind) => Once.Make(() =>
         {
             var dice = new Random(kind + 11);
-            return Shapes.Join(Enumerable.Range(0, 5).Select(i => Plants.Bamboo(6.8f + kind, dice.Next(5)).Placed(
-                new(Maths.Cos(i * 72 + kind * 20) * 0.42f, -dice.Range(0, 0.4f), Maths.Sin(i * 72 + kind * 20) * 0.42f),
+            return Shapes.Join(Enumerable.Range(0, 3).Select(i => Plants.Bamboo(6.4f + kind, dice.Next(5)).Placed(
+                new(Maths.Cos(i * 120 + kind * 20) * 0.36f, -dice.Range(0, 0.4f), Maths.Sin(i * 120 + kind * 20) * 0.36f),
                 Quaternion.Euler(dice.Range(-4f, 4f), dice.Range(0f, 360f), dice.Range(-4f, 4f)))));
         }, kind);
+
+        /// <summary>Canes of one smooth length each, banded at the joints, with a few sprays at the top.</summary>
+        private static Mesh LightClump(int kind) => Once.Make(() =>
+        {
+            var dice = new Random(kind + 31);
+            return Shapes.Join(Enumerable.Range(0, 5).Select(i =>
+            {
+                var (height, green) = (dice.Range(6.5f, 8.5f), Color.Lerp(0x62B83E, 0xA5D44E, dice.NextSingle()));
+                var cane = Shapes.Lathe(5, (0.06f, height), (0.075f, 0)).Painted(point => Maths.Repeat(point.Y, 0.62f) < 0.05f ? 0xEEF2B0 : green);
+                var leaves = Shapes.Join(Enumerable.Range(0, 5).Select(j =>
+                    Shapes.Leaf(0.7f, 0.16f, 0.35f).Turned(dice.Range(-40f, 10f), j * 72 + dice.Range(0f, 40f), 0).Moved(0, height * dice.Range(0.6f, 0.95f), 0)))
+                    .BothSides().SkyLit().Painted(green.Darker(0.15f));
+                return Shapes.Join(cane, leaves).Placed(new(Maths.Cos(i * 72) * 0.5f, 0, Maths.Sin(i * 72) * 0.5f), Quaternion.Euler(dice.Range(-3f, 3f), 0, dice.Range(-3f, 3f)));
+            }));
+        }, kind);
+
+        private static Mesh LightMaple(int kind) => Once.Make(
+            () =>
+            {
+                Color[] leaves = [0xE8503F, 0xFF8A2E, 0xF2B02E];
+                return Shapes.Join(
+                    Shapes.Lathe(6, (0.14f, 3.2f), (0.2f, 0.8f), (0.32f, -0.1f)).Painted(0x7A4A30, 0x9A6440),
+                    Shapes.Sphere(1.7f, 9).Scaled(1, 0.8f, 1).Painted(leaves[kind].Darker(0.22f), leaves[kind].Lighter(0.2f)).Moved(0, 4, 0));
+            },
+            kind);
 
         private static Mesh MapleTree(int kind) => Once.Make(
             () =>
@@ -258,7 +291,9 @@ public sealed class Forest
             cap);
 
         private static Mesh SnowMound(int seed) => Once.Make(
-            () => Plants.Clump(seed + 20, 4, new(0.4f, 0.05f, 0.3f), 0.3f, 0.1f).Scaled(1, 0.45f, 1).Painted(0xDCE8F4, Color.White),
+            () => Shapes.Join(
+                Shapes.Dome(0.45f, 8).Scaled(1.2f, 0.35f, 0.9f).Painted(0xDCE8F4, Color.White),
+                Shapes.Dome(0.3f, 7).Scaled(1, 0.4f, 1).Painted(0xDCE8F4, Color.White).Moved(0.35f + seed * 0.1f, 0, 0.2f)),
             seed);
 
         private static Mesh Lantern() => Once.Make(() => Shapes.Join(
