@@ -30,6 +30,8 @@ public static class SceneCatalogue
         LittleGames.Crossing.CrossingScene.Race,
         .. LittleGames.Pipes.PipesScenes.All,
         .. LittleGames.DrawLine.DrawLineScreens.All,
+        .. FunctionScene.ForestScenes.All,
+        FunctionScene.EatingScene.Entry,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

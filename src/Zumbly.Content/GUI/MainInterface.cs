@@ -32,7 +32,7 @@ public static class MainInterface
 
         var backgrounds = BackgroundPanel.AddTo(stage, top, panels);
         var camera = CaptureButtons.AddTo(top, panels);
-        AddOutDoor(stage, top, panels, mixer, [languages.Node, .. backgrounds], camera);
+        AddOutDoor(stage, top, panels, mixer, [languages.Node, .. backgrounds, .. FunctionScene.PlacesPanel.AddTo(stage, top, panels)], camera);
 
         var actions = buttons.AddChild(new Widget("Actions").At(Anchor.Bottom, 0, AdViews.BannerHeight + 8 + ActionSize / 2));
         actions.Children.Add(stage.Pet.Actions.Select((action, i) => ActionButton(stage, action, i + 1)).InGrid(5, new(ActionSize + 12)));

@@ -42,9 +42,11 @@ public sealed class TouchControls : Widget
 /// <summary>A pad that the finger pushes a knob about on: its <see cref="Value"/> is how far, each axis in -1..1.</summary>
 public sealed class TouchStick : Widget, IPointerListener
 {
-    public TouchStick(Widget knob, float radius)
+    /// <param name="pad">Drawn under the knob, filling the stick's area.</param>
+    public TouchStick(Widget pad, Widget knob, float radius)
         : base("Stick")
     {
+        AddChild(pad).Anchor = Anchor.Fill;
         (Knob, Radius, BlocksPointer, Size) = (AddChild(knob), radius, true, new(radius * 2.6f));
     }
 

@@ -77,6 +77,7 @@ public sealed class UIEatingScene : Component
     public void HideDragPanel()
     {
         PlayClick();
+        HideGuide();
         DragEatPanel?.Active = false;
         ClickEatPanel?.Active = true;
     }

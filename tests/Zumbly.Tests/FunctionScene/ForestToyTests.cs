@@ -1,0 +1,188 @@
+using Zumbly.Art.Scenery;
+using Zumbly.Game;
+using Zumbly.Game.FunctionScene;
+using Zumbly.Game.FunctionScene.Item;
+using Zumbly.Game.Props;
+
+namespace Zumbly.Tests.FunctionScene;
+
+public sealed class ForestToyTests
+{
+    [Fact]
+    public void ThePetWalksToTheSwingClimbsOnSwingsToSwipesAndJumpsDown()
+    {
+        using var game = TestGame.Start(SceneNames.BambooForest);
+        var (swing, move, hands) = (game.Find<SwingControl>(), game.Find<PlayerMove>(), game.Find<MoveKingKongHand>());
+        var blend = game.Find<MixingCameraBlend>();
+        game.Play(1);
+
+        // From afar a tap on the swing does nothing.
+        game.Tap("SwingTouch");
+        Assert.False(swing.IsMove);
+
+        game.Hold(Key.Up, 0.85f);
+        game.PlayUntil(() => swing.IsGuide, 2, what: "the pet is offered the swing");
+        Assert.True(game.Sees("GuideHand"));
+        game.Tap("SwingTouch");
+        Assert.True(swing.IsMove);
+        Assert.True(move.rig!.IsKinematic);
+        Assert.False(move.Enabled);
+        Assert.False(game.Sees("TouchControls"));
+
+        game.PlayUntil(() => swing.IsOnSwing, 8, what: "the pet sits on the swing");
+        Assert.Equal("Seat", move.Node.Parent!.Tag);
+        Assert.True(hands.IsSetIK);
+        Assert.True(game.Sees("JumpDown") && game.Sees("GuideSwing"));
+        game.PlayUntil(() => blend.CameraValue <= 0, 3, what: "the view has blended to the swing's camera");
+
+        // A swipe of 400 pixels in a fifth of a second asks for full speed, which then dies down.
+        game.Swipe(new(200, 240), new(600, 240), 11);
+        Assert.InRange(swing.ShakeTargetSpeed, 0.8f, 1.1f);
+        game.Play(1);
+        Assert.InRange(swing.ShakeSpeed, 0.3f, 1);
+        Assert.Equal(swing.ShakeSpeed, swing.ItemAni!.GetFloat(SwingControl.ExtentParameter));
+        var seat = swing.PlayerParent!;
+        var rest = seat.Position;
+        game.Play(0.6f);
+        Assert.True(Vector3.Distance(rest, seat.Position) > 0.3f, "The seat swings.");
+        game.Play(6);
+        Assert.Equal(0, swing.ShakeSpeed);
+
+        game.Tap("JumpDown");
+        Assert.False(swing.IsOnSwing);
+        Assert.True(swing.IsGuide);
+        Assert.False(hands.IsSetIK);
+        Assert.Same(game.App.Scenes.Current, move.Node.Parent);
+        Assert.False(move.rig.IsKinematic);
+        Assert.True(move.Enabled);
+        Assert.True(game.Sees("TouchControls"));
+        game.PlayUntil(() => move.currentlyGrounded && blend.CameraValue >= 20, 4, what: "the pet lands and the view follows it again");
+    }
+
+    [Fact]
+    public void ASwipeWithTheGameStoppedAsksForNoBoundlessSpeed()
+    {
+        using var game = TestGame.Start(SceneNames.BambooForest);
+        var swing = game.Find<SwingControl>();
+        game.Play(1);
+        game.Hold(Key.Up, 0.85f);
+        game.PlayUntil(() => swing.IsGuide, 2);
+        game.Tap("SwingTouch");
+        game.PlayUntil(() => swing.IsOnSwing, 8);
+
+        game.App.Time.Scale = 0;
+        game.Swipe(new(100, 240), new(700, 240), 1);
+        Assert.True(float.IsFinite(swing.ShakeTargetSpeed), $"The swing was asked for {swing.ShakeTargetSpeed}.");
+        game.App.Time.Scale = 1;
+    }
+
+    [Fact]
+    public void TheTrampolineBouncesThePetOverAndOverSometimesHigher()
+    {
+        using var game = TestGame.Start(SceneNames.MapleForest);
+        var move = game.Find<PlayerMove>();
+        game.Play(1);
+        game.App.Input.SendKey(Key.Up, down: true);
+        game.PlayUntil(() => move.Node.Position.Y > ForestToys.TrampolineHeight + 0.3f, 3, what: "the trampoline throws the pet up");
+        game.PlayUntil(() => Vector3.Distance(move.Node.Position.Flat, Forest.Clearing) < 1, 2, what: "the pet is over the middle");
+        game.App.Input.SendKey(Key.Up, down: false);
+
+        var (bounces, higher) = (0, 0);
+        var top = 0f;
+        for (var frame = 0; frame < 60 * 12; frame++)
+        {
+            var velocity = move.velocityCurrent;
+            game.Step();
+            if (move.velocityCurrent > velocity + 3)
+            {
+                bounces++;
+                higher += move.JumpCount == 2 ? 1 : 0;
+            }
+
+            top = MathF.Max(top, move.Node.Position.Y);
+        }
+
+        Assert.InRange(bounces, 10, 40);
+        Assert.InRange(higher, 1, bounces - 1);
+        Assert.True(top > ForestToys.TrampolineHeight + 0.6f, $"It only got {top} high.");
+    }
+
+    [Fact]
+    public void ATappedSeatCarriesThePetRoundAndTheExitPutsItBackWhereItStood()
+    {
+        using var game = TestGame.Start(SceneNames.WinterForest);
+        var (ride, move) = (game.Find<RideControl>(), game.Find<PlayerMove>());
+        game.Play(1);
+        game.Hold(Key.Up, 0.5f);
+        game.Play(0.5f);
+        var stood = move.Node.Position;
+
+        game.Tap("Seat1");
+        Assert.True(ride.IsSeated);
+        Assert.Equal("Seat1", move.Node.Parent!.Name);
+        Assert.False(game.App.Scenes.Current.Find("Seat1")!.Find("Arrow")!.Active);
+        Assert.True(move.rig!.IsKinematic && !move.Enabled);
+        var seated = move.Node.Position;
+        game.Play(1.5f);
+        Assert.True(Vector3.Distance(seated, move.Node.Position) > 0.5f, "The ride goes round with the pet.");
+
+        // Moving to another seat keeps the way back to the ground, and frees the first seat.
+        game.Tap("Seat3");
+        Assert.Equal("Seat3", move.Node.Parent!.Name);
+        Assert.True(game.App.Scenes.Current.Find("Seat1")!.Find("Arrow")!.Active);
+        Assert.InRange(Vector3.Distance(stood, ride.OriginalPos), 0, 0.01f);
+
+        game.Tap("ExitRide");
+        Assert.False(ride.IsSeated);
+        Assert.InRange(Vector3.Distance(ride.OriginalPos, move.Node.Position), 0, 0.01f);
+        Assert.True(!move.rig.IsKinematic && move.Enabled && game.Sees("TouchControls"));
+        Assert.False(game.Sees("ExitRide"));
+        var stopped = game.App.Scenes.Current.Find("Seat3")!.Position;
+        game.Play(1);
+        Assert.Equal(stopped, game.App.Scenes.Current.Find("Seat3")!.Position);
+    }
+
+    [Fact]
+    public void TheSnowmanSparklesWhileThePetIsNear()
+    {
+        using var game = TestGame.Start(SceneNames.WinterForest);
+        var (snowman, move) = (game.Find<SnowMan>(), game.Find<PlayerMove>());
+        game.Play(1);
+        Assert.False(snowman.Partic1!.IsEmitting);
+        move.Node.Position = snowman.Node.Position + new Vector3(-1.5f, 0.2f, -1.5f);
+        game.Play(0.5f);
+        Assert.True(snowman.Partic1.IsEmitting);
+        move.Node.Position = Forest.OnGround(-6, -6) + new Vector3(0, 0.2f, 0);
+        game.Play(0.5f);
+        Assert.False(snowman.Partic1.IsEmitting);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.BambooForest)]
+    [InlineData(SceneNames.MapleForest)]
+    [InlineData(SceneNames.WinterForest)]
+    public void WildAnimalsIdleAndWanderEveryWayRoundTheTrees(string scene)
+    {
+        using var game = TestGame.Start(scene);
+        var animals = game.App.Scenes.Current.FindAll<AnimalsAI>();
+        var trunks = (scene switch { SceneNames.BambooForest => Forest.Bamboo, SceneNames.MapleForest => Forest.Maple, _ => Forest.Winter }).Obstacles;
+        Assert.True(animals.Select(animal => animal.Node.Find<Animator>()!.Graph).Distinct().Count() == animals.Count);
+        var starts = animals.Select(animal => animal.Node.Position).ToList();
+        var (walked, stood) = (new HashSet<AnimalsAI>(), new HashSet<AnimalsAI>());
+        for (var frame = 0; frame < 60 * 40; frame++)
+        {
+            game.Step();
+            foreach (var animal in animals)
+            {
+                (animal.CurrentState == AnimalsAI.EnemyState.Patrol ? walked : stood).Add(animal);
+                Assert.DoesNotContain(trunks, trunk => Vector3.Distance(trunk.At.Flat, animal.Node.Position.Flat) < trunk.Radius);
+            }
+        }
+
+        Assert.Equal(animals.Count, walked.Count);
+        Assert.Equal(animals.Count, stood.Count);
+        var moves = animals.Select((animal, i) => animal.Node.Position - starts[i]).ToList();
+        Assert.True(moves.Count(way => way.X < 0) > 0 && moves.Count(way => way.X > 0) > 0, "Every animal drifted the same way in x.");
+        Assert.True(moves.Count(way => way.Z < 0) > 0 && moves.Count(way => way.Z > 0) > 0, "Every animal drifted the same way in z.");
+    }
+}
