@@ -125,10 +125,9 @@ public static class FlightScenes
 
     private static TouchControls AddControls(Canvas canvas)
     {
-        var knob = new Picture("Knob", Theme.Key(Theme.Cream, 60)) { Size = new(76) };
-        var stick = new TouchStick(knob, 62);
-        var flap = new ActionPad("Flap", new Picture("Face", Theme.Key(Theme.Green, 96)) { Size = new(96), Children = { Image(FlightIcons.Flap, 60).At(0, 4) } });
-        var dive = new ActionPad("Dive", new Picture("Face", Theme.Key(Theme.Orange, 84)) { Size = new(84), Children = { Image(FlightIcons.Dive, 50).At(0, 4) } });
+        var stick = TouchPads.Stick();
+        var flap = TouchPads.Pad("Flap", FlightIcons.Flap, Theme.Green);
+        var dive = TouchPads.Pad("Dive", FlightIcons.Dive, Theme.Orange, 84);
         var controls = canvas.AddChild(new TouchControls(stick, flap, dive));
         stick.At(Anchor.BottomLeft, 116, 110);
         flap.At(Anchor.BottomRight, -84, 100);

@@ -1,7 +1,6 @@
 using Zumbly.Content.Pets;
 using Zumbly.Game.FunctionScene;
 using Zumbly.Game.Props;
-using static Zumbly.Art.Widgets.Controls;
 
 namespace Zumbly.Content.FunctionScene;
 
@@ -47,9 +46,8 @@ public static class OutdoorWalker
     /// <summary>The stick at the bottom left and the jump button at the bottom right.</summary>
     public static TouchControls AddControls(Canvas canvas, float bottom = 40)
     {
-        var knob = new Picture("Knob", Theme.Key(Theme.Cream, 60)) { Size = new(76), Children = { Image(StickIcon, 44).At(0, 2) } };
-        var stick = new TouchStick(new Picture("Ring", Ring), knob, 62);
-        var jump = new ActionPad("Jump", new Picture("Face", Theme.Key(Theme.Green, 96)) { Size = new(96), Children = { Image(JumpIcon, 56).At(0, 4) } });
+        var stick = TouchPads.Stick();
+        var jump = TouchPads.Pad("Jump", TouchPads.JumpIcon, Theme.Green);
         var controls = canvas.AddChild(new TouchControls(stick, jump));
         stick.At(Anchor.BottomLeft, 116, bottom + 90);
         jump.At(Anchor.BottomRight, -84, bottom + 80);
@@ -66,20 +64,4 @@ public static class OutdoorWalker
         var mix = rig.Add(new MixingCamera { Views = [followView, .. otherViews], Weights = [1] });
         return (mix, follow);
     }
-
-    private static Sprite StickIcon => Once.Make(() => Icon.Make(canvas =>
-    {
-        canvas.Shape("M50 8L66 28H34Z", Color.White, 3);
-        canvas.Shape("M50 92L66 72H34Z", Color.White, 3);
-        canvas.Shape("M8 50L28 34V66Z", Color.White, 3);
-        canvas.Shape("M92 50L72 34V66Z", Color.White, 3);
-    }));
-
-    private static Sprite JumpIcon => Once.Make(() => Icon.Stroked("M50 82V26M24 50L50 22L76 50"));
-
-    private static Sprite Ring => Once.Make(() => Sprite.Drawn((canvas, size) =>
-    {
-        canvas.Circle(size.X / 2, size.Y / 2, size.X / 2 - 3, new Color(0.1f, 0.15f, 0.3f, 0.28f));
-        canvas.Ring(size.X / 2, size.Y / 2, size.X / 2 - 4, Color.White.WithAlpha(0.75f), 5);
-    }));
 }
