@@ -3,19 +3,31 @@ using System.Text.Json;
 using Zumbly.ChatService;
 
 // The pet's chat service: replies, speech recognition and speech, for the game on this computer only.
-var builder = WebApplication.CreateSlimBuilder(args);
-var port = int.TryParse(builder.Configuration["Port"], out var given) && given is > 0 and < 65536 ? given : 8001;
-builder.WebHost.ConfigureKestrel(kestrel =>
+await ChatServer.Create(args).RunAsync();
+
+/// <summary>Makes the service, bound to loopback only, on the port that "Port" names (8001 by default).</summary>
+public static class ChatServer
 {
-    kestrel.Listen(IPAddress.Loopback, port);
-    kestrel.Limits.MaxRequestBodySize = ChatApi.MostBodyBytes;
-});
-builder.Logging.SetMinimumLevel(LogLevel.Warning);
-IResponder responder = ModelResponder.FromSettings(builder.Configuration) is { } model ? model : new ScriptedResponder();
-var app = builder.Build();
-ChatApi.Map(app, responder);
-app.Logger.LogWarning("The chat service listens on http://127.0.0.1:{Port} with {Responder} replies.", port, responder is ScriptedResponder ? "scripted" : "model");
-await app.RunAsync();
+    public const int DefaultPort = 8001;
+
+    public static WebApplication Create(string[] args)
+    {
+        var builder = WebApplication.CreateSlimBuilder(args);
+        var port = int.TryParse(builder.Configuration["Port"], out var given) && given is > 0 and < 65536 ? given : DefaultPort;
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, port);
+            kestrel.Limits.MaxRequestBodySize = ChatApi.MostBodyBytes;
+        });
+        builder.Logging.SetMinimumLevel(LogLevel.Warning);
+        IResponder responder = ModelResponder.FromSettings(builder.Configuration) is { } model ? model : new ScriptedResponder();
+        var app = builder.Build();
+        ChatApi.Map(app, responder);
+        app.Lifetime.ApplicationStarted.Register(() => app.Logger.LogInformation(
+            "The chat service listens on http://127.0.0.1:{Port} with {Responder} replies.", port, responder is ScriptedResponder ? "scripted" : "model"));
+        return app;
+    }
+}
 
 /// <summary>The service's four calls.</summary>
 public static class ChatApi

@@ -31,8 +31,23 @@ public static class Speech
     /// <summary>espeak-ng's voice for each of the game's languages.</summary>
     private static readonly Dictionary<string, string> Languages = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["en"] = "en-us", ["es"] = "es", ["fr"] = "fr-fr", ["de"] = "de", ["it"] = "it", ["pt"] = "pt-br", ["pl"] = "pl", ["tr"] = "tr",
-        ["ru"] = "ru", ["nl"] = "nl", ["cs"] = "cs", ["ar"] = "ar", ["zh-cn"] = "cmn", ["zh"] = "cmn", ["ja"] = "ja", ["hu"] = "hu", ["ko"] = "ko",
+        ["en"] = "en-us",
+        ["es"] = "es",
+        ["fr"] = "fr-fr",
+        ["de"] = "de",
+        ["it"] = "it",
+        ["pt"] = "pt-br",
+        ["pl"] = "pl",
+        ["tr"] = "tr",
+        ["ru"] = "ru",
+        ["nl"] = "nl",
+        ["cs"] = "cs",
+        ["ar"] = "ar",
+        ["zh-cn"] = "cmn",
+        ["zh"] = "cmn",
+        ["ja"] = "ja",
+        ["hu"] = "hu",
+        ["ko"] = "ko",
     };
 
     /// <summary>The words as a WAV file; a text with nothing to say is a short silence.</summary>
