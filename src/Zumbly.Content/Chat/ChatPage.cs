@@ -93,6 +93,13 @@ public static class ChatPage
         talk.Pressed = manager.StartRecoed;
         talk.Released = manager.EndRecord;
 
+        foreach (var mark in new Node?[] { thinking, waiting, recording, talk.Find("Voice") })
+        {
+            mark!.Active = false;
+        }
+
+        (panel.ContanierUp, panel.ContanierDown) = (top, mainButtons.Find("Actions"));
+        panel.ContanierSelect = mainButtons.Find("ContanierOther");
         page.AddChild(RoundButton("CloseChat", Icon.Close, Theme.Red, facade.HideChat, 56).At(Anchor.TopLeft, 40, -40));
         AddTypeToggles(page, host);
         top.AddChild(RoundButton("ChatButton", ChatArt.Chat, Theme.Blue, () => panel.ShowPanel(UIChat.Chat)).At(Anchor.Right, -42, -104));
@@ -103,7 +110,6 @@ public static class ChatPage
             field.Text = field.Text;
             caption.Text = texts["Chat.HoldToTalk"];
         });
-        _ = mainButtons;
     }
 
     /// <summary>Whether the pet's panel can carry out a prompt's action in this scene: the fight needs the panda, a trip its scene.</summary>

@@ -37,8 +37,8 @@ public static class MainInterface
         var actions = buttons.AddChild(new Widget("Actions").At(Anchor.Bottom, 0, AdViews.BannerHeight + 8 + ActionSize / 2));
         actions.Children.Add(stage.Pet.Actions.Select((action, i) => ActionButton(stage, action, i + 1)).InGrid(5, new(ActionSize + 12)));
         AddExtraAction(stage, actions);
-        Chat.ChatPage.AddTo(stage, top, buttons);
         stage.Pet.ExtendInterface?.Invoke(stage, buttons);
+        Chat.ChatPage.AddTo(stage, top, buttons);
     }
 
     /// <summary>The exit and rate panels, and what the back key closes.</summary>

@@ -15,6 +15,9 @@ public sealed class ChatControl : Component
 
     private const float SlideSeconds = 0.35f;
 
+    /// <summary>Beside the pet's head, up by its ear, where a thought bubble goes without hiding the face.</summary>
+    public Vector3 EnergyBarOffset { get; init; } = new(0.95f, 0.75f, 0);
+
     private Vector2 listHome;
     private bool knowsListHome;
     private (string Message, int Avatar, string Speaker)? heldReplay;
@@ -219,7 +222,7 @@ public sealed class ChatControl : Component
     {
         if (_EnergyBar is not null && pet?.HeadPos is { } head && Camera.Main is { } camera && _EnergyBar.Parent is Widget parent)
         {
-            var seen = camera.WorldToScreen(head.Position + new Vector3(0, 0.55f, 0));
+            var seen = camera.WorldToScreen(head.Position + EnergyBarOffset);
             _EnergyBar.Placement = parent.FromScreen(seen.XY);
         }
     }

@@ -166,7 +166,7 @@ public sealed class Message : Component
             mark?.Placement = outside;
         }
 
-        ImageAvatar?.Placement = new(-side * (row.X / 2 + ButtonGap), -row.Y / 2 + ButtonGap - 4);
+        ImageAvatar?.Placement = new(side * (row.X / 2 + ButtonGap), -row.Y / 2 + ButtonGap - 4);
     }
 
     /// <summary>Half a button and a little air.</summary>

@@ -92,14 +92,20 @@ public sealed class MessageList : Component
     {
         tops.Clear();
         var y = Margin;
-        foreach (var height in heights)
+        foreach (var each in heights)
         {
             tops.Add(y);
-            y += height + Gap;
+            y += each + Gap;
         }
 
-        var width = ((Widget)View).ActualSize.X;
-        View.Content.Size = new(width, MathF.Max(y - Gap + Margin, ((Widget)View).ActualSize.Y));
+        // A short conversation sits at the bottom, by the text field, as it does in any chat.
+        var (width, height, total) = (View.ActualSize.X, View.ActualSize.Y, y - Gap + Margin);
+        for (var i = 0; total < height && i < tops.Count; i++)
+        {
+            tops[i] += height - total;
+        }
+
+        View.Content.Size = new(width, MathF.Max(total, height));
         View.Scroll = View.Scroll;
         foreach (var (index, bubble) in shown)
         {

@@ -46,17 +46,17 @@ public abstract class UIChat : Component
 
     public bool VidnetAdsCall { get; protected set; }
 
-    public Node? ContanierUp { get; init; }
+    public Node? ContanierUp { get; set; }
 
-    public Node? ContanierDown { get; init; }
+    public Node? ContanierDown { get; set; }
 
-    public Node? ContanierSelect { get; init; }
+    public Node? ContanierSelect { get; set; }
 
-    public Node? ContanierBigActions { get; init; }
+    public Node? ContanierBigActions { get; set; }
 
-    public Node? ContanierOther { get; init; }
+    public Node? ContanierOther { get; set; }
 
-    public Node? ContanierTop { get; init; }
+    public Node? ContanierTop { get; set; }
 
     public bool IsDirect => family == Family.Direct;
 
