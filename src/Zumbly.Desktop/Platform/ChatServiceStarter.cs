@@ -20,8 +20,10 @@ public sealed class ChatServiceStarter : IDisposable
         {
             try
             {
+                var clock = System.Diagnostics.Stopwatch.StartNew();
                 var app = ChatServer.Create([$"--Port={port}", .. arguments]);
                 await app.StartAsync();
+                log.Info($"The chat service is ready on port {port} after {clock.ElapsedMilliseconds} ms.");
                 return app;
             }
             catch (Exception exception) when (exception is IOException or InvalidOperationException or SocketException)

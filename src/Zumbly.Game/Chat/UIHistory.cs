@@ -130,12 +130,14 @@ public sealed class UIHistory : Component
         if (!Directory.Exists(FolderPath))
         {
             App.Log.Warning("ChatHistory folder does not exist.");
+            IsLoaded = true;
             return;
         }
 
         // Only histories count: the folder may also hold a file that could not be read and was set aside.
         files.AddRange(Directory.GetFiles(FolderPath, "*.json").Reverse());
         hasStoredHistory = App.Data.Has(Path.Combine(Folder, FileName));
+        IsLoaded = !hasStoredHistory;
     }
 
     private IEnumerator<Wait> MarkLoaded(Task read)
