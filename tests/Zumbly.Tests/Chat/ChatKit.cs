@@ -22,7 +22,7 @@ public sealed class ChatGame : IDisposable
 {
     private readonly TrackedWeb web = new();
 
-    public ChatGame(string endpoint, string pet = "cat", Action<App>? before = null, FakeMicrophone? microphone = null)
+    public ChatGame(string endpoint, string pet = "cat", Action<App>? before = null, FakeMicrophone? microphone = null, ScriptedAds? ads = null)
     {
         var setup = new GameSetup
         {
@@ -31,6 +31,7 @@ public sealed class ChatGame : IDisposable
             Settings = new() { ["Chat:Endpoint"] = endpoint },
             Before = before,
             Microphone = microphone ?? new(),
+            Ads = ads,
         };
         Game = TestGame.WithPet(setup);
     }
