@@ -49,7 +49,7 @@ public static class ChatApi
                 var asJson = request.Query["response_type"] == "json";
                 return Results.Json(new Dictionary<string, string> { ["reply"] = await responder.Reply(messages, asJson, cancel) });
             }
-            catch (Exception fault) when (fault is HttpRequestException or System.ClientModel.ClientResultException or TaskCanceledException && !cancel.IsCancellationRequested)
+            catch (Exception fault) when (!cancel.IsCancellationRequested)
             {
                 app.Logger.LogWarning("The language model did not answer: {Message}", fault.Message);
                 return Results.Problem("The language model did not answer.", statusCode: StatusCodes.Status502BadGateway);

@@ -145,7 +145,7 @@ public sealed partial class ScriptedResponder : IResponder
     [GeneratedRegex(@"User's name : ([^;]+);")]
     private static partial Regex KnownName();
 
-    [GeneratedRegex(@"(?:\bmy name is|\bi am called|\bcall me|\bme llamo|\bmi nombre es|\bje m'appelle|\bje m’appelle|\bmon nom est|\bich heiße|\bich heisse|\bmein name ist|\bmi chiamo|\bmeu nome é|\beu me chamo|\bnazywam się|\bmam na imię|\bbenim adım|\bменя зовут|\bik heet|\bmijn naam is|\bjmenuji se|\bjmenuju se|اسمي|我叫|我的名字是|わたしのなまえは|私の名前は|ぼくのなまえは|\ba nevem|제 이름은|내 이름은)\s*(?<x>[\p{L}\p{M}][\p{L}\p{M}\-]*(?: [\p{L}\p{M}][\p{L}\p{M}\-]*)?)", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"(?:\bmy name is|\bi am called|\bcall me|\bme llamo|\bmi nombre es|\bje m'appelle|\bje m’appelle|\bmon nom est|\bich heiße|\bich heisse|\bmein name ist|\bmi chiamo|\bmeu nome é|\beu me chamo|\bnazywam się|\bmam na imię|\bbenim adım|\bменя зовут|\bik heet|\bmijn naam is|\bjmenuji se|\bjmenuju se|اسمي|我叫|我的名字是|わたしのなまえは|私の名前は|ぼくのなまえは|\ba nevem|제 이름은|내 이름은)\s*(?<x>[\p{L}\p{M}][\p{L}\p{M}\-]*)", RegexOptions.IgnoreCase)]
     private static partial Regex NameStatement();
 
     [GeneratedRegex(@"(?<x>\d{1,2})\s*(?:years? old|años|ans\b|jahre|anni|anos|lat\b|yaşında|лет|года|год\b|jaar|let\b|roky|سنوات|سنة|岁|歳|さい|éves|살)", RegexOptions.IgnoreCase)]

@@ -113,7 +113,7 @@ public sealed class TextField : Button
             }
 
             // The caret stands after the text, or at the start of the placeholder.
-            var width = field.text + composing == "" ? 0 : MathF.Min(field.shown.TextSize.X, field.shown.ActualSize.X);
+            var width = field.text.Length + composing.Length == 0 ? 0 : MathF.Min(field.shown.TextSize.X, field.shown.ActualSize.X);
             field.caret.Placement = new(field.shown.Placement.X - field.shown.ActualSize.X / 2 + width + 3, 0);
             field.caret.Active = (int)(Time.RealNow / CaretBlinkSeconds) % 2 == 0;
         }

@@ -59,7 +59,7 @@ public static class ChatPage
         recording.AddChild(new Picture("Dot", Theme.Patch(Theme.Red, 9)) { Size = new(18) }.At(Anchor.Left, 22, 8)).Add(new Blink());
         var bars = Enumerable.Range(0, LevelBars).Select(i => (Node)recording.AddChild(new Picture("Level" + i, Theme.Patch(Theme.Rainbow[i % Theme.Rainbow.Length], 4)) { Size = new(12, 22) }.At(-78 + i * 19, 8))).ToList();
         var caption = recording.AddChild(Headline(texts["Chat.HoldToTalk"], 15, 220, 20).At(0, -22));
-        var levels = recording.Add(new SpectrumVis { cubes = bars, MaxScale = 2 });
+        var levels = recording.Add(new SpectrumVis { cubes = bars, MaxScale = 2, sizePower = 6, LerpSpeed = 12 });
 
         var dialogue = new List<DialogueMessageExpand>();
         var speech = new TextToSpeech { Backend = backend, Speaker = petChat.Voice };
@@ -101,7 +101,7 @@ public static class ChatPage
         (panel.ContanierUp, panel.ContanierDown) = (top, mainButtons.Find("Actions"));
         panel.ContanierSelect = mainButtons.Find("ContanierOther");
         page.AddChild(RoundButton("CloseChat", Icon.Close, Theme.Red, facade.HideChat, 56).At(Anchor.TopLeft, 40, -40));
-        AddTypeToggles(page, host);
+        var captions = AddTypeToggles(page, host);
         top.AddChild(RoundButton("ChatButton", ChatArt.Chat, Theme.Blue, () => panel.ShowPanel(UIChat.Chat)).At(Anchor.Right, -42, -104));
         texts.Changed.Add(facade, () =>
         {
@@ -109,6 +109,12 @@ public static class ChatPage
             field.Placeholder = texts["Chat.TypeHere"];
             field.Text = field.Text;
             caption.Text = texts["Chat.HoldToTalk"];
+            foreach (var (type, label) in captions)
+            {
+                label.Text = texts["Chat.Type." + type];
+            }
+
+            (facade.Panel_ContinueChat!.Find("KeepChatting") as Label)?.Text = texts["Chat.KeepChatting"];
         });
     }
 
@@ -165,8 +171,9 @@ public static class ChatPage
     }
 
     /// <summary>The type toggles: which kind of prompts the pet suggests.</summary>
-    private static void AddTypeToggles(Widget page, Node host)
+    private static List<(string Type, Label Caption)> AddTypeToggles(Widget page, Node host)
     {
+        var captions = new List<(string, Label)>();
         var group = new List<Toggle>();
         var select = host.Add(new UISelectPrompt { ToggleList = group });
         var types = ChatTexts.QuestionSets.Select(set => set.Type).ToList();
@@ -176,7 +183,10 @@ public static class ChatPage
             var toggle = Choice(type, ChatPrompts.TypePictures[type], App.Current.Texts["Chat.Type." + type], group, select.SetToggleState, 74);
             page.AddChild(toggle.At(Anchor.TopRight, -44 - (types.Count - 1 - i) * 82, -44));
             toggle.IsOn = i == 0;
+            captions.Add((type, (Label)toggle.Find("Text")!));
         }
+
+        return captions;
     }
 
     /// <summary>Bobs gently, so that a mark over the pet's head looks alive.</summary>

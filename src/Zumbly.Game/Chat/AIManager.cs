@@ -256,6 +256,7 @@ public sealed partial class AIManager : Component
         systemString = RoleData?.Prompt ?? systemString;
         internetPrompt = App.Texts[ConnectInternet];
         Speech.Chat = this;
+        Show(TalkButton, true);
         TranslatePrompts();
         Run(InitChat());
     }
@@ -414,11 +415,12 @@ public sealed partial class AIManager : Component
         Show(Mic, !speaking);
     }
 
-    private static void Show(Node? node, bool shown)
+    private void Show(Node? node, bool shown)
     {
         if (node is not null)
         {
-            node.Active = shown;
+            // Without a microphone there is nothing to hold the talk button for: the text field is the way to talk.
+            node.Active = shown && (node != TalkButton || App.Microphone.IsPresent);
         }
     }
 }
