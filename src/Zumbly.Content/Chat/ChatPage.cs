@@ -49,6 +49,7 @@ public static class ChatPage
             uiChat = panel,
         };
         badge.Clicked = () => facade.SendMessageByPrompt();
+        var badgeHome = new Vector3(badge.Offset, 0);
 
         var bar = page.AddChild(new Widget("InputBar") { Size = new(ListWidth, BarHeight) }.At(Anchor.Bottom, 0, AdViews.BannerHeight + 10 + BarHeight / 2));
         var field = bar.AddChild(new TextField("ChatInput", texts["Chat.TypeHere"], 296, 56).At(-ListWidth / 2 + 150, 0));
@@ -81,7 +82,7 @@ public static class ChatPage
             RoleData = new Role { RoleName = petChat.RoleName, Prompt = petChat.Prompt },
             Prompts = ChatPrompts.For(action => Offered(stage, panel, action)),
             PromptText = badgeText,
-            PlayBadge = way => BadgeMotion(badge, way),
+            PlayBadge = trigger => BadgeMotion(badge, trigger, badgeHome),
         };
         uploader.Chat = manager;
         (facade._AIManager, facade.Speech) = (manager, speech);
@@ -102,7 +103,7 @@ public static class ChatPage
         panel.ContanierSelect = mainButtons.Find("ContanierOther");
         page.AddChild(RoundButton("CloseChat", Icon.Close, Theme.Red, facade.HideChat, 56).At(Anchor.TopLeft, 40, -40));
         var captions = AddTypeToggles(page, host);
-        top.AddChild(RoundButton("ChatButton", ChatArt.Chat, Theme.Blue, () => panel.ShowPanel(UIChat.Chat)).At(Anchor.Right, -42, -104));
+        top.AddChild(RoundButton("ChatButton", ChatArt.Chat, Theme.Blue, () => panel.ShowPanel(UIChat.Chat)).At(Anchor.Right, -42, -170));
         texts.Changed.Add(facade, () =>
         {
             facade.RefreshPrompt();
@@ -132,25 +133,25 @@ public static class ChatPage
     /// <summary>The pet's suggestion outside the chat: a bubble by its head that posts the question when tapped.</summary>
     private static Button PromptBadge(Widget parent, out Label text)
     {
-        var badge = parent.AddChild(new Button("Panel_Prompt", ChatArt.PetBubble) { Size = new(330, 84), Sound = Sounds.Click }.At(Anchor.Top, 16, -146));
-        text = badge.Face.AddChild(Text("", 21, 250, 62).At(22, 2));
+        var badge = parent.AddChild(new Button("Panel_Prompt", ChatArt.PetBubble) { Size = new(310, 84), Sound = Sounds.Click }.At(Anchor.Top, 0, -146));
+        text = badge.Face.AddChild(Text("", 21, 232, 62).At(26, 2));
         badge.Face.AddChild(Badge(ChatArt.Chat, Theme.Blue, 44).At(Anchor.Left, 30, 2));
         badge.Active = false;
         return badge;
     }
 
     /// <summary>The badge's three ways in: a pop, a slide from the side, a wobble.</summary>
-    private static void BadgeMotion(Widget badge, int way)
+    private static void BadgeMotion(Widget badge, string trigger, Vector3 home)
     {
         badge.KillTweens();
-        var home = new Vector3(badge.Offset, 0);
-        switch (way)
+        (badge.LocalPosition, badge.LocalScale, badge.LocalRotation) = (home, Vector3.One, Quaternion.Identity);
+        switch (trigger)
         {
-            case 1:
+            case "Show_1":
                 badge.LocalScale = new(0.3f);
                 badge.ScaleTo(Vector3.One, 0.45f).Eased(Ease.OutBack);
                 break;
-            case 2:
+            case "Show_2":
                 badge.LocalPosition = home + new Vector3(360, 0, 0);
                 badge.MoveLocalTo(home, 0.5f).Eased(Ease.OutBack);
                 break;

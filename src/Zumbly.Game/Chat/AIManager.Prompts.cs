@@ -23,8 +23,8 @@ public sealed partial class AIManager
     /// <summary>The badge's text.</summary>
     public Label? PromptText { get; init; }
 
-    /// <summary>Plays one of the badge's three ways of showing itself, 1 to 3.</summary>
-    public Action<int>? PlayBadge { get; init; }
+    /// <summary>Plays one of the badge's three ways of showing itself, by its trigger "Show_1" to "Show_3".</summary>
+    public Action<string>? PlayBadge { get; init; }
 
     /// <summary>Reads the prompts and the connection message again in the current language.</summary>
     public void RefreshPrompt()
@@ -86,7 +86,7 @@ public sealed partial class AIManager
         {
             badgeHide?.Cancel();
             badge.Active = true;
-            PlayBadge?.Invoke(Random.Next(1, 4));
+            PlayBadge?.Invoke("Show_" + Random.Next(1, 4).ToString(System.Globalization.CultureInfo.InvariantCulture));
             badgeHide = After(BadgeSeconds, () => badge.Active = false);
         }
 

@@ -20,7 +20,9 @@ public sealed class ChatControl : Component
 
     private Vector2 listHome;
     private bool knowsListHome;
-    private (string Message, int Avatar, string Speaker)? heldReplay;
+    private string? speakMessage;
+    private int avatarType;
+    private string messageSpeaker = "";
 
     public static ChatControl? Instance => App.Current.Scenes.Find<ChatControl>();
 
@@ -100,14 +102,14 @@ public sealed class ChatControl : Component
     {
         if (CountAndShowInterstitial(() =>
         {
-            if (heldReplay is { } held)
+            if (speakMessage is { } held)
             {
-                heldReplay = null;
-                _AIManager.SpeakOut(held.Message, held.Avatar, held.Speaker);
+                speakMessage = null;
+                _AIManager.SpeakOut(held, avatarType, messageSpeaker);
             }
         }))
         {
-            heldReplay = (msg, avatar, speakerName);
+            (speakMessage, avatarType, messageSpeaker) = (msg, avatar, speakerName);
             return;
         }
 

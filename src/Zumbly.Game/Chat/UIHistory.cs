@@ -113,14 +113,14 @@ public sealed class UIHistory : Component
                 return false;
             }
 
-            Empty(log, history, "Deleted json file: ", "");
+            Empty(log, history, "Deleted json file: ", "Directory not found: ", "An IO error occurred: ");
             if (!Directory.Exists(images))
             {
                 log.Warning("ChatHistoryImage folder does not exist.");
                 return false;
             }
 
-            Empty(log, images, "Deleted image file: ", " image");
+            Empty(log, images, "Deleted image file: ", "Directory not found image : ", "An IO error occurred image : ");
             return true;
         });
     }
@@ -214,7 +214,7 @@ public sealed class UIHistory : Component
     private static int Number(JsonElement entry, string name) =>
         entry.TryGetProperty(name, out var value) && value.TryGetInt32(out var number) ? number : 0;
 
-    private static void Empty(Log log, string folder, string said, string which)
+    private static void Empty(Log log, string folder, string said, string notFound, string ioError)
     {
         try
         {
@@ -226,11 +226,11 @@ public sealed class UIHistory : Component
         }
         catch (DirectoryNotFoundException missing)
         {
-            log.Warning($"Directory not found{which} : " + missing.Message);
+            log.Warning(notFound + missing.Message);
         }
         catch (IOException fault)
         {
-            log.Warning($"An IO error occurred{which} : " + fault.Message);
+            log.Warning(ioError + fault.Message);
         }
     }
 }

@@ -70,6 +70,9 @@ public sealed class ChatGame : IDisposable
         }
     }
 
+    /// <summary>Plays until every request so far has its answer.</summary>
+    public void AwaitReplies() => web.Settle(Game);
+
     public ChatGame Restart()
     {
         Game = Game.Restart();

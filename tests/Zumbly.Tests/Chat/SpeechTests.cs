@@ -40,6 +40,7 @@ public sealed class SpeechTests
         chat.Open();
         var speech = chat.Game.Find<TextToSpeech>();
         speech.StartSpeak("This is a long sentence that the cat takes a good while to say out loud.");
+        chat.AwaitReplies();
         chat.Game.PlayUntil(() => chat.Chat.CurrentState == AIManager.AIState.Speaking, 30);
 
         speech.StartSpeak("Hello!");
