@@ -95,6 +95,7 @@ public static class Launch
     public static ScreenVideo? Equip(App app, GameWindow window)
     {
         app.Provide<IScreenCapture>(new WindowCapture(window.Renderer));
+        ChatServiceStarter.StartUnlessSet(app);
         var video = ScreenVideo.Find();
         if (video is not null)
         {

@@ -38,6 +38,7 @@ public static class MainInterface
         actions.Children.Add(stage.Pet.Actions.Select((action, i) => ActionButton(stage, action, i + 1)).InGrid(5, new(ActionSize + 12)));
         AddExtraAction(stage, actions);
         stage.Pet.ExtendInterface?.Invoke(stage, buttons);
+        Chat.ChatPage.AddTo(stage, top, buttons);
     }
 
     /// <summary>The exit and rate panels, and what the back key closes.</summary>

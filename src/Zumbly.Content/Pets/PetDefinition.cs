@@ -1,3 +1,4 @@
+using Zumbly.Content.Chat;
 using Zumbly.Game.Player;
 using Zumbly.Game.Props;
 
@@ -25,6 +26,9 @@ public sealed class PetDefinition
     public PetAction? ExtraAction { get; init; }
 
     public PetMotions Motions { get; init; } = new();
+
+    /// <summary>How it chats; without it its scene has no chat.</summary>
+    public PetChat? Chat { get; init; }
 
     /// <summary>Makes the walk in at the start, from where it starts, along a path, in so many seconds.</summary>
     public Func<Node, WaypointPath, float, MovePrologue> Entrance { get; init; } = (start, path, seconds) => new() { StartPos = start, Path = path, MoveTime = seconds };

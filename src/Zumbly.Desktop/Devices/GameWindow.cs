@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     private App app = null!;
     private bool isAwake;
     private bool isMinimized;
+    private bool isTyping;
 
     public GameWindow()
     {
@@ -112,6 +113,13 @@ public sealed unsafe class GameWindow : IDisposable
                     input.Handle(received, app, SDL_GetWindowPixelDensity(window));
                     break;
             }
+        }
+
+        // Text comes, through the system's input method, only while a text field asks for it.
+        if (isTyping != app.Input.WantsText)
+        {
+            isTyping = !isTyping;
+            _ = isTyping ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         }
 
         if (isAwake != app.Screen.KeepAwake)

@@ -27,6 +27,12 @@ internal sealed unsafe class InputEvents
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(received.key.scancode) is { } key:
                 input.SendKey(key, received.key.down);
                 break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.SendText(System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)received.text.text) ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                input.SendComposition(System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)received.edit.text) ?? "");
+                break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
                 SDL_OpenGamepad(received.gdevice.which);
                 break;

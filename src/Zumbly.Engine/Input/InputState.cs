@@ -33,6 +33,7 @@ public sealed class InputState
     private uint keysBefore;
     private float pendingWheel;
     private Vector2 gamepadStick;
+    private string pendingText = "";
 
     /// <summary>The pointer in screen pixels, from the bottom left.</summary>
     public Vector2 Pointer { get; private set; }
@@ -50,6 +51,15 @@ public sealed class InputState
 
     /// <summary>Notches scrolled this frame; positive is away from the player.</summary>
     public float Wheel { get; private set; }
+
+    /// <summary>Text typed this frame, already composed by the system's input method.</summary>
+    public string Typed { get; private set; } = "";
+
+    /// <summary>What the input method is composing and has not handed over yet.</summary>
+    public string Composing { get; private set; } = "";
+
+    /// <summary>Set by a text field while it has the focus, so that the system sends text and shows its input method.</summary>
+    public bool WantsText { get; set; }
 
     /// <summary>The direction keys and the gamepad's stick, each axis in -1..1.</summary>
     public Vector2 Stick => Vector2.Clamp(gamepadStick + new Vector2(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up)), -Vector2.One, Vector2.One);
@@ -70,10 +80,15 @@ public sealed class InputState
 
     public void SendStick(Vector2 stick) => gamepadStick = stick;
 
+    public void SendText(string text) => (pendingText, Composing) = (pendingText + text, "");
+
+    public void SendComposition(string text) => Composing = text;
+
     internal void BeginFrame()
     {
         EndPresses();
         (Wheel, pendingWheel) = (pendingWheel, 0);
+        (Typed, pendingText) = (pendingText, "");
         var before = Pointer;
         while (!Pressed && !Released && pointerEvents.TryDequeue(out var pointer))
         {

@@ -22,7 +22,14 @@ public sealed class ChatBackend(IWeb web, string endpoint)
 
     private static readonly JsonSerializerOptions Wire = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    /// <summary>Where the service listens when the settings name no other place.</summary>
+    public const string DefaultEndpoint = "http://127.0.0.1:8001";
+
     public string Endpoint { get; } = endpoint.TrimEnd('/');
+
+    /// <summary>The run's service: the one that was provided, such as the game's own, else the one that <c>Chat:Endpoint</c> names.</summary>
+    public static ChatBackend For(App app) =>
+        app.Service<ChatBackend>() ?? new(app.Web, app.Settings["Chat:Endpoint"] is { Length: > 0 } endpoint ? endpoint : DefaultEndpoint);
 
     /// <summary>The address that speaks a text, unless a pet's own setting names another: it ends with the text's query key.</summary>
     public string DefaultTtsUrl => Endpoint + "/co_tts/four/?text=";

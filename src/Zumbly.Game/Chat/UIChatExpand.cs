@@ -145,7 +145,8 @@ public sealed class UIChatExpand : Component
 
         foreach (var (name, value) in informations)
         {
-            if (string.IsNullOrEmpty(value))
+            // The asked-for template's blank is a space: a value of only white space tells nothing.
+            if (string.IsNullOrWhiteSpace(value))
             {
                 continue;
             }

@@ -15,23 +15,28 @@ public sealed class UIHistory : Component
 
     private readonly List<string> files = [];
     private int chosenForDeletion = -1;
+    private bool hasStoredHistory;
 
     /// <summary>The chat list that is saved.</summary>
     public required List<DialogueMessageExpand> ChatControl { get; init; }
 
     private string FolderPath => App.Data.PathOf(Folder);
 
-    /// <summary>The stored entries, oldest first; none when there is no history or it cannot be read.</summary>
+    /// <summary>Whether saving may replace the stored file: only once it has been read, or when there is none.</summary>
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>The stored entries, oldest first; none when there is no history or it cannot be read, which is set aside.</summary>
     public Task<List<DialogueMessageExpand>> GetHistoryList()
     {
-        if (files.Count == 0)
+        if (!hasStoredHistory)
         {
+            IsLoaded = true;
             return Task.FromResult(new List<DialogueMessageExpand>());
         }
 
-        var name = Path.Combine(Folder, Path.GetFileName(files[0]));
+        var name = Path.Combine(Folder, FileName);
         var (data, log) = (App.Data, App.Log);
-        return App.InBackground(() =>
+        var read = App.InBackground(() =>
         {
             try
             {
@@ -43,12 +48,14 @@ public sealed class UIHistory : Component
                 return [];
             }
         });
+        Run(MarkLoaded(read));
+        return read;
     }
 
     /// <summary>Writes the newest replies and messages, unless there is hardly a conversation to keep.</summary>
     public void SaveDialogueToJsonFile()
     {
-        if (ChatControl.Count < 2)
+        if (ChatControl.Count < 2 || !IsLoaded)
         {
             return;
         }
@@ -106,14 +113,14 @@ public sealed class UIHistory : Component
                 return false;
             }
 
-            Empty(log, history, "Deleted json file: ", "");
+            Empty(log, history, "Deleted json file: ", "Directory not found: ", "An IO error occurred: ");
             if (!Directory.Exists(images))
             {
                 log.Warning("ChatHistoryImage folder does not exist.");
                 return false;
             }
 
-            Empty(log, images, "Deleted image file: ", " image");
+            Empty(log, images, "Deleted image file: ", "Directory not found image : ", "An IO error occurred image : ");
             return true;
         });
     }
@@ -123,11 +130,20 @@ public sealed class UIHistory : Component
         if (!Directory.Exists(FolderPath))
         {
             App.Log.Warning("ChatHistory folder does not exist.");
+            IsLoaded = true;
             return;
         }
 
         // Only histories count: the folder may also hold a file that could not be read and was set aside.
         files.AddRange(Directory.GetFiles(FolderPath, "*.json").Reverse());
+        hasStoredHistory = App.Data.Has(Path.Combine(Folder, FileName));
+        IsLoaded = !hasStoredHistory;
+    }
+
+    private IEnumerator<Wait> MarkLoaded(Task read)
+    {
+        yield return Wait.For(read);
+        IsLoaded = true;
     }
 
     protected override void OnFocus(bool focused)
@@ -198,7 +214,7 @@ public sealed class UIHistory : Component
     private static int Number(JsonElement entry, string name) =>
         entry.TryGetProperty(name, out var value) && value.TryGetInt32(out var number) ? number : 0;
 
-    private static void Empty(Log log, string folder, string said, string which)
+    private static void Empty(Log log, string folder, string said, string notFound, string ioError)
     {
         try
         {
@@ -210,11 +226,11 @@ public sealed class UIHistory : Component
         }
         catch (DirectoryNotFoundException missing)
         {
-            log.Warning($"Directory not found{which} : " + missing.Message);
+            log.Warning(notFound + missing.Message);
         }
         catch (IOException fault)
         {
-            log.Warning($"An IO error occurred{which} : " + fault.Message);
+            log.Warning(ioError + fault.Message);
         }
     }
 }

@@ -75,7 +75,7 @@ public sealed class ChatMemoryTests : IDisposable
         await memory.StartMemory();
         game.Step(2);
 
-        Assert.Equal(" ", game.App.Store.GetString(UIChatExpand.UserGender));
+        Assert.False(game.App.Store.Has(UIChatExpand.UserGender), "A blank of white space tells nothing.");
         Assert.Equal("", game.App.Store.GetString(UIChatExpand.UserAge));
         Assert.Equal(string.Join('|', Enumerable.Range(2, 9).Select(i => "hobby" + i).Append("kites")), game.App.Store.GetString(UIChatExpand.UserHobbies));
         Assert.StartsWith("/chat/four?response_type=json [{\"role\":\"system\",\"content\":\"Extract user information", asked[0]);
@@ -168,5 +168,30 @@ public sealed class ChatMemoryTests : IDisposable
         Assert.Empty(await loaded);
         Assert.Single(Directory.GetFiles(Path.Combine(folder, UIHistory.Folder), "*.unreadable-*"));
         game.TakeErrors();
+    }
+
+    [Fact]
+    public async Task OnlyTheHistoryFileIsReadAndItIsNotSavedOverBeforeItHasBeenRead()
+    {
+        List<DialogueMessageExpand> list = [];
+        var (first, _, _) = Chat(list);
+        var folder = Path.Combine(first.App.Data.Root, UIHistory.Folder);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, UIHistory.FileName), """{"dialogue":[{"role":"user","content":"kept","type":1},{"role":"assistant","content":"safe","type":0}],"timestamp":"1/1/2026"}""");
+        File.WriteAllText(Path.Combine(folder, "zzz-notes.json"), "{}");
+        var (game, _, history) = Started(first.Restart());
+        using var _ = game;
+        list.AddRange([Entry(1, "new"), Entry(0, "newer")]);
+
+        history.SaveDialogueToJsonFile();
+        game.App.Data.Flush();
+        Assert.Contains("kept", File.ReadAllText(Path.Combine(folder, UIHistory.FileName)));
+
+        var loaded = history.GetHistoryList();
+        game.PlayUntil(() => history.IsLoaded, 5);
+        Assert.Equal(["kept", "safe"], (await loaded).Select(entry => entry.content));
+        history.SaveDialogueToJsonFile();
+        game.App.Data.Flush();
+        Assert.Contains("newer", File.ReadAllText(Path.Combine(folder, UIHistory.FileName)));
     }
 }

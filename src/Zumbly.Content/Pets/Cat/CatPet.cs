@@ -13,6 +13,7 @@ public static class CatPet
     {
         Name = "cat",
         Type = PlayerAniController.PlayerType.Cat,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UICat(), "cat.mp3", "Mimi", "a playful ginger cat who lives in a cottage garden and whose best friend is a fox"),
         Design = () => CatDesign.Design,
         Voice = new(430, 1.3f, Tremble: 0.03f),
         Places = [CottageGarden.Place, AutumnWood.Place],

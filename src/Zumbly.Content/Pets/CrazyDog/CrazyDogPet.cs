@@ -13,6 +13,7 @@ public static class CrazyDogPet
     {
         Name = "crazy-dog",
         Type = PlayerAniController.PlayerType.Dog,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UIDogCrazy(), "crazydog.mp3", "Zippy", "a wild, giggly dog in a glowing coat who chases its own tail"),
         Design = () => CrazyDogDesign.Design,
         Voice = new(360, 1.2f, Growl: 0.15f, Tremble: 0.05f),
         Motions = new() { Walk = Gaits.Run, Greet = CrazyDogActs.Hello },

@@ -12,6 +12,7 @@ public static class DogPet
     {
         Name = "dog",
         Type = PlayerAniController.PlayerType.Dog,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UIDog(), "dog.mp3", "Biscuit", "a loyal, happy puppy who loves snow, balls and Christmas hats"),
         Design = () => DogDesign.Design,
         Voice = new(300, 1.1f, Growl: 0.25f, Tremble: 0.01f),
         Places = [CottageGarden.Place, AutumnWood.Place, Art.Scenery.Places.BambooGarden.Place],

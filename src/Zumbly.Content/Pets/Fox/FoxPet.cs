@@ -13,6 +13,7 @@ public static class FoxPet
     {
         Name = "fox",
         Type = PlayerAniController.PlayerType.Fox,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UIFox(), "fox.mp3", "Rusty", "a clever, bouncy fox who loves to leap and to visit the cat"),
         Design = () => FoxDesign.Design,
         Voice = new(360, 1.2f, Growl: 0.15f, Tremble: 0.02f),
         Places = [AutumnWood.Place, CottageGarden.Place],

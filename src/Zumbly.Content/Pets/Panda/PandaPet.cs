@@ -11,6 +11,7 @@ public static class PandaPet
     {
         Name = "panda",
         Type = PlayerAniController.PlayerType.Panda,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UIChatPandas(), "panda.mp3", "Bao", "a cheerful little panda who lives in a bamboo garden, loves bamboo, drums and kung fu"),
         Design = () => PandaDesign.Design,
         Voice = new(300, 1.2f),
         Places = [BambooGarden.Place, BambooGarden.Maple, BambooGarden.Winter],

@@ -12,6 +12,7 @@ public static class PumpkinPet
     {
         Name = "pumpkin",
         Type = PlayerAniController.PlayerType.Pumpkin,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UIPumpkin(), "pumpkin.mp3", "Patch", "a jolly pumpkin who grows giant pumpkins and dances jigs in its patch"),
         Design = () => PumpkinDesign.Design,
         Voice = new(250, 1.0f, Growl: 0.1f, Tremble: 0.03f),
         Places = [AutumnWood.Place, CottageGarden.Place, BambooGarden.Maple],

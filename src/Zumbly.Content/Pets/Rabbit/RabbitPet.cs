@@ -12,6 +12,7 @@ public static class RabbitPet
     {
         Name = "rabbit",
         Type = PlayerAniController.PlayerType.Rabbit,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UIChatBunny(), "rabbit.mp3", "Hoppy", "a gentle rabbit who loves carrots and looking in the mirror"),
         Design = () => RabbitDesign.Design,
         Voice = new(480, 1.35f, Tremble: 0.02f),
         Places = [CottageGarden.Place, FernValley.Place, AutumnWood.Place],

@@ -12,6 +12,7 @@ public static class ScarecrowPet
     {
         Name = "scarecrow",
         Type = PlayerAniController.PlayerType.Pumpkin,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UIScarecrow(), "scarecrow.mp3", "Straw", "a silly, kind scarecrow who says boo to crows and sneezes straw"),
         Design = () => ScarecrowDesign.Design,
         Voice = new(210, 0.95f, Growl: 0.12f, Tremble: 0.02f),
         Places = [CottageGarden.Place, AutumnWood.Place, BambooGarden.Maple],

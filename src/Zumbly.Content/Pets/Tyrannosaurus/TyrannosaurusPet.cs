@@ -14,6 +14,7 @@ public static class TyrannosaurusPet
     {
         Name = "tyrannosaurus",
         Type = PlayerAniController.PlayerType.Tyrannosaurus,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UITyrannosaurus(), "tyrannosaurus.mp3", "Rexy", "a friendly, clumsy baby tyrannosaurus who stomps, roars softly and loves naps"),
         Design = () => TyrannosaurusDesign.Design,
         Voice = Voice,
         Places = [FernValley.Place, AutumnWood.Place],

@@ -1,0 +1,124 @@
+using System.Net;
+using System.Text.Json;
+using Zumbly.ChatService;
+
+// The pet's chat service: replies, speech recognition and speech, for the game on this computer only.
+await ChatServer.Create(args).RunAsync();
+
+/// <summary>Makes the service, bound to loopback only, on the port that "Port" names (8001 by default).</summary>
+public static class ChatServer
+{
+    public const int DefaultPort = 8001;
+
+    public static WebApplication Create(string[] args)
+    {
+        var builder = WebApplication.CreateSlimBuilder(args);
+        var port = int.TryParse(builder.Configuration["Port"], out var given) && given is > 0 and < 65536 ? given : DefaultPort;
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, port);
+            kestrel.Limits.MaxRequestBodySize = ChatApi.MostBodyBytes;
+        });
+        builder.Logging.SetMinimumLevel(LogLevel.Warning);
+        IResponder responder = ModelResponder.FromSettings(builder.Configuration) is { } model ? model : new ScriptedResponder();
+        var app = builder.Build();
+        ChatApi.Map(app, responder);
+        app.Lifetime.ApplicationStarted.Register(() => app.Logger.LogInformation(
+            "The chat service listens on http://127.0.0.1:{Port} with {Responder} replies.", port, responder is ScriptedResponder ? "scripted" : "model"));
+        return app;
+    }
+}
+
+/// <summary>The service's four calls.</summary>
+public static class ChatApi
+{
+    /// <summary>Twenty seconds of 16 kHz mono is 640 KB; nothing the game sends comes near this.</summary>
+    public const long MostBodyBytes = 4 << 20;
+
+    public static void Map(WebApplication app, IResponder responder)
+    {
+        app.MapPost("/chat/four", async (HttpRequest request, CancellationToken cancel) =>
+        {
+            if (await ReadMessages(request, cancel) is not { } messages)
+            {
+                return Results.BadRequest(new { error = "The body must be a JSON array of objects with the strings \"role\" and \"content\"." });
+            }
+
+            try
+            {
+                var asJson = request.Query["response_type"] == "json";
+                return Results.Json(new Dictionary<string, string> { ["reply"] = await responder.Reply(messages, asJson, cancel) });
+            }
+            catch (Exception fault) when (!cancel.IsCancellationRequested)
+            {
+                app.Logger.LogWarning("The language model did not answer: {Message}", fault.Message);
+                return Results.Problem("The language model did not answer.", statusCode: StatusCodes.Status502BadGateway);
+            }
+        });
+
+        app.MapPost("/recog/", async (HttpRequest request, CancellationToken cancel) =>
+        {
+            var wav = await ReadBody(request, cancel);
+            if (Wav.Format(wav) is not (1, Recognition.SampleRate, 16))
+            {
+                return Results.BadRequest(new { error = "The body must be a 16-bit mono WAV file at 16000 Hz." });
+            }
+
+            return await Helper(app, async () => Results.Json(new Dictionary<string, string> { ["text"] = await Recognition.Hear(wav, cancel) }));
+        });
+
+        app.MapGet("/co_tts/four/", async (string? text, string? speaker, string? language, CancellationToken cancel) =>
+            await Helper(app, async () => Results.File(await Speech.Say(text ?? "", speaker ?? "", language ?? "en", cancel), "audio/wav")));
+    }
+
+    private static async Task<IResult> Helper(WebApplication app, Func<Task<IResult>> work)
+    {
+        try
+        {
+            return await work();
+        }
+        catch (ProgramFailedException fault)
+        {
+            app.Logger.LogWarning("{Message}", fault.Message);
+            return Results.Problem(fault.Message, statusCode: StatusCodes.Status503ServiceUnavailable);
+        }
+    }
+
+    private static async Task<List<Message>?> ReadMessages(HttpRequest request, CancellationToken cancel)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(await ReadBody(request, cancel));
+            if (document.RootElement.ValueKind != JsonValueKind.Array)
+            {
+                return null;
+            }
+
+            var messages = new List<Message>();
+            foreach (var element in document.RootElement.EnumerateArray())
+            {
+                if (element.ValueKind != JsonValueKind.Object
+                    || !element.TryGetProperty("role", out var role) || role.ValueKind != JsonValueKind.String
+                    || !element.TryGetProperty("content", out var content) || content.ValueKind != JsonValueKind.String)
+                {
+                    return null;
+                }
+
+                messages.Add(new(role.GetString()!, content.GetString()!));
+            }
+
+            return messages.Count > 0 ? messages : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static async Task<byte[]> ReadBody(HttpRequest request, CancellationToken cancel)
+    {
+        using var body = new MemoryStream();
+        await request.Body.CopyToAsync(body, cancel);
+        return body.ToArray();
+    }
+}

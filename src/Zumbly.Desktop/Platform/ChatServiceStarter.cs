@@ -1,0 +1,70 @@
+using Microsoft.Extensions.Configuration;
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Zumbly.Game.Chat;
+
+namespace Zumbly.Desktop.Platform;
+
+/// <summary>
+/// The chat service that ships with the game, run inside it on a free loopback port when the settings name no other.
+/// It starts off the game thread and stops with the run.
+/// </summary>
+public sealed class ChatServiceStarter : IDisposable
+{
+    private readonly Task<WebApplication?> server;
+
+    private ChatServiceStarter(int port, string[] arguments, Log log)
+    {
+        server = Task.Run(async () =>
+        {
+            try
+            {
+                var clock = System.Diagnostics.Stopwatch.StartNew();
+                var app = ChatServer.Create([$"--Port={port}", .. arguments]);
+                await app.StartAsync();
+                log.Info($"The chat service is ready on port {port} after {clock.ElapsedMilliseconds} ms.");
+                return app;
+            }
+            catch (Exception exception) when (exception is IOException or InvalidOperationException or SocketException)
+            {
+                log.Warning("The chat service could not start: " + exception.Message);
+                return null;
+            }
+        });
+    }
+
+    /// <summary>Gives the run its own chat service, unless <c>Chat:Endpoint</c> names one.</summary>
+    public static void StartUnlessSet(App app)
+    {
+        if (app.Settings["Chat:Endpoint"] is { Length: > 0 })
+        {
+            return;
+        }
+
+        var port = FreePort();
+        app.Provide(new ChatBackend(app.Web, $"http://127.0.0.1:{port}"));
+
+        // The service's own settings come from the game's, under "Chat:Service".
+        var arguments = app.Settings.GetSection("Chat:Service").AsEnumerable(true)
+            .Where(setting => setting.Value is not null).Select(setting => $"--{setting.Key}={setting.Value}").ToArray();
+        app.Provide(new ChatServiceStarter(port, arguments, app.Log));
+    }
+
+    public void Dispose()
+    {
+        // The run is over: give the service a moment to finish what it is saying, and no more.
+        if (server.Wait(TimeSpan.FromSeconds(2)) && server.Result is { } app)
+        {
+            app.StopAsync().Wait(TimeSpan.FromSeconds(2));
+            ((IDisposable)app).Dispose();
+        }
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+}

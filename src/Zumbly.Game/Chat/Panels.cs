@@ -1,0 +1,235 @@
+using Zumbly.Game.Player;
+using Zumbly.Game.Ads;
+
+namespace Zumbly.Game.Chat;
+
+// Each pet scene's chat panel: a family, a layout of its button groups, and what little is its own.
+
+/// <summary>Panels whose actions are the cat's: a meal, the panda's fight, the forests.</summary>
+public abstract class CatActionPanel(UIChat.Family family) : UIChat(family, Layout.Full)
+{
+    public override void PlayAction(string actionName)
+    {
+        HidePanel(Chat);
+        PlayCatAction(actionName);
+    }
+
+    public override bool CanPlay(string actionName) => CanPlayCatAction(actionName);
+}
+
+public sealed class UIElephant() : UIChat(Family.Ad, Layout.UpDown);
+
+public sealed class UILion() : UIChat(Family.Ad, Layout.UpDown);
+
+public sealed class UIBearPlush() : UIChat(Family.Ad, Layout.UpDown);
+
+public sealed class UIChatBunny() : UIChat(Family.Ad, Layout.UpDown);
+
+public sealed class UITeddyBear() : UIChat(Family.Ad, Layout.UpDown);
+
+public sealed class UITyrannosaurus() : UIChat(Family.Ad, Layout.UpDown);
+
+public sealed class UIKingKong() : UIChat(Family.Ad, Layout.UpDownTop);
+
+public sealed class UIClown() : UIChat(Family.Ad, Layout.Full);
+
+public sealed class UIFox() : CatActionPanel(Family.Ad);
+
+/// <summary>The pandas' panel: its actions close the whole page first.</summary>
+public sealed class UIChatPandas() : UIChat(Family.Ad, Layout.Full)
+{
+    public override void PlayAction(string actionName)
+    {
+        Facade?.HideChat();
+        PlayCatAction(actionName);
+    }
+
+    public override bool CanPlay(string actionName) => CanPlayCatAction(actionName);
+}
+
+public sealed class UIChicken() : UIChat(Family.Direct, Layout.UpDown);
+
+public sealed class UIDogCrazy() : UIChat(Family.Direct, Layout.UpDown);
+
+public sealed class UIDonkey() : UIChat(Family.Direct, Layout.UpDown);
+
+public sealed class UIGiraffe() : UIChat(Family.Direct, Layout.UpDown);
+
+public sealed class UIHedgehog() : UIChat(Family.Direct, Layout.UpDown);
+
+public sealed class UIMonkeyBoy() : UIChat(Family.Direct, Layout.UpDown);
+
+public sealed class UIOstrich() : UIChat(Family.Direct, Layout.UpDown);
+
+public sealed class UIPumpkin() : UIChat(Family.Direct, Layout.UpDown);
+
+public sealed class UIScarecrow() : UIChat(Family.Direct, Layout.UpDown);
+
+public sealed class UITeddyDog() : UIChat(Family.Direct, Layout.UpDown);
+
+public sealed class UICat() : CatActionPanel(Family.Direct);
+
+public sealed class UIDog() : CatActionPanel(Family.Direct);
+
+/// <summary>The crocodile's panel, with its way to the pipes game.</summary>
+public sealed class UICrocodile() : UIChat(Family.Direct, Layout.Full)
+{
+    public void LoadPipesScene() => Leave(ChatScenes.Pipes);
+}
+
+/// <summary>The parrot couple: two speakers, told apart by the name before a reply's first colon.</summary>
+public sealed class UIParrot() : UIChat(Family.Ad, Layout.Full)
+{
+    public const string FirstVoice = "parrot_blu.mp3", SecondVoice = "parrot_Jewel.mp3";
+
+    public override SpeakStruct CheckSpeaker(string reply)
+    {
+        var colon = reply.IndexOf(':', StringComparison.Ordinal);
+        var (speaker, shown) = colon < 0 ? (0, reply) : reply[..colon] switch
+        {
+            "Voz" => (1, reply[(colon + 1)..]),
+            "Zodur" => (2, reply[(colon + 1)..]),
+            _ => (0, reply),
+        };
+        speaker = speaker == 0 ? Random.Next(1, 3) : speaker;
+        return new(reply, shown, speaker, VoiceOf(speaker));
+    }
+
+    public override SpeakStruct RandomSpeaker() => Random.Next(1, 3) is var speaker ? new("", "", speaker, VoiceOf(speaker)) : default;
+
+    public void GoDress() => Leave(ChatScenes.Dress);
+
+    public void GoFly() => Leave(ChatScenes.Fly);
+
+    public void GoFly2() => Leave(ChatScenes.Fly2);
+
+    private static string VoiceOf(int speaker) => speaker == 1 ? FirstVoice : SecondVoice;
+}
+
+/// <summary>The mouse, of several looks: each has its background and one action that a video unlocks.</summary>
+public sealed class UIMouse() : UIChat(Family.Ad, Layout.UpDown)
+{
+    public const string TypeKey = "MouseType", ActionKey = "MouseAction";
+    public const string EnterGameTag = "EnterGame";
+
+    public int PlayerType { get; private set; }
+
+    public bool ShowVidnetAds { get; private set; }
+
+    /// <summary>Shows the background picture of a look, "BG/bg" followed by its number.</summary>
+    public Action<string>? ShowBackground { get; init; }
+
+    public Node? AdsAction { get; init; }
+
+    private PlayerAniController? pet;
+
+    private string UnlockKey => ActionKey + PlayerType.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public void ClickActionButton()
+    {
+        if (pet?.playerAni.IsIn(EnterGameTag) == true)
+        {
+            return;
+        }
+
+        if (Store.GetInt(UnlockKey) == 0 && MobileAdsManager.Instance is { IsRewardedVideoReady: true } ads && AdsAction?.Active == true)
+        {
+            ShowVidnetAds = true;
+            ads.ShowVideo(MobileAdsManager.RewardedVideoPlacement, Listener());
+            return;
+        }
+
+        StartAction();
+    }
+
+    public override void OnVidnetAdsCompleteCall(bool complete)
+    {
+        if (complete && ShowVidnetAds)
+        {
+            ShowVidnetAds = false;
+            AdsAction?.Active = false;
+            Store.SetInt(UnlockKey, 1);
+            StartAction();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        PlayerType = Store.GetInt(TypeKey);
+        ShowBackground?.Invoke("BG/bg" + PlayerType.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        pet = FindInScene<PlayerAniController>();
+        AdsAction?.Active = MobileAdsManager.Instance is { IsRewardedVideoReady: true } && Store.GetInt(UnlockKey) == 0;
+    }
+
+    protected override void MakeWay(string panelName) => Show(false, ContanierUp, ContanierDown, ContanierBigActions, ContanierOther);
+
+    protected override void Restore(string panelName) => Show(true, ContanierUp, ContanierDown, ContanierBigActions, ContanierOther);
+
+    private void StartAction()
+    {
+        if (PlayerType is >= 0 and <= 6 && pet is not null)
+        {
+            pet.StartOtherAction(21 + PlayerType);
+            pet.playerAni.SetTrigger("OtherAction_" + (PlayerType + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+    }
+}
+
+/// <summary>Santa Claus, whose scene shows one of several stands at a time.</summary>
+public sealed class UIChatSantaClaus() : UIChat(Family.Ad, Layout.UpDown)
+{
+    private int currentPanel;
+
+    public IReadOnlyList<Node> Panel_Stans { get; init; } = [];
+
+    protected override void MakeWay(string panelName)
+    {
+        Show(false, ContanierUp);
+        for (var i = 0; i < Panel_Stans.Count; i++)
+        {
+            if (Panel_Stans[i].Active)
+            {
+                currentPanel = i;
+            }
+
+            Panel_Stans[i].Active = false;
+        }
+    }
+
+    protected override void Restore(string panelName)
+    {
+        Show(true, ContanierUp);
+        if (currentPanel < Panel_Stans.Count)
+        {
+            Panel_Stans[currentPanel].Active = true;
+        }
+    }
+}
+
+/// <summary>The circus friends, whose lower buttons are those of the animal that is out.</summary>
+public sealed class UICircusFriends() : UIChat(Family.Direct, Layout.UpDown)
+{
+    public const string CurrentPlayerKey = "CurrentPlayer";
+
+    private int animal;
+
+    public IReadOnlyList<Node> ContanierDowns { get; init; } = [];
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        animal = Store.GetInt(CurrentPlayerKey);
+    }
+
+    protected override void MakeWay(string panelName) => Show(false, [ContanierUp, ContanierSelect, .. ContanierDowns.Where(down => down.Active)]);
+
+    protected override void Restore(string panelName)
+    {
+        Show(true, ContanierUp, ContanierSelect);
+        for (var i = 0; i < ContanierDowns.Count; i++)
+        {
+            ContanierDowns[i].Active = i == animal;
+        }
+    }
+}

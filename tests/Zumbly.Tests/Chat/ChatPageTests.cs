@@ -1,0 +1,115 @@
+using System.Text;
+using Zumbly.Game.Chat;
+using Zumbly.Tests.Engine;
+
+namespace Zumbly.Tests.Chat;
+
+public sealed class ChatPageTests
+{
+    [Fact]
+    public void TypedWordsComeBackAsABubbleAndAReplyThatThePetSaysAloud()
+    {
+        using var chat = new ChatGame(SharedChatService.Url);
+        chat.Open();
+        Assert.True(chat.Game.Sees("ChatList"));
+        Assert.False(chat.Game.Sees("Actions"), "The trick buttons make way for the chat.");
+
+        chat.Game.Recording = [];
+        chat.Type("What do you like to eat?");
+        Assert.Equal(AIManager.AIState.WatingText, chat.Chat.CurrentState);
+        chat.Settle();
+
+        Assert.Equal(
+            [("user", "What do you like to eat?"), ("assistant", "I love crunchy, yummy snacks! What about you?")],
+            chat.Dialogue.Select(entry => (entry.role, entry.content)));
+        Assert.True(chat.Game.Recording.Max(MathF.Abs) > 0.05f, "The reply was heard.");
+        Assert.True(chat.Game.Sees("Talk"));
+    }
+
+    [Fact]
+    public void ANameToldBeforeARestartIsInTheSystemTextAfterIt()
+    {
+        using var chat = new ChatGame(SharedChatService.Url);
+        chat.Open();
+        chat.Type("My name is Tom");
+        chat.Settle();
+        foreach (var question in new[] { "Can you dance?", "Are you hungry?", "Do you like sweets?", "Can you cook?", "What is your favourite fruit?" })
+        {
+            chat.Type(question);
+            chat.Settle();
+        }
+
+        Assert.Equal("Tom", chat.Game.App.Store.GetString(UIChatExpand.UserName));
+        Assert.StartsWith("Nice to meet you, Tom!", chat.Dialogue[1].content);
+
+        chat.Restart();
+        Assert.Contains("Here's some background information on the user: User's name : Tom;", chat.Chat.SystemText());
+        chat.Game.PlayUntil(() => chat.Dialogue.Count == 12, 5);
+        chat.Open();
+        chat.Type("What is my name?");
+        chat.Settle();
+        Assert.Equal("Your name is Tom! I will never forget it.", chat.Dialogue[^1].content);
+    }
+
+    [Theory]
+    [InlineData("refuses")]
+    [InlineData("500")]
+    [InlineData("junk")]
+    public void AServiceThatFailsIsAskedTwiceAndThenThePetSaysItCannotConnect(string failure)
+    {
+        var asked = 0;
+        using var server = new LoopbackServer(context =>
+        {
+            if (context.Request.Url!.AbsolutePath == "/chat/four")
+            {
+                Interlocked.Increment(ref asked);
+            }
+
+            (context.Response.StatusCode, var body) = failure == "500" ? (500, """{ "reply": "no" }""") : (200, "<html>not json</html>");
+            context.Response.OutputStream.Write(Encoding.UTF8.GetBytes(body));
+            context.Response.Close();
+        });
+        var endpoint = failure == "refuses" ? "http://127.0.0.1:" + LoopbackServer.FreePort() : server.Url;
+        using var chat = new ChatGame(endpoint);
+        chat.Open();
+
+        chat.Type("Hello");
+        chat.Settle();
+
+        Assert.Equal(["Hello"], chat.Dialogue.Select(entry => entry.content));
+        Assert.Equal(failure == "refuses" ? 0 : 2, asked);
+        Assert.Equal(AIManager.AIState.Null, chat.Chat.CurrentState);
+        Assert.True(chat.Game.Sees("Talk"));
+        Assert.False(chat.Game.Sees("Thinking"));
+
+        chat.Type("Hello again");
+        chat.Settle();
+        Assert.Equal(["Hello", "Hello again"], chat.Dialogue.Select(entry => entry.content));
+    }
+
+    [Fact]
+    public void ATouchOnThePetEndsAStalledTurnForGood()
+    {
+        var asked = 0;
+        using var stall = new ManualResetEventSlim();
+        using var server = new LoopbackServer(context =>
+        {
+            Interlocked.Increment(ref asked);
+            stall.Wait(TimeSpan.FromSeconds(20));
+            context.Response.Close();
+        });
+        using var chat = new ChatGame(server.Url);
+        chat.Open();
+        chat.Type("Are you there?");
+        chat.Game.PlayUntil(() => Volatile.Read(ref asked) == 1, 30);
+
+        chat.Game.Tap(Camera.Main!.WorldToScreen(chat.Game.Pet.HeadPos!.Position + new Vector3(0, 0.4f, 0)).XY);
+        Assert.Equal(AIManager.AIState.Null, chat.Chat.CurrentState);
+        stall.Set();
+        chat.Game.Play(2);
+
+        Assert.Equal(1, asked);
+        Assert.Equal(AIManager.AIState.Null, chat.Chat.CurrentState);
+        Assert.True(chat.Game.Sees("Talk"));
+    }
+}

@@ -1,0 +1,120 @@
+using Zumbly.Game.Chat;
+using Zumbly.Game.Player;
+
+namespace Zumbly.Tests.Chat;
+
+public sealed class ChatPanelTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePandaOpensItsChatBehindAVideoWatchedOrSkippedAndKeepsRepeating(bool watched)
+    {
+        var ads = new ScriptedAds();
+        using var chat = new ChatGame(SharedChatService.Url, pet: "panda", ads: ads);
+        var repeat = chat.Game.Find<RepeatStateMachine>();
+
+        chat.Game.Tap("ChatButton");
+        Assert.Equal(("video", false), (ads.Shown[^1], chat.Chat.IsInChatPage));
+        ads.Close(watched);
+        chat.Game.Step(2);
+
+        Assert.True(chat.Chat.IsInChatPage);
+        Assert.NotEqual(RepeatStateMachine.AnimalsStates.Stop, repeat.currentState);
+    }
+
+    [Fact]
+    public void TheCatOpensItsChatAtOnceAndItsVoiceRepeatWaitsUntilItCloses()
+    {
+        using var chat = new ChatGame(SharedChatService.Url, ads: new ScriptedAds());
+        var repeat = chat.Game.Find<RepeatStateMachine>();
+
+        chat.Open();
+        Assert.Equal(RepeatStateMachine.AnimalsStates.Stop, repeat.currentState);
+        Assert.False(chat.Game.Sees("Top"));
+        chat.Game.Tap("CloseChat");
+
+        Assert.False(chat.Chat.IsInChatPage);
+        Assert.True(chat.Game.Sees("Top"));
+        Assert.NotEqual(RepeatStateMachine.AnimalsStates.Stop, repeat.currentState);
+    }
+
+    [Fact]
+    public void EveryThirdSendGoesToAnInterstitialAndTheNextFiveLater()
+    {
+        var ads = new ScriptedAds();
+        using var chat = new ChatGame(SharedChatService.Url, ads: ads);
+        chat.Open();
+        var sent = new List<int>();
+        for (var attempt = 1; attempt <= 8; attempt++)
+        {
+            var before = chat.Dialogue.Count;
+            chat.Type("Can you dance?");
+            if (ads.IsShowing)
+            {
+                ads.Close();
+            }
+
+            chat.Settle();
+            sent.Add(chat.Dialogue.Count - before);
+        }
+
+        Assert.Equal([2, 2, 0, 2, 2, 2, 2, 0], sent);
+    }
+
+    [Fact]
+    public void AfterAQuietWhileThePetSuggestsAQuestionThatItsBubblePosts()
+    {
+        using var chat = new ChatGame(SharedChatService.Url);
+
+        // Outside the chat, on the badge for ten seconds.
+        chat.Game.Play(41);
+        Assert.True(chat.Game.Sees("Panel_Prompt"));
+        chat.Game.Play(10.5f);
+        Assert.False(chat.Game.Sees("Panel_Prompt"));
+
+        chat.Open();
+        chat.Game.Tap("Play");
+        chat.Settle();
+        var idle = Assert.Single(chat.Dialogue);
+        Assert.Equal(3, idle.type);
+        Assert.StartsWith("Ask me: ", idle.content);
+
+        chat.Game.Tap("ButtonPost");
+        chat.Settle();
+        Assert.Equal([idle.question, idle.question], chat.Dialogue.Skip(1).Take(1).Select(entry => entry.content).Append(idle.question));
+        Assert.Equal(0, chat.Dialogue[^1].type);
+    }
+
+    [Fact]
+    public void ThePandaOffersItsKungFuAndTheBubblesButtonPlaysIt()
+    {
+        using var chat = new ChatGame(SharedChatService.Url, pet: "panda");
+        var play = chat.Chat.Prompts.Single(set => set.PromptType == "Play");
+        Assert.Equal(["KungFu", "BambooForest", "MapleForest", "Snow"], play.ActionName.Where(name => name != ""));
+        Assert.Equal(["Eat"], chat.Chat.Prompts.Where(set => set.PromptType != "Play").SelectMany(set => set.ActionName).Where(name => name != ""));
+
+        chat.Open();
+        chat.Chat.AddIdleMessage("AI", play.Prompt[^1], "KungFu", play.ActionSpriteNormel[^1], play.ActionSpritePress[^1]);
+        chat.Settle();
+        chat.Game.Tap("ButtonAction");
+        chat.Game.Step(5);
+
+        // The first fight is the drag lesson.
+        Assert.False(chat.Chat.IsInChatPage);
+        Assert.True(chat.Game.Find<Zumbly.Game.Pets.Panda.PandaControl>().IsGuide);
+    }
+
+    [Fact]
+    public void TheParrotsToldApartByTheNameBeforeTheColon()
+    {
+        using var game = TestGame.Start(new GameSetup { Scene = "Empty", Before = app => app.Scenes.Register("Empty", scene => scene.AddChild("Parrots").Add(new UIParrot())) });
+        var parrots = game.Find<UIParrot>();
+
+        Assert.Equal(new SpeakStruct("Voz: Hello: friend", " Hello: friend", 1, UIParrot.FirstVoice), parrots.CheckSpeaker("Voz: Hello: friend"));
+        Assert.Equal(new SpeakStruct("Zodur:Hi", "Hi", 2, UIParrot.SecondVoice), parrots.CheckSpeaker("Zodur:Hi"));
+        var other = parrots.CheckSpeaker("Kiki: hello");
+        Assert.Equal(("Kiki: hello", "Kiki: hello"), (other.content, other.showContent));
+        Assert.InRange(other.type, 1, 2);
+    }
+}
