@@ -23,7 +23,11 @@ public static class ZumblyGame
         UILanguage.CheckLanguageSupported();
         foreach (var entry in SceneCatalogue.For(pet))
         {
-            app.Scenes.Register(entry.Name, scene => entry.Build(scene, pet));
+            app.Scenes.Register(entry.Name, scene =>
+            {
+                Once.Age();
+                entry.Build(scene, pet);
+            });
         }
 
         // The start-up scenes bring the ad manager; a scene that is opened directly has skipped them.
