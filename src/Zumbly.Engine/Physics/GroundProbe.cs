@@ -65,9 +65,12 @@ public static class VerticalSpeed
 
     /// <summary>The speed after <paramref name="seconds"/>, up positive.</summary>
     /// <param name="rising">A jump is under way: the speed falls by <paramref name="jumpVelocity"/> × <paramref name="jumpDecrease"/> a second until it reaches the limit.</param>
-    public static float Next(float speed, bool grounded, bool rising, float jumpVelocity, float jumpDecrease, float seconds)
+    public static float Next(float speed, bool grounded, bool rising, float jumpVelocity, float jumpDecrease, float seconds) =>
+        Next(speed, grounded, rising, jumpVelocity, jumpDecrease, seconds, Limit(grounded));
+
+    /// <summary>The same, towards a limit of the caller's, as a giant that falls faster the bigger it grows.</summary>
+    public static float Next(float speed, bool grounded, bool rising, float jumpVelocity, float jumpDecrease, float seconds, float limit)
     {
-        var limit = Limit(grounded);
         return speed > limit && rising
             ? speed - seconds * jumpVelocity * jumpDecrease
             : speed + (limit - speed) * Maths.Clamp01((grounded ? GroundEase : AirEase) * seconds);
