@@ -64,6 +64,7 @@ public sealed class Forest
             Ground.ToNode("Ground", castsShadow: false),
             Once.Make(() => Land.Merge(Undergrowth(season), 6), season.Name).ToNodes(),
             Once.Make(() => Land.Merge(Standing(season), 6), season.Name).ToNodes(new() { Sway = season.Sway }, castShadows: true),
+            Once.Make(() => Land.Merge(Ring(season), 8), season.Name).ToNodes(new() { Sway = season.Sway }),
             Once.Make(() => Land.Merge(Distance(season), 12), season.Name).ToNodes(),
             Land.Clouds(Color.White),
         },
@@ -110,9 +111,12 @@ public sealed class Forest
                 ? Land.Rock(season.Rock, i % 2).Placed(obstacle.At - new Vector3(0, 0.12f, 0), i * 47, 1.1f)
                 : season.Tree(i % 3).Placed(obstacle.At - new Vector3(0, 0.1f, 0), i * 71, 1 + (i % 3) * 0.1f);
         }
+    }
 
-        // A dense ring of trees round the edge, on the rising ground.
-        foreach (var (at, kind) in Spots(season.Seed + 1, 44, RimStart - 2.5f, RimStart + 8, 0))
+    /// <summary>A dense ring of trees round the edge, on the rising ground: seen from afar, so they cast no shadow.</summary>
+    private static IEnumerable<Mesh> Ring(Season season)
+    {
+        foreach (var (at, kind) in Spots(season.Seed + 1, 38, RimStart - 2.5f, RimStart + 8, 0))
         {
             yield return season.FarTree(kind).Placed(at - new Vector3(0, 0.2f, 0), at.X * 13, 1.15f + kind * 0.12f);
         }
@@ -122,7 +126,7 @@ public sealed class Forest
     {
         var small = season.Small();
         var dice = new Random(season.Seed + 2);
-        for (var i = 0; i < 360; i++)
+        for (var i = 0; i < 260; i++)
         {
             var (angle, r) = (dice.Range(0f, 360f), MathF.Sqrt(dice.Range(1f, 30 * 30)));
             var at = OnGround(Maths.Sin(angle) * r, Maths.Cos(angle) * r);
