@@ -153,7 +153,7 @@ public sealed class Forest
     {
         public static readonly Season Bamboo = new("Bamboo", 3, 0x6DBE4B, 0x9FDB63, 0x7CC77A, 0xA7DE8C, 0xC8E6D6, 0xB4B7C2)
         {
-            Light = new() { ShadowRadius = 9, FogStart = 14, FogEnd = 95, Horizon = 0xDDF3EC, SkyTop = 0x5CB4EE },
+            Light = new() { ShadowRadius = 9, FogStart = 20, FogEnd = 130, Horizon = 0xDDF3EC, SkyTop = 0x5CB4EE },
             TrunkRadius = 0.75f,
             Sway = 0.012f,
             Falling = Effects.FallingLeaves with { Area = new(9, 0.2f, 9), Rate = 4 },
@@ -212,7 +212,7 @@ public sealed class Forest
         public Mesh[] Small() => Name switch
         {
             "Bamboo" => [Plants.Grass(0x8FD65A), Plants.Grass(0x74C44E), Fern(0x4DB04A), Fern(0x6CC24A), Plants.Flower(0xFFA9C9), Plants.Flower(Color.White)],
-            "Maple" => [Plants.Grass(0xC9B45A), FallenLeaf(0xE8503F), FallenLeaf(0xFF9F2E), FallenLeaf(0xFFC226), Mushroom(0xE8503F), Fern(0xC98A3A)],
+            "Maple" => [Plants.Grass(0xC9B45A), LeafLitter(0), LeafLitter(1), LeafLitter(2), Mushroom(0xE8503F), Fern(0xC98A3A)],
             _ => [SnowMound(0), SnowMound(1), Plants.Grass(0xC9DDE6), Plants.Grass(0xB7CCD8)],
         };
 
@@ -283,9 +283,20 @@ public sealed class Forest
             () => Shapes.Round(7, i => Shapes.Leaf(0.55f, 0.12f, 0.45f).Turned(-35, 0, 0).Moved(0, 0, 0.03f)).BothSides().SkyLit().Painted(green.Darker(0.2f), green.Lighter(0.15f)),
             green);
 
-        private static Mesh FallenLeaf(Color color) => Once.Make(
-            () => Shapes.Round(3, i => Shapes.Leaf(0.16f, 0.09f, 0).Turned(-88, i * 37, 0).Moved(0.1f * i, 0.01f, 0)).BothSides().SkyLit().Painted(color),
-            color);
+        /// <summary>A drift of fallen leaves about a metre across, in the maple's three colours.</summary>
+        private static Mesh LeafLitter(int seed) => Once.Make(
+            () =>
+            {
+                var dice = new Random(seed + 40);
+                Color[] colours = [0xE8503F, 0xFF9F2E, 0xFFC226, 0xC0482C];
+                return Shapes.Join(Enumerable.Range(0, 14).Select(i =>
+                {
+                    var (angle, r) = (dice.Range(0f, 360f), dice.Range(0f, 0.6f));
+                    return Shapes.Leaf(dice.Range(0.18f, 0.28f), 0.11f, 0.05f).Painted(dice.Pick(colours)).Turned(-88 + dice.Range(-6f, 6f), dice.Range(0f, 360f), 0)
+                        .Moved(Maths.Cos(angle) * r, 0.01f + i * 0.002f, Maths.Sin(angle) * r);
+                })).BothSides().SkyLit();
+            },
+            seed);
 
         private static Mesh Mushroom(Color cap) => Once.Make(
             () => Shapes.Join(

@@ -68,7 +68,7 @@ public static class ForestToyBuilders
         swipe.AddChild(Image(Icon.Hand, 80)).Add(new Animator(AnimatorGraph.Playing(SwipeHint)));
         var jumpDown = stage.Canvas.AddChild(RoundButton("JumpDown", JumpDownIcon, Theme.Orange, () => { }, 96).At(Anchor.BottomRight, -84, 120));
 
-        var swingView = stage.Scene.AddViewpoint("SwingView", at + new Vector3(4.6f, 2.3f, 6.4f), at + new Vector3(0, 1.3f, 0));
+        var swingView = stage.Scene.AddViewpoint("SwingView", at + new Vector3(3.4f, 2f, 4.8f), at + new Vector3(0, 1.25f, 0));
         stage.Views.Add(swingView);
         var hands = OutdoorWalker.AddHands(stage.Pet);
         (hands.LeftHandPos, hands.RightHandPos) = (grips.Left, grips.Right);

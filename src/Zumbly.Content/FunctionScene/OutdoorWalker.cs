@@ -60,7 +60,7 @@ public static class OutdoorWalker
     public static (MixingCamera Rig, FollowCamera Follow) AddCamera(Scene scene, Node pet, float fieldOfView, params Node[] otherViews)
     {
         var followView = scene.AddChild(new Node("FollowView"));
-        var follow = followView.Add(new FollowCamera { Target = pet, Distance = 6.2f, Height = 2.6f, LookHeight = 1.2f, Obstacles = LayerMask.Of(SceneryLayer) });
+        var follow = followView.Add(new FollowCamera { Target = pet, Distance = 5.3f, Height = 2.3f, LookHeight = 1.25f, Obstacles = LayerMask.Of(SceneryLayer) });
         var rig = scene.AddChild(new Node("CameraRig"));
         rig.Add(new Camera { FieldOfView = fieldOfView, Far = 260 });
         var mix = rig.Add(new MixingCamera { Views = [followView, .. otherViews], Weights = [1] });
