@@ -47,9 +47,11 @@ public sealed class FollowCamera : Component
             return;
         }
 
+        // A target that something else carries, such as a ride that spins it, is followed without swinging round it.
         var yaw = target.Rotation.Angles.Y;
         var dt = Time.Delta;
-        heading = isPlaced ? heading + Maths.DeltaAngle(heading, yaw) * Maths.Clamp01(TurnSharpness * dt) : yaw;
+        var carried = target.GetInParents<Body>() is { IsKinematic: true };
+        heading = !isPlaced ? yaw : carried ? heading : heading + Maths.DeltaAngle(heading, yaw) * Maths.Clamp01(TurnSharpness * dt);
         var focus = target.Position + Vector3.UnitY * LookHeight;
         var wanted = target.Position + Quaternion.Euler(0, heading, 0) * new Vector3(0, Height, -Distance);
         smoothed = isPlaced ? Vector3.Lerp(smoothed, wanted, Maths.Clamp01(Sharpness * dt)) : wanted;
