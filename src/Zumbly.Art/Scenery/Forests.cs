@@ -159,9 +159,9 @@ public sealed class Forest
             Falling = Effects.FallingLeaves with { Area = new(9, 0.2f, 9), Rate = 4 },
         };
 
-        public static readonly Season Maple = new("Maple", 5, 0xB9A24C, 0xE0B45A, 0xD99A5A, 0xE8C07A, 0xE8D2C0, 0xB8A89A)
+        public static readonly Season Maple = new("Maple", 5, 0x9DAE4A, 0xD9B45A, 0xD99A5A, 0xE8C07A, 0xE8D2C0, 0xB8A89A)
         {
-            Light = new() { ShadowRadius = 9, FogStart = 14, FogEnd = 95, Horizon = 0xFFE6C8, SkyTop = 0x7FB8F0, Sun = new(0.82f, 0.7f, 0.56f) },
+            Light = new() { ShadowRadius = 9, FogStart = 22, FogEnd = 130, Horizon = 0xFFE6C8, SkyTop = 0x7FB8F0, Sun = new(0.82f, 0.7f, 0.56f) },
             TrunkRadius = 0.35f,
             Sway = 0.008f,
             Falling = Effects.FallingLeaves with { Colors = [0xE8503F, 0xFF9F2E, 0xFFC226], Area = new(9, 0.2f, 9), Rate = 7 },
