@@ -63,7 +63,7 @@ public static class OutdoorWalker
         var follow = followView.Add(new FollowCamera { Target = pet, Distance = 5.3f, Height = 2.3f, LookHeight = 1.25f, Obstacles = LayerMask.Of(SceneryLayer) });
         var rig = scene.AddChild(new Node("CameraRig"));
         rig.Add(new Camera { FieldOfView = fieldOfView, Far = 260 });
-        var mix = rig.Add(new MixingCamera { Views = [followView, .. otherViews], Weights = [1] });
+        var mix = rig.Add(new MixingCamera { Views = [followView, .. otherViews], Weights = [1], Pivot = otherViews.Length > 0 ? pet : null });
         return (mix, follow);
     }
 

@@ -72,7 +72,8 @@ public sealed class FollowCamera : Component
 
 /// <summary>
 /// A camera rig that stands at a weighted blend of other viewpoints, as a cross-fade between two views. The
-/// weights need not add up to one.
+/// weights need not add up to one. With a <see cref="Pivot"/> it swings round that point from view to view,
+/// instead of cutting straight across, so that it does not pass through what stands round the pivot.
 /// </summary>
 public sealed class MixingCamera : Component
 {
@@ -80,10 +81,14 @@ public sealed class MixingCamera : Component
 
     public float[] Weights { get; set; } = [];
 
+    public Node? Pivot { get; set; }
+
     /// <summary>After every viewpoint has been placed.</summary>
     protected internal override void OnLateFrame()
     {
-        var (position, total) = (Vector3.Zero, 0f);
+        var centre = Pivot is { IsDestroyed: false } pivot ? pivot.Position : (Vector3?)null;
+        var (point, look, total) = (Vector3.Zero, Vector3.Zero, 0f);
+        var (heading, reach, height) = (0f, 0f, 0f);
         var rotation = Quaternion.Identity;
         for (var i = 0; i < Views.Length; i++)
         {
@@ -94,13 +99,30 @@ public sealed class MixingCamera : Component
             }
 
             total += weight;
-            position += Views[i].Position * weight;
-            rotation = total == weight ? Views[i].Rotation : Quaternion.Slerp(rotation, Views[i].Rotation, weight / total);
+            var (share, view) = (weight / total, Views[i]);
+            var offset = view.Position - (centre ?? Vector3.Zero);
+            var yaw = MathF.Atan2(offset.X, offset.Z) * Maths.ToDegrees;
+            heading = total == weight ? yaw : heading + Maths.DeltaAngle(heading, yaw) * share;
+            (reach, height) = (Maths.Lerp(reach, offset.Flat.Length(), share), Maths.Lerp(height, offset.Y, share));
+            look = Vector3.Lerp(look, view.Position + view.Forward * offset.Length(), share);
+            point = Vector3.Lerp(point, view.Position, share);
+            rotation = total == weight ? view.Rotation : Quaternion.Slerp(rotation, view.Rotation, share);
         }
 
-        if (total > 0)
+        if (total <= 0)
         {
-            (Node.Position, Node.Rotation) = (position / total, rotation);
+            return;
+        }
+
+        if (centre is { } middle)
+        {
+            // Round the pivot, level, at a blend of the views' distances and heights, looking where they look.
+            Node.Position = middle + new Vector3(Maths.Sin(heading) * reach, height, Maths.Cos(heading) * reach);
+            Node.Rotation = Quaternion.Look(look - Node.Position);
+        }
+        else
+        {
+            (Node.Position, Node.Rotation) = (point, rotation);
         }
     }
 }
