@@ -136,6 +136,14 @@ public sealed class Forest
             }
         }
 
+        // Bushes round the trunks, where the walker need not pass.
+        var bush = season.Bush();
+        foreach (var (obstacle, i) in Layout(season).Select((obstacle, i) => (obstacle, i)))
+        {
+            var side = Quaternion.Euler(0, i * 97, 0) * new Vector3(obstacle.Radius + 0.7f, 0, 0);
+            yield return bush.Placed(OnGround(obstacle.At.X + side.X, obstacle.At.Z + side.Z) - new Vector3(0, 0.1f, 0), i * 41, 0.8f + (i % 3) * 0.2f);
+        }
+
         foreach (var extra in season.Extras())
         {
             yield return extra;
@@ -164,7 +172,7 @@ public sealed class Forest
             Light = new() { ShadowRadius = 9, FogStart = 22, FogEnd = 130, Horizon = 0xFFE6C8, SkyTop = 0x7FB8F0, Sun = new(0.82f, 0.7f, 0.56f) },
             TrunkRadius = 0.35f,
             Sway = 0.008f,
-            Falling = Effects.FallingLeaves with { Colors = [0xE8503F, 0xFF9F2E, 0xFFC226], Area = new(9, 0.2f, 9), Rate = 7 },
+            Falling = Effects.FallingLeaves with { Colors = [0xE8503F, 0xFF9F2E, 0xFFC226], Area = new(9, 0.2f, 9), Rate = 10, Size = (0.2f, 0.32f) },
         };
 
         public static readonly Season Winter = new("Winter", 9, 0xD9E6F2, 0xFFFFFF, 0xE4EEF8, 0xFFFFFF, 0xF4F8FF, 0xA9B4C4)
@@ -208,6 +216,18 @@ public sealed class Forest
             "Maple" => LightMaple(kind),
             _ => Plants.Pine(kind == 1 ? 0x4E8F6E : 0x5E9E7A, Color.White),
         };
+
+        /// <summary>A low round bush of a few balls of leaves.</summary>
+        public Mesh Bush() => Once.Make(
+            () =>
+            {
+                var (dark, light) = Name switch { "Bamboo" => ((Color)0x3F9E3A, (Color)0x8FD450), "Maple" => (0xC0482C, 0xFF9F2E), _ => (0x5E9E7A, Color.White) };
+                return Shapes.Join(
+                    Shapes.Sphere(0.55f, 9).Scaled(1, 0.75f, 1).Moved(0, 0.3f, 0),
+                    Shapes.Sphere(0.42f, 8).Scaled(1, 0.8f, 1).Moved(0.5f, 0.22f, 0.15f),
+                    Shapes.Sphere(0.38f, 8).Scaled(1, 0.8f, 1).Moved(-0.45f, 0.2f, -0.1f)).Painted(dark, light);
+            },
+            Name);
 
         public Mesh[] Small() => Name switch
         {
