@@ -31,9 +31,9 @@ public static class PlacesPanel
 
     private static (string Scene, Func<Photo> Picture)[] Places =>
     [
-        (SceneNames.BambooForest, () => Forest(SceneNames.BambooForest, Art.Scenery.Forest.Bamboo, ForestToys.SwingFrame, ForestToys.SwingSeat.Moved(0, ForestToys.SwingBarHeight, 0))),
-        (SceneNames.MapleForest, () => Forest(SceneNames.MapleForest, Art.Scenery.Forest.Maple, ForestToys.TrampolineFrame, ForestToys.TrampolineBed.Moved(0, ForestToys.TrampolineHeight, 0))),
-        (SceneNames.WinterForest, () => Forest(SceneNames.WinterForest, Art.Scenery.Forest.Winter, ForestToys.CarouselBase, ForestToys.CarouselDeckMesh.Moved(0, 0.1f, 0), ForestToys.Snowman.Placed(new(3.2f, 0, -1.2f), -150), .. Sleds)),
+        (SceneNames.BambooForest, () => Forest(SceneNames.BambooForest, Art.Scenery.Forest.Bamboo, [ForestToys.SwingFrame, ForestToys.SwingSeat.Moved(0, ForestToys.SwingBarHeight, 0)])),
+        (SceneNames.MapleForest, () => Forest(SceneNames.MapleForest, Art.Scenery.Forest.Maple, [ForestToys.TrampolineFrame, ForestToys.TrampolineBed.Moved(0, ForestToys.TrampolineHeight, 0)])),
+        (SceneNames.WinterForest, () => Forest(SceneNames.WinterForest, Art.Scenery.Forest.Winter, [ForestToys.CarouselBase, ForestToys.CarouselDeckMesh.Moved(0, 0.1f, 0), ForestToys.Snowman.Placed(new(3.2f, 0, -1.2f), -150), .. Sleds])),
         (SceneNames.Eating, Picnic),
     ];
 
@@ -46,7 +46,7 @@ public static class PlacesPanel
         App.Current.Scenes.Load(scene);
     }
 
-    private static Photo Forest(string key, Art.Scenery.Forest forest, params Mesh[] toy) => Once.Make(
+    private static Photo Forest(string key, Art.Scenery.Forest forest, IEnumerable<Mesh> toy) => Once.Make(
         () => new Photo(scene =>
         {
             scene.Lighting = forest.Light;
