@@ -126,7 +126,7 @@ public sealed class Forest
     {
         var small = season.Small();
         var dice = new Random(season.Seed + 2);
-        for (var i = 0; i < 260; i++)
+        for (var i = 0; i < 220; i++)
         {
             var (angle, r) = (dice.Range(0f, 360f), MathF.Sqrt(dice.Range(1f, 30 * 30)));
             var at = OnGround(Maths.Sin(angle) * r, Maths.Cos(angle) * r);
@@ -309,7 +309,7 @@ public sealed class Forest
             {
                 var dice = new Random(seed + 40);
                 Color[] colours = [0xE8503F, 0xFF9F2E, 0xFFC226, 0xC0482C];
-                return Shapes.Join(Enumerable.Range(0, 14).Select(i =>
+                return Shapes.Join(Enumerable.Range(0, 9).Select(i =>
                 {
                     var (angle, r) = (dice.Range(0f, 360f), dice.Range(0f, 0.6f));
                     return Shapes.Leaf(dice.Range(0.18f, 0.28f), 0.11f, 0.05f).Painted(dice.Pick(colours)).Turned(-88 + dice.Range(-6f, 6f), dice.Range(0f, 360f), 0)

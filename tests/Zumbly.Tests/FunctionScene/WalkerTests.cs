@@ -146,4 +146,29 @@ public sealed class WalkerTests
         game.Tap(controls.Buttons[0].ScreenCentre);
         Assert.Equal(1, move.JumpCount);
     }
+
+    [Fact]
+    public void HiddenForARideThePetStopsUnseenAndShownAgainItWalksOn()
+    {
+        using var game = TestGame.Start(SceneNames.MapleForest);
+        var move = game.Find<PlayerMove>();
+        game.Play(1);
+        game.App.Input.SendKey(Key.Up, down: true);
+        game.Play(0.3f);
+        move.Hide(IsHideControl: true);
+        var at = move.Node.Position;
+        game.Play(0.5f);
+        Assert.InRange(Vector3.Distance(at.Flat, move.Node.Position.Flat), 0, 0.05f);
+        Assert.All(move.SkinRenders, part => Assert.False(part.Enabled));
+        Assert.False(game.Sees("TouchControls"));
+        Assert.False(move.playerAnimator!.GetBool(PlayerMove.MoveParameter));
+
+        move.Show();
+        game.Play(0.3f);
+        Assert.All(move.SkinRenders, part => Assert.True(part.Enabled));
+        Assert.True(game.Sees("TouchControls"));
+        Assert.True(move.Node.Position.Z - at.Z > 1, "It walks on with the key still held.");
+        game.App.Input.SendKey(Key.Up, down: false);
+        game.Step();
+    }
 }
