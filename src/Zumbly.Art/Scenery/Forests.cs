@@ -34,6 +34,9 @@ public sealed class Forest
 
     public IReadOnlyList<Obstacle> Obstacles { get; }
 
+    /// <summary>The leafy part of a tree, which the walker passes under but a view would be blocked by: its radius, and from and to what height.</summary>
+    public (float Radius, float From, float To) Crown => season.Crown;
+
     /// <summary>Where the walker starts, facing +z.</summary>
     public static Vector3 Start => new(0, 0, -8);
 
@@ -163,6 +166,7 @@ public sealed class Forest
         {
             Light = new() { ShadowRadius = 9, FogStart = 20, FogEnd = 130, Horizon = 0xDDF3EC, SkyTop = 0x5CB4EE },
             TrunkRadius = 0.75f,
+            Crown = (0.9f, 2.5f, 7),
             Sway = 0.012f,
             Falling = Effects.FallingLeaves with { Area = new(9, 0.2f, 9), Rate = 4 },
         };
@@ -171,6 +175,7 @@ public sealed class Forest
         {
             Light = new() { ShadowRadius = 9, FogStart = 22, FogEnd = 130, Horizon = 0xFFE6C8, SkyTop = 0x7FB8F0, Sun = new(0.82f, 0.7f, 0.56f) },
             TrunkRadius = 0.35f,
+            Crown = (1.7f, 2.6f, 5),
             Sway = 0.008f,
             Falling = Effects.FallingLeaves with { Colors = [0xE8503F, 0xFF9F2E, 0xFFC226], Area = new(9, 0.2f, 9), Rate = 10, Size = (0.2f, 0.32f) },
         };
@@ -178,7 +183,8 @@ public sealed class Forest
         public static readonly Season Winter = new("Winter", 9, 0xD9E6F2, 0xFFFFFF, 0xE4EEF8, 0xFFFFFF, 0xF4F8FF, 0xA9B4C4)
         {
             Light = new() { ShadowRadius = 9, FogStart = 10, FogEnd = 80, Horizon = 0xE6F0FA, SkyTop = 0x9CC8F0, SkyAmbient = new(0.8f, 0.84f, 0.92f), Sun = new(0.66f, 0.68f, 0.72f) },
-            TrunkRadius = 0.4f,
+            TrunkRadius = 1.1f,
+            Crown = (1.2f, 1.2f, 4),
             Sway = 0.004f,
             Falling = new()
             {
@@ -197,6 +203,8 @@ public sealed class Forest
         public required Lighting Light { get; init; }
 
         public float TrunkRadius { get; init; }
+
+        public (float Radius, float From, float To) Crown { get; init; }
 
         public float Sway { get; init; }
 

@@ -66,6 +66,16 @@ public static class ForestScenes
                 LocalPosition = obstacle.At,
                 Components = { new CapsuleCollider { Radius = obstacle.Radius, Height = obstacle.Height + 1, Centre = new(0, obstacle.Height / 2, 0), Friction = 0 } },
             });
+            if (obstacle.Height > 1)
+            {
+                var (radius, from, to) = forest.Crown;
+                solids.AddChild(new Node("Crown")
+                {
+                    Layer = OutdoorWalker.ViewBlockerLayer,
+                    LocalPosition = obstacle.At,
+                    Components = { new CapsuleCollider { Radius = radius, Height = to - from + radius * 2, Centre = new(0, (from + to) / 2 + radius, 0), CollidesWith = new(0) } },
+                });
+            }
         }
 
         const int Walls = 28;
