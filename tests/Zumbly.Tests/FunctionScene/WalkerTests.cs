@@ -105,20 +105,24 @@ public sealed class WalkerTests
         game.Step();
     }
 
-    [Fact]
-    public void TheCameraKeepsThePetInViewAndStaysOutOfTheGround()
+    [Theory]
+    [InlineData(SceneNames.BambooForest)]
+    [InlineData(SceneNames.MapleForest)]
+    [InlineData(SceneNames.WinterForest)]
+    public void TheCameraKeepsThePetInViewWithNothingInTheWayAndStaysOutOfTheGround(string scene)
     {
-        using var game = TestGame.Start(SceneNames.MapleForest);
+        using var game = TestGame.Start(scene);
         var move = game.Find<PlayerMove>();
         game.App.Input.SendKey(Key.Up, down: true);
         game.App.Input.SendKey(Key.Left, down: true);
-        for (var second = 0; second < 8; second++)
+        for (var frame = 0; frame < 60 * 12; frame++)
         {
-            game.Play(1);
+            game.Step();
             var camera = Camera.Main!;
-            Assert.True(camera.Sees(move.Node.Position + new Vector3(0, 1, 0)), $"The pet is out of view after {second + 1} s.");
-            var at = camera.Node.Position;
+            var (at, pet) = (camera.Node.Position, move.Node.Position + new Vector3(0, 1.2f, 0));
+            Assert.True(camera.Sees(pet), $"The pet is out of view after {frame} frames.");
             Assert.True(at.Y > Forest.Height(at.X, at.Z) + 0.3f, $"The camera is in the ground at {at}.");
+            Assert.Null(game.App.Physics.Linecast(at, pet, LayerMask.Of(0, 4)));
         }
 
         game.App.Input.SendKey(Key.Up, down: false);
