@@ -50,7 +50,7 @@ public static class OutdoorWalker
     /// <summary>The stick at the bottom left and the jump button at the bottom right.</summary>
     public static TouchControls AddControls(Canvas canvas, float bottom = 40)
     {
-        var knob = new Picture("Knob", Theme.Key(Theme.Cream, 76)) { Size = new(76), Children = { new Picture("Grip", Ring) { Size = new(34) }.At(0, 4) } };
+        var knob = new Picture("Knob", Theme.Key(Theme.Cream, 60)) { Size = new(76), Children = { Image(StickIcon, 44).At(0, 2) } };
         var stick = new TouchStick(new Picture("Ring", Ring), knob, 62);
         var jump = new ActionPad("Jump", new Picture("Face", Theme.Key(Theme.Green, 96)) { Size = new(96), Children = { Image(JumpIcon, 56).At(0, 4) } });
         var controls = canvas.AddChild(new TouchControls(stick, jump));
@@ -69,6 +69,14 @@ public static class OutdoorWalker
         var mix = rig.Add(new MixingCamera { Views = [followView, .. otherViews], Weights = [1], Pivot = otherViews.Length > 0 ? pet : null });
         return (mix, follow);
     }
+
+    private static Sprite StickIcon => Once.Make(() => Icon.Make(canvas =>
+    {
+        canvas.Shape("M50 8L66 28H34Z", Color.White, 3);
+        canvas.Shape("M50 92L66 72H34Z", Color.White, 3);
+        canvas.Shape("M8 50L28 34V66Z", Color.White, 3);
+        canvas.Shape("M92 50L72 34V66Z", Color.White, 3);
+    }));
 
     private static Sprite JumpIcon => Once.Make(() => Icon.Stroked("M50 82V26M24 50L50 22L76 50"));
 

@@ -25,7 +25,7 @@ public static class PlacesPanel
         var tiles = Places.Select(place => (Widget)TileButton(place.Scene, place.Picture(), Theme.Sand, () => Go(place.Scene), TileSize)).ToList();
         dialog.Card.Children.Add(tiles.InGrid(2, new(TileSize + 18, TileSize + 18), new(0, -18)));
         dialog.Active = false;
-        top.AddChild(RoundButton("Places", PlacesIcon, Theme.Teal, () => dialog.Active = true).At(Anchor.Right, -42, -170));
+        top.AddChild(RoundButton("Places", PlacesIcon, Theme.Teal, () => dialog.Active = true).At(Anchor.Right, -42, -104));
         return [dialog];
     }
 
