@@ -239,7 +239,7 @@ public sealed class Forest
 
         public Mesh[] Small() => Name switch
         {
-            "Bamboo" => [Plants.Grass(0x8FD65A), Plants.Grass(0x74C44E), Fern(0x4DB04A), Fern(0x6CC24A), Plants.Flower(0xFFA9C9), Plants.Flower(Color.White)],
+            "Bamboo" => [Plants.Grass(0x8FD65A), Plants.Grass(0x74C44E), Fern(0x4DB04A), Fern(0x6CC24A), FlowerPatch(0xFFA9C9, 0), FlowerPatch(Color.White, 1), FlowerPatch(0xFFE066, 2)],
             "Maple" => [Plants.Grass(0xC9B45A), LeafLitter(0), LeafLitter(1), LeafLitter(2), Mushroom(0xE8503F), Fern(0xC98A3A)],
             _ => [SnowMound(0), SnowMound(1), Plants.Grass(0xC9DDE6), Plants.Grass(0xB7CCD8)],
         };
@@ -306,6 +306,16 @@ public sealed class Forest
                     crown.Scaled(0.6f).Moved(0.9f, 3.5f, 0.3f));
             },
             kind);
+
+        /// <summary>A dozen flowers of one colour in a tuft of grass, about half a metre across.</summary>
+        private static Mesh FlowerPatch(Color petals, int seed) => Once.Make(
+            () =>
+            {
+                var dice = new Random(seed + 60);
+                return Shapes.Join(Enumerable.Range(0, 12).Select(i => (i % 3 == 0 ? Plants.Grass(0x74C44E) : Plants.Flower(petals))
+                    .Placed(new(dice.Range(-0.3f, 0.3f), 0, dice.Range(-0.3f, 0.3f)), dice.Range(0f, 360f), dice.Range(1.1f, 1.6f))));
+            },
+            (petals, seed));
 
         private static Mesh Fern(Color green) => Once.Make(
             () => Shapes.Round(7, i => Shapes.Leaf(0.55f, 0.12f, 0.45f).Turned(-35, 0, 0).Moved(0, 0, 0.03f)).BothSides().SkyLit().Painted(green.Darker(0.2f), green.Lighter(0.15f)),
