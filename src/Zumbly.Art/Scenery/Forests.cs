@@ -164,7 +164,7 @@ public sealed class Forest
     {
         public static readonly Season Bamboo = new("Bamboo", 3, 0x6DBE4B, 0x9FDB63, 0x7CC77A, 0xA7DE8C, 0xC8E6D6, 0xB4B7C2)
         {
-            Light = new() { ShadowRadius = 9, FogStart = 20, FogEnd = 130, Horizon = 0xDDF3EC, SkyTop = 0x5CB4EE },
+            Light = new() { ShadowRadius = 7, FogStart = 20, FogEnd = 130, Horizon = 0xDDF3EC, SkyTop = 0x5CB4EE },
             TrunkRadius = 0.75f,
             Crown = (0.9f, 2.5f, 7),
             Sway = 0.012f,
@@ -212,7 +212,7 @@ public sealed class Forest
 
         public Mesh Tree(int kind) => Name switch
         {
-            "Bamboo" => Clump(kind),
+            "Bamboo" => LightClump(kind, 5, 14),
             "Maple" => MapleTree(kind),
             _ => Plants.Pine(kind == 1 ? 0x4E8F6E : 0x5E9E7A, Color.White),
         };
@@ -220,7 +220,7 @@ public sealed class Forest
         /// <summary>The trees of the ring round the edge, which are only seen from afar: lighter to draw.</summary>
         public Mesh FarTree(int kind) => Name switch
         {
-            "Bamboo" => LightClump(kind),
+            "Bamboo" => LightClump(kind + 3, 5, 5),
             "Maple" => LightMaple(kind),
             _ => Plants.Pine(kind == 1 ? 0x4E8F6E : 0x5E9E7A, Color.White),
         };
@@ -239,7 +239,7 @@ public sealed class Forest
 
         public Mesh[] Small() => Name switch
         {
-            "Bamboo" => [Plants.Grass(0x8FD65A), Plants.Grass(0x74C44E), Fern(0x4DB04A), Fern(0x6CC24A), FlowerPatch(0xFFA9C9, 0), FlowerPatch(Color.White, 1), FlowerPatch(0xFFE066, 2)],
+            "Bamboo" => [Plants.Grass(0x8FD65A), Plants.Grass(0x74C44E), Plants.Grass(0x8FD65A), Fern(0x4DB04A), Fern(0x6CC24A), Fern(0x4DB04A), FlowerPatch(0xFFA9C9, 0), FlowerPatch(0xFFE066, 2)],
             "Maple" => [Plants.Grass(0xC9B45A), LeafLitter(0), LeafLitter(1), LeafLitter(2), Mushroom(0xE8503F), Fern(0xC98A3A)],
             _ => [SnowMound(0), SnowMound(1), Plants.Grass(0xC9DDE6), Plants.Grass(0xB7CCD8)],
         };
@@ -261,28 +261,25 @@ public sealed class Forest
             }
         }
 
-        private static Mesh Clump(int kind) => Once.Make(() =>
-        {
-            var dice = new Random(kind + 11);
-            return Shapes.Join(Enumerable.Range(0, 3).Select(i => Plants.Bamboo(6.4f + kind, dice.Next(5)).Placed(
-                new(Maths.Cos(i * 120 + kind * 20) * 0.36f, -dice.Range(0, 0.4f), Maths.Sin(i * 120 + kind * 20) * 0.36f),
-                Quaternion.Euler(dice.Range(-4f, 4f), dice.Range(0f, 360f), dice.Range(-4f, 4f)))));
-        }, kind);
-
-        /// <summary>Canes of one smooth length each, banded at the joints, with a few sprays at the top.</summary>
-        private static Mesh LightClump(int kind) => Once.Make(() =>
-        {
-            var dice = new Random(kind + 31);
-            return Shapes.Join(Enumerable.Range(0, 5).Select(i =>
+        /// <summary>Canes of one smooth length each, banded at the joints, with sprays of leaves up high: far cheaper to draw than canes made joint by joint.</summary>
+        private static Mesh LightClump(int kind, int canes, int leavesEach) => Once.Make(
+            () =>
             {
-                var (height, green) = (dice.Range(6.5f, 8.5f), Color.Lerp(0x62B83E, 0xA5D44E, dice.NextSingle()));
-                var cane = Shapes.Lathe(5, (0.06f, height), (0.075f, 0)).Painted(point => Maths.Repeat(point.Y, 0.62f) < 0.05f ? 0xEEF2B0 : green);
-                var leaves = Shapes.Join(Enumerable.Range(0, 5).Select(j =>
-                    Shapes.Leaf(0.7f, 0.16f, 0.35f).Turned(dice.Range(-40f, 10f), j * 72 + dice.Range(0f, 40f), 0).Moved(0, height * dice.Range(0.6f, 0.95f), 0)))
-                    .BothSides().SkyLit().Painted(green.Darker(0.15f));
-                return Shapes.Join(cane, leaves).Placed(new(Maths.Cos(i * 72) * 0.5f, 0, Maths.Sin(i * 72) * 0.5f), Quaternion.Euler(dice.Range(-3f, 3f), 0, dice.Range(-3f, 3f)));
-            }));
-        }, kind);
+                var dice = new Random(kind + 31);
+                return Shapes.Join(Enumerable.Range(0, canes).Select(i =>
+                {
+                    var (height, green) = (dice.Range(6.5f, 8.5f), Color.Lerp(0x62B83E, 0xA5D44E, dice.NextSingle()));
+                    var cane = Shapes.Lathe(6, (0.06f, height), (0.075f, 0.1f), (0.085f, 0))
+                        .Painted(point => Maths.Repeat(point.Y, 0.62f) < 0.05f ? 0xEEF2B0 : point.Y < 0.6f ? green.Darker(0.3f) : green);
+                    var leaves = Shapes.Join(Enumerable.Range(0, leavesEach).Select(j =>
+                        Shapes.Leaf(dice.Range(0.55f, 0.8f), 0.16f, 0.35f).Turned(dice.Range(-40f, 10f), j * 137 + dice.Range(0f, 40f), dice.Range(-30f, 30f))
+                            .Moved(0, height * dice.Range(0.45f, 0.97f), 0)))
+                        .BothSides().SkyLit().Painted(point => Color.Lerp(0x3F9E3A, 0x8FD450, Maths.Clamp01(point.Y / height - 0.4f)));
+                    var turn = 360f * i / canes + kind * 23;
+                    return Shapes.Join(cane, leaves).Placed(new(Maths.Cos(turn) * 0.42f, -0.1f, Maths.Sin(turn) * 0.42f), Quaternion.Euler(dice.Range(-3f, 3f), 0, dice.Range(-3f, 3f)));
+                }));
+            },
+            (kind, canes, leavesEach));
 
         private static Mesh LightMaple(int kind) => Once.Make(
             () =>
@@ -307,12 +304,12 @@ public sealed class Forest
             },
             kind);
 
-        /// <summary>A dozen flowers of one colour in a tuft of grass, about half a metre across.</summary>
+        /// <summary>Five flowers of one colour by a tuft of grass, about half a metre across.</summary>
         private static Mesh FlowerPatch(Color petals, int seed) => Once.Make(
             () =>
             {
                 var dice = new Random(seed + 60);
-                return Shapes.Join(Enumerable.Range(0, 12).Select(i => (i % 3 == 0 ? Plants.Grass(0x74C44E) : Plants.Flower(petals))
+                return Shapes.Join(Enumerable.Range(0, 6).Select(i => (i == 0 ? Plants.Grass(0x74C44E) : Plants.Flower(petals))
                     .Placed(new(dice.Range(-0.3f, 0.3f), 0, dice.Range(-0.3f, 0.3f)), dice.Range(0f, 360f), dice.Range(1.1f, 1.6f))));
             },
             (petals, seed));

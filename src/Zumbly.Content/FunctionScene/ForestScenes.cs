@@ -24,7 +24,15 @@ public static class ForestScenes
     private const float FieldOfView = 52;
 
     private static SceneEntry Entry(string name, Func<Forest> forest, Action<ForestStage> toy, AudioClip music, AudioClip ambience, AudioClip step) =>
-        new(name, (scene, pet) => Build(scene, pet, forest(), toy, music, ambience, step)) { Enter = pilot => pilot.Play(2) };
+        new(name, (scene, pet) => Build(scene, pet, forest(), toy, music, ambience, step))
+        {
+            Enter = pilot =>
+            {
+                pilot.Play(1);
+                pilot.Hold(Key.Up, 0.45f);
+                pilot.Play(1);
+            },
+        };
 
     private static void Build(Scene scene, PetDefinition pet, Forest forest, Action<ForestStage> toy, AudioClip music, AudioClip ambience, AudioClip step)
     {
