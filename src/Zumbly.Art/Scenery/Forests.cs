@@ -57,18 +57,39 @@ public sealed class Forest
 
     public static Vector3 OnGround(float x, float z) => new(x, Height(x, z), z);
 
-    /// <summary>The ground, which is also what the walker stands on.</summary>
-    public Mesh Ground => Once.Make(() => Land.Ground(90, season.Ground, season.GroundLight, Height), season.Name);
+    /// <summary>The ground to the far hills.</summary>
+    public Mesh Ground => Once.Make(() => Shapes.Join(WalkedGround, Shapes.Sheet(Segments, 8, (u, v) => Polar(u, Maths.Lerp(InnerRadius, 90, v * v))).Painted(Mottle)), season.Name);
+
+    /// <summary>The part of the ground that the walker can reach, finer than the rest: what it stands on.</summary>
+    public Mesh WalkedGround => Once.Make(() => Shapes.Sheet(Segments, 16, (u, v) => Polar(u, InnerRadius * MathF.Pow(v, 1.3f))).Painted(Mottle), season.Name);
+
+    private const int Segments = 40;
+    private const float InnerRadius = RimStart + 4;
+
+    private static Vector3 Polar(float u, float r) => OnGround(Maths.Cos(u * 360) * r, Maths.Sin(u * 360) * r);
+
+    private Color Mottle(Vector3 point) => Color.Lerp(season.Ground, season.GroundLight, 0.5f + 0.7f * Land.Noise(point.X * 0.45f, point.Z * 0.45f));
+
+    private Mesh[] UndergrowthMeshes => Once.Make(() => Land.Merge(Undergrowth(season), 6), season.Name);
+
+    private Mesh[] StandingMeshes => Once.Make(() => Land.Merge(Standing(season), 6), season.Name);
+
+    private Mesh[] RingMeshes => Once.Make(() => Land.Merge(Ring(season), 8), season.Name);
+
+    private Mesh[] DistanceMeshes => Once.Make(() => Land.Merge(Distance(season), 12), season.Name);
+
+    /// <summary>Makes the forest's meshes, side by side on as many threads as there are, so that the first visit opens sooner.</summary>
+    public void Prepare() => Parallel.Invoke(() => _ = Ground, () => _ = WalkedGround, () => _ = UndergrowthMeshes, () => _ = StandingMeshes, () => _ = RingMeshes, () => _ = DistanceMeshes);
 
     public Node Build() => new(season.Name)
     {
         Children =
         {
             Ground.ToNode("Ground", castsShadow: false),
-            Once.Make(() => Land.Merge(Undergrowth(season), 6), season.Name).ToNodes(),
-            Once.Make(() => Land.Merge(Standing(season), 6), season.Name).ToNodes(new() { Sway = season.Sway }, castShadows: true),
-            Once.Make(() => Land.Merge(Ring(season), 8), season.Name).ToNodes(new() { Sway = season.Sway }),
-            Once.Make(() => Land.Merge(Distance(season), 12), season.Name).ToNodes(),
+            UndergrowthMeshes.ToNodes(),
+            StandingMeshes.ToNodes(new() { Sway = season.Sway }, castShadows: true),
+            RingMeshes.ToNodes(new() { Sway = season.Sway }),
+            DistanceMeshes.ToNodes(),
             Land.Clouds(Color.White),
         },
     };

@@ -36,6 +36,8 @@ public static class ForestScenes
 
     private static void Build(Scene scene, PetDefinition pet, Forest forest, Action<ForestStage> toy, AudioClip music, AudioClip ambience, AudioClip step)
     {
+        // What is sculpted the first time stands alone, so it is all made side by side.
+        Parallel.Invoke(forest.Prepare, () => _ = pet.Design().Skin, () => WildAnimals.Prepare(forest));
         scene.IsLandscape = true;
         scene.Lighting = forest.Light;
         scene.AddChild(forest.Build());
@@ -65,7 +67,7 @@ public static class ForestScenes
     private static void AddSolids(Scene scene, Forest forest)
     {
         var solids = scene.AddChild(new Node("Solids"));
-        solids.AddChild(new Node("GroundCollider") { Layer = OutdoorWalker.SceneryLayer, Components = { new MeshCollider(forest.Ground) { Friction = 0 } } });
+        solids.AddChild(new Node("GroundCollider") { Layer = OutdoorWalker.SceneryLayer, Components = { new MeshCollider(forest.WalkedGround) { Friction = 0 } } });
         foreach (var obstacle in forest.Obstacles)
         {
             solids.AddChild(new Node("Trunk")

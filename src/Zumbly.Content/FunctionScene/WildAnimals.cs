@@ -61,9 +61,12 @@ public static class WildAnimals
         },
         design);
 
+    /// <summary>Sculpts the forest's animals, side by side.</summary>
+    public static void Prepare(Forest forest) => Parallel.ForEach(KindsOf(forest), kind => _ = kind.Design().Skin);
+
     public static void AddTo(Scene scene, Forest forest, int layer)
     {
-        var kinds = forest.Name switch { "Bamboo" => Bamboo, "Maple" => Maple, _ => Winter };
+        var kinds = KindsOf(forest);
         var dice = new Random(forest.Name.Length * 7);
         var grid = scene.Get<NavigationGrid>()!;
         var number = 0;
@@ -77,6 +80,8 @@ public static class WildAnimals
             }
         }
     }
+
+    private static (Func<CharacterDesign> Design, Color Coat, int Count)[] KindsOf(Forest forest) => forest.Name switch { "Bamboo" => Bamboo, "Maple" => Maple, _ => Winter };
 
     private static void Add(Scene scene, CharacterDesign design, Color coat, Vector3 at, float heading, int layer, Random dice)
     {

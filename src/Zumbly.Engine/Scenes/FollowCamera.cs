@@ -31,7 +31,7 @@ public sealed class FollowCamera : Component
     /// <summary>The room it keeps from what it would pass through.</summary>
     public float Clearance { get; set; } = 0.3f;
 
-    /// <summary>The nearest it comes to the target when scenery pushes it in.</summary>
+    /// <summary>Pushed in closer than this by scenery, it rises to look down from above the target instead.</summary>
     public float MinDistance { get; set; } = 1.2f;
 
     /// <summary>Puts it where it belongs at once, as at the start.</summary>
@@ -57,16 +57,32 @@ public sealed class FollowCamera : Component
         smoothed = isPlaced ? Vector3.Lerp(smoothed, wanted, Maths.Clamp01(Sharpness * dt)) : wanted;
         isPlaced = true;
 
-        var way = smoothed - focus;
-        var reach = way.Length();
-        var place = smoothed;
-        if (reach > 1e-3f && App.Physics.SphereCast(new(focus, way / reach), Clearance, reach, Obstacles, ignored: target.GetInParents<Body>()) is { } hit)
+        var body = target.GetInParents<Body>();
+        var (place, room) = Reach(focus, smoothed, body);
+        if (room < MinDistance)
         {
-            place = focus + way / reach * MathF.Max(MathF.Min(hit.Distance, reach), MathF.Min(MinDistance, reach));
+            // Something stands close behind the target: look down from above it instead.
+            var overhead = focus + Quaternion.Euler(0, heading, 0) * new Vector3(0, Height + Distance * 0.5f, -Distance * 0.35f);
+            var (high, highRoom) = Reach(focus, overhead, body);
+            place = highRoom > room ? high : place;
         }
 
         Node.Position = place;
         Node.Rotation = Quaternion.Look(focus - place);
+    }
+
+    /// <summary>As far towards a point as the camera can go from the focus, and how far that is.</summary>
+    private (Vector3 Place, float Room) Reach(Vector3 focus, Vector3 point, Body? own)
+    {
+        var way = point - focus;
+        var reach = way.Length();
+        if (reach < 1e-3f || App.Physics.SphereCast(new(focus, way / reach), Clearance, reach, Obstacles, ignored: own) is not { } hit)
+        {
+            return (point, reach);
+        }
+
+        var room = MathF.Max(0, hit.Distance);
+        return (focus + way / reach * room, room);
     }
 }
 
