@@ -34,6 +34,9 @@ public sealed class Forest
 
     public IReadOnlyList<Obstacle> Obstacles { get; }
 
+    /// <summary>The leafy part of a tree, which the walker passes under but a view would be blocked by: its radius, and from and to what height.</summary>
+    public (float Radius, float From, float To) Crown => season.Crown;
+
     /// <summary>Where the walker starts, facing +z.</summary>
     public static Vector3 Start => new(0, 0, -8);
 
@@ -54,17 +57,39 @@ public sealed class Forest
 
     public static Vector3 OnGround(float x, float z) => new(x, Height(x, z), z);
 
-    /// <summary>The ground, which is also what the walker stands on.</summary>
-    public Mesh Ground => Once.Make(() => Land.Ground(90, season.Ground, season.GroundLight, Height), season.Name);
+    /// <summary>The ground to the far hills.</summary>
+    public Mesh Ground => Once.Make(() => Shapes.Join(WalkedGround, Shapes.Sheet(Segments, 8, (u, v) => Polar(u, Maths.Lerp(InnerRadius, 90, v * v))).Painted(Mottle)), season.Name);
+
+    /// <summary>The part of the ground that the walker can reach, finer than the rest: what it stands on.</summary>
+    public Mesh WalkedGround => Once.Make(() => Shapes.Sheet(Segments, 16, (u, v) => Polar(u, InnerRadius * MathF.Pow(v, 1.3f))).Painted(Mottle), season.Name);
+
+    private const int Segments = 40;
+    private const float InnerRadius = RimStart + 4;
+
+    private static Vector3 Polar(float u, float r) => OnGround(Maths.Cos(u * 360) * r, Maths.Sin(u * 360) * r);
+
+    private Color Mottle(Vector3 point) => Color.Lerp(season.Ground, season.GroundLight, 0.5f + 0.7f * Land.Noise(point.X * 0.45f, point.Z * 0.45f));
+
+    private Mesh[] UndergrowthMeshes => Once.Make(() => Land.Merge(Undergrowth(season), 6), season.Name);
+
+    private Mesh[] StandingMeshes => Once.Make(() => Land.Merge(Standing(season), 6), season.Name);
+
+    private Mesh[] RingMeshes => Once.Make(() => Land.Merge(Ring(season), 8), season.Name);
+
+    private Mesh[] DistanceMeshes => Once.Make(() => Land.Merge(Distance(season), 12), season.Name);
+
+    /// <summary>Makes the forest's meshes, side by side on as many threads as there are, so that the first visit opens sooner.</summary>
+    public void Prepare() => Parallel.Invoke(() => _ = Ground, () => _ = WalkedGround, () => _ = UndergrowthMeshes, () => _ = StandingMeshes, () => _ = RingMeshes, () => _ = DistanceMeshes);
 
     public Node Build() => new(season.Name)
     {
         Children =
         {
             Ground.ToNode("Ground", castsShadow: false),
-            Once.Make(() => Land.Merge(Undergrowth(season), 6), season.Name).ToNodes(),
-            Once.Make(() => Land.Merge(Standing(season), 6), season.Name).ToNodes(new() { Sway = season.Sway }, castShadows: true),
-            Once.Make(() => Land.Merge(Distance(season), 12), season.Name).ToNodes(),
+            UndergrowthMeshes.ToNodes(),
+            StandingMeshes.ToNodes(new() { Sway = season.Sway }, castShadows: true),
+            RingMeshes.ToNodes(new() { Sway = season.Sway }),
+            DistanceMeshes.ToNodes(),
             Land.Clouds(Color.White),
         },
     };
@@ -110,9 +135,12 @@ public sealed class Forest
                 ? Land.Rock(season.Rock, i % 2).Placed(obstacle.At - new Vector3(0, 0.12f, 0), i * 47, 1.1f)
                 : season.Tree(i % 3).Placed(obstacle.At - new Vector3(0, 0.1f, 0), i * 71, 1 + (i % 3) * 0.1f);
         }
+    }
 
-        // A dense ring of trees round the edge, on the rising ground.
-        foreach (var (at, kind) in Spots(season.Seed + 1, 44, RimStart - 2.5f, RimStart + 8, 0))
+    /// <summary>A dense ring of trees round the edge, on the rising ground: seen from afar, so they cast no shadow.</summary>
+    private static IEnumerable<Mesh> Ring(Season season)
+    {
+        foreach (var (at, kind) in Spots(season.Seed + 1, 38, RimStart - 2.5f, RimStart + 8, 0))
         {
             yield return season.FarTree(kind).Placed(at - new Vector3(0, 0.2f, 0), at.X * 13, 1.15f + kind * 0.12f);
         }
@@ -122,7 +150,7 @@ public sealed class Forest
     {
         var small = season.Small();
         var dice = new Random(season.Seed + 2);
-        for (var i = 0; i < 360; i++)
+        for (var i = 0; i < 220; i++)
         {
             var (angle, r) = (dice.Range(0f, 360f), MathF.Sqrt(dice.Range(1f, 30 * 30)));
             var at = OnGround(Maths.Sin(angle) * r, Maths.Cos(angle) * r);
@@ -130,6 +158,14 @@ public sealed class Forest
             {
                 yield return dice.Pick(small).Placed(at - new Vector3(0, 0.03f, 0), dice.Range(0f, 360f), dice.Range(0.8f, 1.3f));
             }
+        }
+
+        // Bushes round the trunks, where the walker need not pass.
+        var bush = season.Bush();
+        foreach (var (obstacle, i) in Layout(season).Select((obstacle, i) => (obstacle, i)))
+        {
+            var side = Quaternion.Euler(0, i * 97, 0) * new Vector3(obstacle.Radius + 0.7f, 0, 0);
+            yield return bush.Placed(OnGround(obstacle.At.X + side.X, obstacle.At.Z + side.Z) - new Vector3(0, 0.1f, 0), i * 41, 0.8f + (i % 3) * 0.2f);
         }
 
         foreach (var extra in season.Extras())
@@ -149,24 +185,27 @@ public sealed class Forest
     {
         public static readonly Season Bamboo = new("Bamboo", 3, 0x6DBE4B, 0x9FDB63, 0x7CC77A, 0xA7DE8C, 0xC8E6D6, 0xB4B7C2)
         {
-            Light = new() { ShadowRadius = 9, FogStart = 14, FogEnd = 95, Horizon = 0xDDF3EC, SkyTop = 0x5CB4EE },
+            Light = new() { ShadowRadius = 7, FogStart = 20, FogEnd = 130, Horizon = 0xDDF3EC, SkyTop = 0x5CB4EE },
             TrunkRadius = 0.75f,
+            Crown = (0.9f, 2.5f, 7),
             Sway = 0.012f,
             Falling = Effects.FallingLeaves with { Area = new(9, 0.2f, 9), Rate = 4 },
         };
 
-        public static readonly Season Maple = new("Maple", 5, 0xB9A24C, 0xE0B45A, 0xD99A5A, 0xE8C07A, 0xE8D2C0, 0xB8A89A)
+        public static readonly Season Maple = new("Maple", 5, 0x9DAE4A, 0xD9B45A, 0xD99A5A, 0xE8C07A, 0xE8D2C0, 0xB8A89A)
         {
-            Light = new() { ShadowRadius = 9, FogStart = 14, FogEnd = 95, Horizon = 0xFFE6C8, SkyTop = 0x7FB8F0, Sun = new(0.82f, 0.7f, 0.56f) },
+            Light = new() { ShadowRadius = 9, FogStart = 22, FogEnd = 130, Horizon = 0xFFE6C8, SkyTop = 0x7FB8F0, Sun = new(0.82f, 0.7f, 0.56f) },
             TrunkRadius = 0.35f,
+            Crown = (1.7f, 2.6f, 5),
             Sway = 0.008f,
-            Falling = Effects.FallingLeaves with { Colors = [0xE8503F, 0xFF9F2E, 0xFFC226], Area = new(9, 0.2f, 9), Rate = 7 },
+            Falling = Effects.FallingLeaves with { Colors = [0xE8503F, 0xFF9F2E, 0xFFC226], Area = new(9, 0.2f, 9), Rate = 10, Size = (0.2f, 0.32f) },
         };
 
         public static readonly Season Winter = new("Winter", 9, 0xD9E6F2, 0xFFFFFF, 0xE4EEF8, 0xFFFFFF, 0xF4F8FF, 0xA9B4C4)
         {
             Light = new() { ShadowRadius = 9, FogStart = 10, FogEnd = 80, Horizon = 0xE6F0FA, SkyTop = 0x9CC8F0, SkyAmbient = new(0.8f, 0.84f, 0.92f), Sun = new(0.66f, 0.68f, 0.72f) },
-            TrunkRadius = 0.4f,
+            TrunkRadius = 1.1f,
+            Crown = (1.2f, 1.2f, 4),
             Sway = 0.004f,
             Falling = new()
             {
@@ -186,13 +225,15 @@ public sealed class Forest
 
         public float TrunkRadius { get; init; }
 
+        public (float Radius, float From, float To) Crown { get; init; }
+
         public float Sway { get; init; }
 
         public required ParticleStyle Falling { get; init; }
 
         public Mesh Tree(int kind) => Name switch
         {
-            "Bamboo" => Clump(kind),
+            "Bamboo" => LightClump(kind, 5, 14),
             "Maple" => MapleTree(kind),
             _ => Plants.Pine(kind == 1 ? 0x4E8F6E : 0x5E9E7A, Color.White),
         };
@@ -200,15 +241,27 @@ public sealed class Forest
         /// <summary>The trees of the ring round the edge, which are only seen from afar: lighter to draw.</summary>
         public Mesh FarTree(int kind) => Name switch
         {
-            "Bamboo" => LightClump(kind),
+            "Bamboo" => LightClump(kind + 3, 5, 5),
             "Maple" => LightMaple(kind),
             _ => Plants.Pine(kind == 1 ? 0x4E8F6E : 0x5E9E7A, Color.White),
         };
 
+        /// <summary>A low round bush of a few balls of leaves.</summary>
+        public Mesh Bush() => Once.Make(
+            () =>
+            {
+                var (dark, light) = Name switch { "Bamboo" => ((Color)0x3F9E3A, (Color)0x8FD450), "Maple" => (0xC0482C, 0xFF9F2E), _ => (0x5E9E7A, Color.White) };
+                return Shapes.Join(
+                    Shapes.Sphere(0.55f, 9).Scaled(1, 0.75f, 1).Moved(0, 0.3f, 0),
+                    Shapes.Sphere(0.42f, 8).Scaled(1, 0.8f, 1).Moved(0.5f, 0.22f, 0.15f),
+                    Shapes.Sphere(0.38f, 8).Scaled(1, 0.8f, 1).Moved(-0.45f, 0.2f, -0.1f)).Painted(dark, light);
+            },
+            Name);
+
         public Mesh[] Small() => Name switch
         {
-            "Bamboo" => [Plants.Grass(0x8FD65A), Plants.Grass(0x74C44E), Fern(0x4DB04A), Fern(0x6CC24A), Plants.Flower(0xFFA9C9), Plants.Flower(Color.White)],
-            "Maple" => [Plants.Grass(0xC9B45A), FallenLeaf(0xE8503F), FallenLeaf(0xFF9F2E), FallenLeaf(0xFFC226), Mushroom(0xE8503F), Fern(0xC98A3A)],
+            "Bamboo" => [Plants.Grass(0x8FD65A), Plants.Grass(0x74C44E), Plants.Grass(0x8FD65A), Fern(0x4DB04A), Fern(0x6CC24A), Fern(0x4DB04A), FlowerPatch(0xFFA9C9, 0), FlowerPatch(0xFFE066, 2)],
+            "Maple" => [Plants.Grass(0xC9B45A), LeafLitter(0), LeafLitter(1), LeafLitter(2), Mushroom(0xE8503F), Fern(0xC98A3A)],
             _ => [SnowMound(0), SnowMound(1), Plants.Grass(0xC9DDE6), Plants.Grass(0xB7CCD8)],
         };
 
@@ -229,28 +282,25 @@ public sealed class Forest
             }
         }
 
-        private static Mesh Clump(int kind) => Once.Make(() =>
-        {
-            var dice = new Random(kind + 11);
-            return Shapes.Join(Enumerable.Range(0, 3).Select(i => Plants.Bamboo(6.4f + kind, dice.Next(5)).Placed(
-                new(Maths.Cos(i * 120 + kind * 20) * 0.36f, -dice.Range(0, 0.4f), Maths.Sin(i * 120 + kind * 20) * 0.36f),
-                Quaternion.Euler(dice.Range(-4f, 4f), dice.Range(0f, 360f), dice.Range(-4f, 4f)))));
-        }, kind);
-
-        /// <summary>Canes of one smooth length each, banded at the joints, with a few sprays at the top.</summary>
-        private static Mesh LightClump(int kind) => Once.Make(() =>
-        {
-            var dice = new Random(kind + 31);
-            return Shapes.Join(Enumerable.Range(0, 5).Select(i =>
+        /// <summary>Canes of one smooth length each, banded at the joints, with sprays of leaves up high: far cheaper to draw than canes made joint by joint.</summary>
+        private static Mesh LightClump(int kind, int canes, int leavesEach) => Once.Make(
+            () =>
             {
-                var (height, green) = (dice.Range(6.5f, 8.5f), Color.Lerp(0x62B83E, 0xA5D44E, dice.NextSingle()));
-                var cane = Shapes.Lathe(5, (0.06f, height), (0.075f, 0)).Painted(point => Maths.Repeat(point.Y, 0.62f) < 0.05f ? 0xEEF2B0 : green);
-                var leaves = Shapes.Join(Enumerable.Range(0, 5).Select(j =>
-                    Shapes.Leaf(0.7f, 0.16f, 0.35f).Turned(dice.Range(-40f, 10f), j * 72 + dice.Range(0f, 40f), 0).Moved(0, height * dice.Range(0.6f, 0.95f), 0)))
-                    .BothSides().SkyLit().Painted(green.Darker(0.15f));
-                return Shapes.Join(cane, leaves).Placed(new(Maths.Cos(i * 72) * 0.5f, 0, Maths.Sin(i * 72) * 0.5f), Quaternion.Euler(dice.Range(-3f, 3f), 0, dice.Range(-3f, 3f)));
-            }));
-        }, kind);
+                var dice = new Random(kind + 31);
+                return Shapes.Join(Enumerable.Range(0, canes).Select(i =>
+                {
+                    var (height, green) = (dice.Range(6.5f, 8.5f), Color.Lerp(0x62B83E, 0xA5D44E, dice.NextSingle()));
+                    var cane = Shapes.Lathe(6, (0.06f, height), (0.075f, 0.1f), (0.085f, 0))
+                        .Painted(point => Maths.Repeat(point.Y, 0.62f) < 0.05f ? 0xEEF2B0 : point.Y < 0.6f ? green.Darker(0.3f) : green);
+                    var leaves = Shapes.Join(Enumerable.Range(0, leavesEach).Select(j =>
+                        Shapes.Leaf(dice.Range(0.55f, 0.8f), 0.16f, 0.35f).Turned(dice.Range(-40f, 10f), j * 137 + dice.Range(0f, 40f), dice.Range(-30f, 30f))
+                            .Moved(0, height * dice.Range(0.45f, 0.97f), 0)))
+                        .BothSides().SkyLit().Painted(point => Color.Lerp(0x3F9E3A, 0x8FD450, Maths.Clamp01(point.Y / height - 0.4f)));
+                    var turn = 360f * i / canes + kind * 23;
+                    return Shapes.Join(cane, leaves).Placed(new(Maths.Cos(turn) * 0.42f, -0.1f, Maths.Sin(turn) * 0.42f), Quaternion.Euler(dice.Range(-3f, 3f), 0, dice.Range(-3f, 3f)));
+                }));
+            },
+            (kind, canes, leavesEach));
 
         private static Mesh LightMaple(int kind) => Once.Make(
             () =>
@@ -275,13 +325,34 @@ public sealed class Forest
             },
             kind);
 
+        /// <summary>Five flowers of one colour by a tuft of grass, about half a metre across.</summary>
+        private static Mesh FlowerPatch(Color petals, int seed) => Once.Make(
+            () =>
+            {
+                var dice = new Random(seed + 60);
+                return Shapes.Join(Enumerable.Range(0, 6).Select(i => (i == 0 ? Plants.Grass(0x74C44E) : Plants.Flower(petals))
+                    .Placed(new(dice.Range(-0.3f, 0.3f), 0, dice.Range(-0.3f, 0.3f)), dice.Range(0f, 360f), dice.Range(1.1f, 1.6f))));
+            },
+            (petals, seed));
+
         private static Mesh Fern(Color green) => Once.Make(
             () => Shapes.Round(7, i => Shapes.Leaf(0.55f, 0.12f, 0.45f).Turned(-35, 0, 0).Moved(0, 0, 0.03f)).BothSides().SkyLit().Painted(green.Darker(0.2f), green.Lighter(0.15f)),
             green);
 
-        private static Mesh FallenLeaf(Color color) => Once.Make(
-            () => Shapes.Round(3, i => Shapes.Leaf(0.16f, 0.09f, 0).Turned(-88, i * 37, 0).Moved(0.1f * i, 0.01f, 0)).BothSides().SkyLit().Painted(color),
-            color);
+        /// <summary>A drift of fallen leaves about a metre across, in the maple's three colours.</summary>
+        private static Mesh LeafLitter(int seed) => Once.Make(
+            () =>
+            {
+                var dice = new Random(seed + 40);
+                Color[] colours = [0xE8503F, 0xFF9F2E, 0xFFC226, 0xC0482C];
+                return Shapes.Join(Enumerable.Range(0, 9).Select(i =>
+                {
+                    var (angle, r) = (dice.Range(0f, 360f), dice.Range(0f, 0.6f));
+                    return Shapes.Leaf(dice.Range(0.18f, 0.28f), 0.11f, 0.05f).Painted(dice.Pick(colours)).Turned(-88 + dice.Range(-6f, 6f), dice.Range(0f, 360f), 0)
+                        .Moved(Maths.Cos(angle) * r, 0.01f + i * 0.002f, Maths.Sin(angle) * r);
+                })).BothSides().SkyLit();
+            },
+            seed);
 
         private static Mesh Mushroom(Color cap) => Once.Make(
             () => Shapes.Join(

@@ -24,10 +24,20 @@ public static class ForestScenes
     private const float FieldOfView = 52;
 
     private static SceneEntry Entry(string name, Func<Forest> forest, Action<ForestStage> toy, AudioClip music, AudioClip ambience, AudioClip step) =>
-        new(name, (scene, pet) => Build(scene, pet, forest(), toy, music, ambience, step)) { Enter = pilot => pilot.Play(2) };
+        new(name, (scene, pet) => Build(scene, pet, forest(), toy, music, ambience, step))
+        {
+            Enter = pilot =>
+            {
+                pilot.Play(1);
+                pilot.Hold(Key.Up, 0.45f);
+                pilot.Play(1);
+            },
+        };
 
     private static void Build(Scene scene, PetDefinition pet, Forest forest, Action<ForestStage> toy, AudioClip music, AudioClip ambience, AudioClip step)
     {
+        // What is sculpted the first time stands alone, so it is all made side by side.
+        Parallel.Invoke(forest.Prepare, () => _ = pet.Design().Skin, () => WildAnimals.Prepare(forest));
         scene.IsLandscape = true;
         scene.Lighting = forest.Light;
         scene.AddChild(forest.Build());
@@ -57,7 +67,7 @@ public static class ForestScenes
     private static void AddSolids(Scene scene, Forest forest)
     {
         var solids = scene.AddChild(new Node("Solids"));
-        solids.AddChild(new Node("GroundCollider") { Layer = OutdoorWalker.SceneryLayer, Components = { new MeshCollider(forest.Ground) { Friction = 0 } } });
+        solids.AddChild(new Node("GroundCollider") { Layer = OutdoorWalker.SceneryLayer, Components = { new MeshCollider(forest.WalkedGround) { Friction = 0 } } });
         foreach (var obstacle in forest.Obstacles)
         {
             solids.AddChild(new Node("Trunk")
@@ -66,6 +76,16 @@ public static class ForestScenes
                 LocalPosition = obstacle.At,
                 Components = { new CapsuleCollider { Radius = obstacle.Radius, Height = obstacle.Height + 1, Centre = new(0, obstacle.Height / 2, 0), Friction = 0 } },
             });
+            if (obstacle.Height > 1)
+            {
+                var (radius, from, to) = forest.Crown;
+                solids.AddChild(new Node("Crown")
+                {
+                    Layer = OutdoorWalker.ViewBlockerLayer,
+                    LocalPosition = obstacle.At,
+                    Components = { new CapsuleCollider { Radius = radius, Height = to - from + radius * 2, Centre = new(0, (from + to) / 2 + radius, 0), CollidesWith = new(0) } },
+                });
+            }
         }
 
         const int Walls = 28;

@@ -68,7 +68,7 @@ public static class ForestToyBuilders
         swipe.AddChild(Image(Icon.Hand, 80)).Add(new Animator(AnimatorGraph.Playing(SwipeHint)));
         var jumpDown = stage.Canvas.AddChild(RoundButton("JumpDown", JumpDownIcon, Theme.Orange, () => { }, 96).At(Anchor.BottomRight, -84, 120));
 
-        var swingView = stage.Scene.AddViewpoint("SwingView", at + new Vector3(4.6f, 2.3f, 6.4f), at + new Vector3(0, 1.3f, 0));
+        var swingView = stage.Scene.AddViewpoint("SwingView", at + new Vector3(3.4f, 2f, 4.8f), at + new Vector3(0, 1.25f, 0));
         stage.Views.Add(swingView);
         var hands = OutdoorWalker.AddHands(stage.Pet);
         (hands.LeftHandPos, hands.RightHandPos) = (grips.Left, grips.Right);
@@ -171,8 +171,8 @@ public static class ForestToyBuilders
         var snowman = stage.Scene.AddChild(new Node("Snowman") { LocalPosition = at, LocalRotation = Quaternion.Euler(0, -150, 0) });
         snowman.AddChild(ForestToys.Snowman.ToNode("Snowman", Material.Glossy));
         snowman.Add(new CapsuleCollider { Radius = 0.75f, Height = 3, Centre = new(0, 1.5f, 0) });
-        var sparkles = snowman.AddChild(new Node("Sparkles") { LocalPosition = new(0, 1.7f, 0) }).Add(new ParticleSystem(Effects.Sparkles with { Area = new(1.2f, 1.4f, 1.2f), Rate = 24 }) { PlayOnEnable = false });
-        snowman.AddChild(new Node("Near") { Components = { new SphereCollider { Radius = 2.8f, Centre = new(0, 1, 0), IsTrigger = true }, new SnowMan { Partic1 = sparkles } } });
+        var sparkles = snowman.AddChild(new Node("Sparkles") { LocalPosition = new(0, 1.7f, 0) }).Add(new ParticleSystem(Effects.Sparkles with { Colors = [0xFFD23F, 0x6FC8FF, 0xFF8FB8, 0xB48CFF], Size = (0.18f, 0.34f), Area = new(1.4f, 1.6f, 1.4f), Rate = 30 }) { PlayOnEnable = false });
+        snowman.AddChild(new Node("Near") { Components = { new SphereCollider { Radius = 3.2f, Centre = new(0, 1, 0), IsTrigger = true }, new SnowMan { Partic1 = sparkles } } });
     }
 
     private static readonly Clip SwipeHint = new(loop: true)

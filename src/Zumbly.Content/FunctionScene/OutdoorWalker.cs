@@ -13,6 +13,9 @@ public static class OutdoorWalker
     /// <summary>Ground, trunks and rocks: what is stood on and what the camera keeps out of.</summary>
     public const int SceneryLayer = 0;
 
+    /// <summary>What only the camera keeps out of, such as a tree's leaves: nothing collides with it, and the walker's ground test does not see this layer.</summary>
+    public const int ViewBlockerLayer = 4;
+
     private const string StepEvent = "Step";
 
     /// <summary>The pet, standing at a point and facing along a heading, with everything it needs to walk and jump.</summary>
@@ -58,10 +61,10 @@ public static class OutdoorWalker
     public static (MixingCamera Rig, FollowCamera Follow) AddCamera(Scene scene, Node pet, float fieldOfView, params Node[] otherViews)
     {
         var followView = scene.AddChild(new Node("FollowView"));
-        var follow = followView.Add(new FollowCamera { Target = pet, Distance = 6.2f, Height = 2.6f, LookHeight = 1.2f, Obstacles = LayerMask.Of(SceneryLayer) });
+        var follow = followView.Add(new FollowCamera { Target = pet, Distance = 5.3f, Height = 2.3f, LookHeight = 1.25f, Obstacles = LayerMask.Of(SceneryLayer, ViewBlockerLayer) });
         var rig = scene.AddChild(new Node("CameraRig"));
         rig.Add(new Camera { FieldOfView = fieldOfView, Far = 260 });
-        var mix = rig.Add(new MixingCamera { Views = [followView, .. otherViews], Weights = [1] });
+        var mix = rig.Add(new MixingCamera { Views = [followView, .. otherViews], Weights = [1], Pivot = otherViews.Length > 0 ? pet : null });
         return (mix, follow);
     }
 }

@@ -9,7 +9,7 @@ namespace Zumbly.Content.FunctionScene;
 /// <summary>The panda's way out: a button that opens a picture of each place to go, the three forests and the picnic.</summary>
 public static class PlacesPanel
 {
-    private const float TileSize = 124;
+    private const float TileSize = 164;
 
     /// <summary>Adds the button and its panel, and returns the panel for the back key; only the panda goes out.</summary>
     public static Node[] AddTo(PetStage stage, Widget top, Canvas panels)
@@ -20,10 +20,10 @@ public static class PlacesPanel
         }
 
         Dialog dialog = null!;
-        dialog = panels.AddChild(new Dialog("PlacesPanel", "", 420, 400, () => dialog.Active = false, Theme.Teal));
+        dialog = panels.AddChild(new Dialog("PlacesPanel", "", 420, 460, () => dialog.Active = false, Theme.Teal));
         dialog.Card.Find("Ribbon")!.AddChild(Image(PlacesIcon, 46).At(0, 2));
         var tiles = Places.Select(place => (Widget)TileButton(place.Scene, place.Picture(), Theme.Sand, () => Go(place.Scene), TileSize)).ToList();
-        dialog.Card.Children.Add(tiles.InGrid(2, new(TileSize + 20, TileSize + 16), new(0, -16)));
+        dialog.Card.Children.Add(tiles.InGrid(2, new(TileSize + 18, TileSize + 18), new(0, -18)));
         dialog.Active = false;
         top.AddChild(RoundButton("Places", PlacesIcon, Theme.Teal, () => dialog.Active = true).At(Anchor.Right, -42, -104));
         return [dialog];
@@ -31,11 +31,14 @@ public static class PlacesPanel
 
     private static (string Scene, Func<Photo> Picture)[] Places =>
     [
-        (SceneNames.BambooForest, () => Forest(SceneNames.BambooForest, Art.Scenery.Forest.Bamboo, ForestToys.SwingFrame, ForestToys.SwingSeat.Moved(0, ForestToys.SwingBarHeight, 0))),
-        (SceneNames.MapleForest, () => Forest(SceneNames.MapleForest, Art.Scenery.Forest.Maple, ForestToys.TrampolineFrame, ForestToys.TrampolineBed.Moved(0, ForestToys.TrampolineHeight, 0))),
-        (SceneNames.WinterForest, () => Forest(SceneNames.WinterForest, Art.Scenery.Forest.Winter, ForestToys.CarouselBase, ForestToys.CarouselDeckMesh.Moved(0, 0.1f, 0), ForestToys.Snowman.Placed(new(3.2f, 0, -1.2f), -150))),
+        (SceneNames.BambooForest, () => Forest(SceneNames.BambooForest, Art.Scenery.Forest.Bamboo, [ForestToys.SwingFrame, ForestToys.SwingSeat.Moved(0, ForestToys.SwingBarHeight, 0)])),
+        (SceneNames.MapleForest, () => Forest(SceneNames.MapleForest, Art.Scenery.Forest.Maple, [ForestToys.TrampolineFrame, ForestToys.TrampolineBed.Moved(0, ForestToys.TrampolineHeight, 0)])),
+        (SceneNames.WinterForest, () => Forest(SceneNames.WinterForest, Art.Scenery.Forest.Winter, [ForestToys.CarouselBase, ForestToys.CarouselDeckMesh.Moved(0, 0.1f, 0), ForestToys.Snowman.Placed(new(3.2f, 0, -1.2f), -150), .. Sleds])),
         (SceneNames.Eating, Picnic),
     ];
+
+    private static IEnumerable<Mesh> Sleds => new Color[] { Theme.Red, Theme.Blue, Theme.Green, Theme.Pink }
+        .Select((colour, i) => ForestToys.Sled(colour).Placed(Quaternion.Euler(0, i * 90, 0) * new Vector3(0, ForestToys.CarouselDeck + 0.1f, 1.55f), i * 90 + 90));
 
     private static void Go(string scene)
     {
@@ -43,7 +46,7 @@ public static class PlacesPanel
         App.Current.Scenes.Load(scene);
     }
 
-    private static Photo Forest(string key, Art.Scenery.Forest forest, params Mesh[] toy) => Once.Make(
+    private static Photo Forest(string key, Art.Scenery.Forest forest, IEnumerable<Mesh> toy) => Once.Make(
         () => new Photo(scene =>
         {
             scene.Lighting = forest.Light;

@@ -38,13 +38,35 @@ public static class WildAnimals
         { 1.2f, Stand.Lean(24).Head(20, 10).Content() },
     };
 
-    private static readonly (Func<CharacterDesign> Design, Color Coat, int Count)[] Bamboo = [(() => RabbitDesign.Design, 0xB89878, 4), (() => FoxDesign.Design, 0xC0482C, 3)];
-    private static readonly (Func<CharacterDesign> Design, Color Coat, int Count)[] Maple = [(() => FoxDesign.Design, 0xE07A34, 3), (() => CatDesign.Design, 0x9A8A78, 3)];
-    private static readonly (Func<CharacterDesign> Design, Color Coat, int Count)[] Winter = [(() => RabbitDesign.Design, 0xF4F6FA, 4), (() => FoxDesign.Design, 0xE8ECF2, 3)];
+    private static readonly (Func<CharacterDesign> Design, Color Coat, int Count)[] Bamboo = [(() => Small(RabbitDesign.Design), 0xB89878, 3), (() => Small(FoxDesign.Design), 0xC0482C, 3)];
+    private static readonly (Func<CharacterDesign> Design, Color Coat, int Count)[] Maple = [(() => Small(FoxDesign.Design), 0xE07A34, 3), (() => Small(CatDesign.Design), 0x9A8A78, 3)];
+    private static readonly (Func<CharacterDesign> Design, Color Coat, int Count)[] Winter = [(() => Small(RabbitDesign.Design), 0xF4F6FA, 3), (() => Small(FoxDesign.Design), 0xE8ECF2, 3)];
+
+    /// <summary>
+    /// A design sculpted as coarsely as its small size allows: shown at under half size, a cell twice as large
+    /// looks as fine as a pet's, at a quarter of the triangles.
+    /// </summary>
+    private static CharacterDesign Small(CharacterDesign design) => Once.Make(
+        () => new CharacterDesign
+        {
+            Skeleton = design.Skeleton,
+            Body = design.Body,
+            Coat = design.Coat,
+            Face = design.Face,
+            Spots = design.Spots,
+            Details = design.Details,
+            BodyShapes = design.BodyShapes,
+            SeatHeight = design.SeatHeight,
+            Cell = design.Cell * 2,
+        },
+        design);
+
+    /// <summary>Sculpts the forest's animals, side by side.</summary>
+    public static void Prepare(Forest forest) => Parallel.ForEach(KindsOf(forest), kind => _ = kind.Design().Skin);
 
     public static void AddTo(Scene scene, Forest forest, int layer)
     {
-        var kinds = forest.Name switch { "Bamboo" => Bamboo, "Maple" => Maple, _ => Winter };
+        var kinds = KindsOf(forest);
         var dice = new Random(forest.Name.Length * 7);
         var grid = scene.Get<NavigationGrid>()!;
         var number = 0;
@@ -58,6 +80,8 @@ public static class WildAnimals
             }
         }
     }
+
+    private static (Func<CharacterDesign> Design, Color Coat, int Count)[] KindsOf(Forest forest) => forest.Name switch { "Bamboo" => Bamboo, "Maple" => Maple, _ => Winter };
 
     private static void Add(Scene scene, CharacterDesign design, Color coat, Vector3 at, float heading, int layer, Random dice)
     {

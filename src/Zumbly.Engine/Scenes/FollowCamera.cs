@@ -31,7 +31,7 @@ public sealed class FollowCamera : Component
     /// <summary>The room it keeps from what it would pass through.</summary>
     public float Clearance { get; set; } = 0.3f;
 
-    /// <summary>The nearest it comes to the target when scenery pushes it in.</summary>
+    /// <summary>Pushed in closer than this by scenery, it rises to look down from above the target instead.</summary>
     public float MinDistance { get; set; } = 1.2f;
 
     /// <summary>Puts it where it belongs at once, as at the start.</summary>
@@ -47,30 +47,49 @@ public sealed class FollowCamera : Component
             return;
         }
 
+        // A target that something else carries, such as a ride that spins it, is followed without swinging round it.
         var yaw = target.Rotation.Angles.Y;
         var dt = Time.Delta;
-        heading = isPlaced ? heading + Maths.DeltaAngle(heading, yaw) * Maths.Clamp01(TurnSharpness * dt) : yaw;
+        var carried = target.GetInParents<Body>() is { IsKinematic: true };
+        heading = !isPlaced ? yaw : carried ? heading : heading + Maths.DeltaAngle(heading, yaw) * Maths.Clamp01(TurnSharpness * dt);
         var focus = target.Position + Vector3.UnitY * LookHeight;
         var wanted = target.Position + Quaternion.Euler(0, heading, 0) * new Vector3(0, Height, -Distance);
         smoothed = isPlaced ? Vector3.Lerp(smoothed, wanted, Maths.Clamp01(Sharpness * dt)) : wanted;
         isPlaced = true;
 
-        var way = smoothed - focus;
-        var reach = way.Length();
-        var place = smoothed;
-        if (reach > 1e-3f && App.Physics.SphereCast(new(focus, way / reach), Clearance, reach, Obstacles, ignored: target.GetInParents<Body>()) is { } hit)
+        var body = target.GetInParents<Body>();
+        var (place, room) = Reach(focus, smoothed, body);
+        if (room < MinDistance)
         {
-            place = focus + way / reach * MathF.Max(MathF.Min(hit.Distance, reach), MathF.Min(MinDistance, reach));
+            // Something stands close behind the target: look down from above it instead.
+            var overhead = focus + Quaternion.Euler(0, heading, 0) * new Vector3(0, Height + Distance * 0.5f, -Distance * 0.35f);
+            var (high, highRoom) = Reach(focus, overhead, body);
+            place = highRoom > room ? high : place;
         }
 
         Node.Position = place;
         Node.Rotation = Quaternion.Look(focus - place);
     }
+
+    /// <summary>As far towards a point as the camera can go from the focus, and how far that is.</summary>
+    private (Vector3 Place, float Room) Reach(Vector3 focus, Vector3 point, Body? own)
+    {
+        var way = point - focus;
+        var reach = way.Length();
+        if (reach < 1e-3f || App.Physics.SphereCast(new(focus, way / reach), Clearance, reach, Obstacles, ignored: own) is not { } hit)
+        {
+            return (point, reach);
+        }
+
+        var room = MathF.Max(0, hit.Distance);
+        return (focus + way / reach * room, room);
+    }
 }
 
 /// <summary>
 /// A camera rig that stands at a weighted blend of other viewpoints, as a cross-fade between two views. The
-/// weights need not add up to one.
+/// weights need not add up to one. With a <see cref="Pivot"/> it swings round that point from view to view,
+/// instead of cutting straight across, so that it does not pass through what stands round the pivot.
 /// </summary>
 public sealed class MixingCamera : Component
 {
@@ -78,10 +97,14 @@ public sealed class MixingCamera : Component
 
     public float[] Weights { get; set; } = [];
 
+    public Node? Pivot { get; set; }
+
     /// <summary>After every viewpoint has been placed.</summary>
     protected internal override void OnLateFrame()
     {
-        var (position, total) = (Vector3.Zero, 0f);
+        var centre = Pivot is { IsDestroyed: false } pivot ? pivot.Position : (Vector3?)null;
+        var (point, look, total) = (Vector3.Zero, Vector3.Zero, 0f);
+        var (heading, reach, height) = (0f, 0f, 0f);
         var rotation = Quaternion.Identity;
         for (var i = 0; i < Views.Length; i++)
         {
@@ -92,13 +115,30 @@ public sealed class MixingCamera : Component
             }
 
             total += weight;
-            position += Views[i].Position * weight;
-            rotation = total == weight ? Views[i].Rotation : Quaternion.Slerp(rotation, Views[i].Rotation, weight / total);
+            var (share, view) = (weight / total, Views[i]);
+            var offset = view.Position - (centre ?? Vector3.Zero);
+            var yaw = MathF.Atan2(offset.X, offset.Z) * Maths.ToDegrees;
+            heading = total == weight ? yaw : heading + Maths.DeltaAngle(heading, yaw) * share;
+            (reach, height) = (Maths.Lerp(reach, offset.Flat.Length(), share), Maths.Lerp(height, offset.Y, share));
+            look = Vector3.Lerp(look, view.Position + view.Forward * offset.Length(), share);
+            point = Vector3.Lerp(point, view.Position, share);
+            rotation = total == weight ? view.Rotation : Quaternion.Slerp(rotation, view.Rotation, share);
         }
 
-        if (total > 0)
+        if (total <= 0)
         {
-            (Node.Position, Node.Rotation) = (position / total, rotation);
+            return;
+        }
+
+        if (centre is { } middle)
+        {
+            // Round the pivot, level, at a blend of the views' distances and heights, looking where they look.
+            Node.Position = middle + new Vector3(Maths.Sin(heading) * reach, height, Maths.Cos(heading) * reach);
+            Node.Rotation = Quaternion.Look(look - Node.Position);
+        }
+        else
+        {
+            (Node.Position, Node.Rotation) = (point, rotation);
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed class RideControl : Component
     protected override void OnFrame()
     {
         if (!Input.Pressed || App.Interface.IsPointerOverAny || PlayerTrans is null || Camera.Main is not { } camera
-            || App.Physics.Raycast(camera.ScreenRay(Input.Pointer), Reach, LayerMask.All, hitsTriggers: true) is not { Node: { Tag: SeatTag } seat })
+            || App.Physics.Raycast(camera.ScreenRay(Input.Pointer), Reach, LayerMask.All, hitsTriggers: true, ignored: Rigid) is not { Node: { Tag: SeatTag } seat })
         {
             return;
         }

@@ -253,7 +253,7 @@ public sealed class TouchSwing : Component
 {
     private const float Reach = 100;
 
-    /// <summary>The layer of what a tap sends the pet to.</summary>
+    /// <summary>The "Ignore Raycast" layer, of what a tap sends the pet to.</summary>
     public const int IgnoreRaycastLayer = 2;
 
     public SwingControl? SwingSet;

@@ -94,13 +94,21 @@ public sealed class EatingTests
     public void ThePandasPlacesLeadToEachForestAndThePicnicAndBackHome()
     {
         using var game = TestGame.WithPet();
-        foreach (var scene in new[] { SceneNames.BambooForest, SceneNames.MapleForest, SceneNames.WinterForest, SceneNames.Eating })
+        foreach (var (scene, i) in new[] { SceneNames.BambooForest, SceneNames.MapleForest, SceneNames.WinterForest, SceneNames.Eating }.Select((scene, i) => (scene, i)))
         {
             game.Tap("Places");
             game.Tap(scene);
             game.WaitForScene(scene);
             game.Play(0.5f);
-            game.Tap("Back");
+            if (i % 2 == 0)
+            {
+                game.Tap("Back");
+            }
+            else
+            {
+                game.Tap(Key.Back);
+            }
+
             game.WaitForScene(SceneNames.Game);
             game.WaitForRest();
         }

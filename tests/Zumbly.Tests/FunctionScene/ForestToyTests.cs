@@ -127,8 +127,11 @@ public sealed class ForestToyTests
         Assert.True(Vector3.Distance(seated, move.Node.Position) > 0.5f, "The ride goes round with the pet.");
 
         // Moving to another seat keeps the way back to the ground, and frees the first seat.
-        game.Tap("Seat3");
-        Assert.Equal("Seat3", move.Node.Parent!.Name);
+        var other = Enumerable.Range(0, 4).Select(i => game.App.Scenes.Current.Find("Seat" + i)!)
+            .First(seat => seat.Name != "Seat1" && game.App.Interface.WidgetAt(game.ScreenPoint(seat)) is null
+                && game.App.Physics.Raycast(Camera.Main!.ScreenRay(game.ScreenPoint(seat)), 50, LayerMask.All, hitsTriggers: true, ignored: move.rig)?.Node == seat);
+        game.Tap(game.ScreenPoint(other));
+        Assert.Equal(other, move.Node.Parent);
         Assert.True(game.App.Scenes.Current.Find("Seat1")!.Find("Arrow")!.Active);
         Assert.InRange(Vector3.Distance(stood, ride.OriginalPos), 0, 0.01f);
 
@@ -137,9 +140,9 @@ public sealed class ForestToyTests
         Assert.InRange(Vector3.Distance(ride.OriginalPos, move.Node.Position), 0, 0.01f);
         Assert.True(!move.rig.IsKinematic && move.Enabled && game.Sees("TouchControls"));
         Assert.False(game.Sees("ExitRide"));
-        var stopped = game.App.Scenes.Current.Find("Seat3")!.Position;
+        var stopped = other.Position;
         game.Play(1);
-        Assert.Equal(stopped, game.App.Scenes.Current.Find("Seat3")!.Position);
+        Assert.Equal(stopped, other.Position);
     }
 
     [Fact]

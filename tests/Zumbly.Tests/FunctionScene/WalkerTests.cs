@@ -105,20 +105,24 @@ public sealed class WalkerTests
         game.Step();
     }
 
-    [Fact]
-    public void TheCameraKeepsThePetInViewAndStaysOutOfTheGround()
+    [Theory]
+    [InlineData(SceneNames.BambooForest)]
+    [InlineData(SceneNames.MapleForest)]
+    [InlineData(SceneNames.WinterForest)]
+    public void TheCameraKeepsThePetInViewWithNothingInTheWayAndStaysOutOfTheGround(string scene)
     {
-        using var game = TestGame.Start(SceneNames.MapleForest);
+        using var game = TestGame.Start(scene);
         var move = game.Find<PlayerMove>();
         game.App.Input.SendKey(Key.Up, down: true);
         game.App.Input.SendKey(Key.Left, down: true);
-        for (var second = 0; second < 8; second++)
+        for (var frame = 0; frame < 60 * 12; frame++)
         {
-            game.Play(1);
+            game.Step();
             var camera = Camera.Main!;
-            Assert.True(camera.Sees(move.Node.Position + new Vector3(0, 1, 0)), $"The pet is out of view after {second + 1} s.");
-            var at = camera.Node.Position;
+            var (at, pet) = (camera.Node.Position, move.Node.Position + new Vector3(0, 1.2f, 0));
+            Assert.True(camera.Sees(pet), $"The pet is out of view after {frame} frames.");
             Assert.True(at.Y > Forest.Height(at.X, at.Z) + 0.3f, $"The camera is in the ground at {at}.");
+            Assert.Null(game.App.Physics.Linecast(at, pet, LayerMask.Of(0, 4)));
         }
 
         game.App.Input.SendKey(Key.Up, down: false);
@@ -145,5 +149,30 @@ public sealed class WalkerTests
 
         game.Tap(controls.Buttons[0].ScreenCentre);
         Assert.Equal(1, move.JumpCount);
+    }
+
+    [Fact]
+    public void HiddenForARideThePetStopsUnseenAndShownAgainItWalksOn()
+    {
+        using var game = TestGame.Start(SceneNames.MapleForest);
+        var move = game.Find<PlayerMove>();
+        game.Play(1);
+        game.App.Input.SendKey(Key.Up, down: true);
+        game.Play(0.3f);
+        move.Hide(IsHideControl: true);
+        var at = move.Node.Position;
+        game.Play(0.5f);
+        Assert.InRange(Vector3.Distance(at.Flat, move.Node.Position.Flat), 0, 0.05f);
+        Assert.All(move.SkinRenders, part => Assert.False(part.Enabled));
+        Assert.False(game.Sees("TouchControls"));
+        Assert.False(move.playerAnimator!.GetBool(PlayerMove.MoveParameter));
+
+        move.Show();
+        game.Play(0.3f);
+        Assert.All(move.SkinRenders, part => Assert.True(part.Enabled));
+        Assert.True(game.Sees("TouchControls"));
+        Assert.True(move.Node.Position.Z - at.Z > 1, "It walks on with the key still held.");
+        game.App.Input.SendKey(Key.Up, down: false);
+        game.Step();
     }
 }
