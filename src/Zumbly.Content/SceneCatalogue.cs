@@ -28,6 +28,7 @@ public static class SceneCatalogue
         LittleGames.Crossing.CrossingScene.Race,
         .. LittleGames.Pipes.PipesScenes.All,
         .. LittleGames.DrawLine.DrawLineScreens.All,
+        Dance.DanceGameScene.Entry,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

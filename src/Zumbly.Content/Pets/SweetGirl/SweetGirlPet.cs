@@ -38,7 +38,13 @@ public static class SweetGirlPet
     /// <summary>Her bunches swing on springs, except in the twirl, which holds them.</summary>
     private static void AddHair(PetStage stage)
     {
-        var character = stage.Character;
+        AddSwingingHair(stage.Character);
+        stage.Scene.AddChild("Swaybone").Add(new GirlSwaybone { playerControl = stage.Controller, CurrentAniType = 4, MoveTime = SweetGirlActs.Twirl.Motion.Length });
+    }
+
+    /// <summary>Springs on both bunches, wherever she is.</summary>
+    public static void AddSwingingHair(Character character)
+    {
         var build = SweetGirlDesign.Build;
         foreach (var side in new[] { HumanBuild.Lock, Bone.Opposite(HumanBuild.Lock) })
         {
@@ -46,7 +52,5 @@ public static class SweetGirlPet
             var tip = (build.LockTip - Vector3.Lerp(build.LockRoot, build.LockTip, 0.5f)) * new Vector3(side == HumanBuild.Lock ? 1 : -1, 1, 1);
             character.Add(new SpringBones(tip, root, end) { Stiffness = 60, Damping = 5, Limit = 35 });
         }
-
-        stage.Scene.AddChild("Swaybone").Add(new GirlSwaybone { playerControl = stage.Controller, CurrentAniType = 4, MoveTime = SweetGirlActs.Twirl.Motion.Length });
     }
 }
