@@ -42,8 +42,9 @@ public static class DanceGameScene
         bar.Get<DanceButtonControl>()!._dancehowtoplay = lesson;
         var leadIn = LeadIn(canvas, logic);
         var countdown = Countdown(canvas, logic);
-        var settings = Settings(canvas, logic);
-        var start = StartPanel(canvas, logic, settings, lesson);
+        DancePanelSet settings = null!;
+        var start = StartPanel(canvas, logic, () => settings, lesson);
+        settings = Settings(canvas, logic);
         var result = Result(canvas, logic);
 
         top._dancehowtoplay = lesson;
@@ -271,21 +272,21 @@ public static class DanceGameScene
         return logic.Add(new DancePanelReadyToDance { Panel = panel, _label = label, Tick = DanceSongs.Tick, Go = DanceSongs.Go });
     }
 
-    private static DancePanelBegin StartPanel(Canvas canvas, Node logic, DancePanelSet settings, DanceHowToPlay lesson)
+    private static DancePanelBegin StartPanel(Canvas canvas, Node logic, Func<DancePanelSet> settings, DanceHowToPlay lesson)
     {
         DancePanelBegin begin = null!;
-        var dialog = canvas.AddChild(new Dialog("_panelbegin", "", 400, 430, null, Theme.Purple));
+        var dialog = canvas.AddChild(new Dialog("_panelbegin", "", 460, 340, null, Theme.Purple));
         dialog.Card.Find("Ribbon")!.AddChild(Image(DanceIcons.ArrowGame, 48).At(0, 2));
         var card = dialog.Card;
-        card.AddChild(Image(Icon.Music, 40).At(-150, 110));
-        var title = card.AddChild(Text("", 28, 280, 44).At(20, 110));
+        card.AddChild(Badge(Icon.Music, Theme.Purple, 44).At(-170, 90));
+        var title = card.AddChild(Text("", 28, 320, 44).At(20, 90));
         title.Name = "_music_name";
-        var difficulty = card.AddChild(Text("", 26, 200, 40).At(0, 50));
+        var difficulty = card.AddChild(Text("", 26, 140, 40).At(-120, 30));
         difficulty.Name = "_difficult";
-        var stars = Enumerable.Range(0, 3).Select(i => card.AddChild(Image(Icon.Star, 56, "Star" + (i + 1)).At(-66 + i * 66, -4))).ToArray();
-        card.AddChild(WideButton("PanelBegin", Icon.Play, "", Theme.Green, () => begin.PanelBegin(), 220, 86).At(0, -100)).Add(new Pulse());
-        card.AddChild(RoundButton("PanelSet", DanceIcons.Menu, Theme.Orange, () => begin.PanelSet(), 64).At(-150, -170));
-        card.AddChild(RoundButton("BackGameScene", Icon.Home, Theme.Blue, () => begin.BackGameScene(), 64).At(150, -170));
+        var stars = Enumerable.Range(0, 3).Select(i => card.AddChild(Image(Icon.Star, 50, "Star" + (i + 1)).At(20 + i * 58, 30))).ToArray();
+        card.AddChild(WideButton("PanelBegin", Icon.Play, "", Theme.Green, () => begin.PanelBegin(), 200, 84).At(0, -80)).Add(new Pulse());
+        card.AddChild(RoundButton("PanelSet", DanceIcons.Menu, Theme.Orange, () => begin.PanelSet(), 64).At(-165, -80));
+        card.AddChild(RoundButton("BackGameScene", Icon.Home, Theme.Blue, () => begin.BackGameScene(), 64).At(165, -80));
         return begin = logic.Add(new DancePanelBegin
         {
             Panel = dialog,
@@ -305,25 +306,25 @@ public static class DanceGameScene
     private static DancePanelSet Settings(Canvas canvas, Node logic)
     {
         DancePanelSet set = null!;
-        var dialog = canvas.AddChild(new Dialog("_dancepanelset", "", 420, 520, () => set.Close(), Theme.Orange));
+        var dialog = canvas.AddChild(new Dialog("_dancepanelset", "", 600, 430, () => set.Close(), Theme.Orange));
         dialog.Card.Find("Ribbon")!.AddChild(Image(DanceIcons.Menu, 44).At(0, 2));
         var card = dialog.Card;
-        var difficulty = card.AddChild(Text("", 26, 200, 40).At(0, 160));
+        var difficulty = card.AddChild(Text("", 26, 160, 40).At(-170, 130));
         difficulty.Name = "_difficulty";
-        var stars = Enumerable.Range(1, 3).Select(n => card.AddChild(Dressed(new Button(n.ToString(CultureInfo.InvariantCulture), Icon.Star), new(70), () => set.SetDifficulty(n.ToString(CultureInfo.InvariantCulture)))).At(-80 + (n - 1) * 80, 105)).ToArray();
+        var stars = Enumerable.Range(1, 3).Select(n => card.AddChild(Dressed(new Button(n.ToString(CultureInfo.InvariantCulture), Icon.Star), new(62), () => set.SetDifficulty(n.ToString(CultureInfo.InvariantCulture)))).At(10 + (n - 1) * 72, 130)).ToArray();
         var rows = new List<DanceMusic>();
         for (var song = 0; song < DanceData.music_list.Length; song++)
         {
             var name = (song + 1).ToString(CultureInfo.InvariantCulture);
-            var row = card.AddChild(Dressed(new Button("Song" + name, Theme.Key(Theme.Purple, 20)), new(370, 70), () => set.SetMusic(name)).At(0, 20 - song * 80));
-            var title = row.Face.AddChild(Headline(DanceData.music_list[song][0], 22, 230, 30).At(-40, 12));
-            var bpm = row.Face.AddChild(Headline(DanceData.music_list[song][1] + " ♪", 18, 100, 26).At(-100, -16));
-            var time = row.Face.AddChild(Headline(DanceData.music_list[song][2].Replace('.', ':'), 18, 100, 26).At(20, -16));
-            row.Face.AddChild(Image(Icon.Music, 40).At(-160, 0));
+            var row = card.AddChild(Dressed(new Button("Song" + name, Theme.Key(Theme.Purple, 20)), new(520, 62), () => set.SetMusic(name)).At(0, 60 - song * 70));
+            row.Face.AddChild(Image(Icon.Music, 38).At(-230, 2));
+            var title = row.Face.AddChild(Headline(DanceData.music_list[song][0], 22, 280, 30).At(-50, 2));
+            var bpm = row.Face.AddChild(Headline(DanceData.music_list[song][1], 20, 70, 28).At(140, 2));
+            var time = row.Face.AddChild(Headline(DanceData.music_list[song][2].Replace('.', ':'), 20, 70, 28).At(210, 2));
             rows.Add(new DanceMusic(row, title, bpm, time));
         }
 
-        card.AddChild(RoundButton("Sure", Icon.Check, Theme.Green, () => set.Sure(), 72).At(0, -205));
+        card.AddChild(RoundButton("Sure", Icon.Check, Theme.Green, () => set.Sure(), 70).At(0, -168));
         return set = logic.Add(new DancePanelSet
         {
             Panel = dialog,
@@ -341,32 +342,32 @@ public static class DanceGameScene
     private static DancePanelEnd Result(Canvas canvas, Node logic)
     {
         DancePanelEnd end = null!;
-        var dialog = canvas.AddChild(new Dialog("_panelend", "", 420, 560, null, Theme.Pink));
+        var dialog = canvas.AddChild(new Dialog("_panelend", "", 620, 420, null, Theme.Pink));
         var card = dialog.Card;
         dialog.Card.Find("Ribbon")!.AddChild(Image(Icon.Trophy, 46).At(0, 2));
-        var name = card.AddChild(Text("", 24, 360, 36).At(0, 200));
+        var name = card.AddChild(Text("", 24, 360, 36).At(0, 140));
         name.Name = "_musicname";
-        var rating = card.AddChild(new Picture("_reting", Ratings["A"]) { Size = new(150) }.At(-90, 100));
+        var rating = card.AddChild(new Picture("_reting", Ratings["A"]) { Size = new(160) }.At(-170, 30));
         rating.Add(new Pulse { Amount = 0.05f });
-        var score = card.AddChild(Counter(Icon.Star, 150, out var fraction).At(90, 130));
+        var score = card.AddChild(Counter(Icon.Star, 150, out var fraction).At(50, 90));
         score.Name = "Fraction";
         fraction.Name = "_fraction";
-        var coins = card.AddChild(Counter(Icon.Coin, 150, out var coin).At(90, 75));
+        var coins = card.AddChild(Counter(Icon.Coin, 130, out var coin).At(210, 90));
         coins.Name = "Coins";
         coin.Name = "_coin";
         (string Term, Color Color)[] kinds = [(DanceTexts.Perfect, 0xFFB020), (DanceTexts.Great, 0x2A9AE0), (DanceTexts.Good, 0x35B060), (DanceTexts.Miss, 0x8A80A8), (DanceTexts.Combo, 0xB040C0)];
         var values = new Label[kinds.Length];
         foreach (var (i, (term, color)) in kinds.Index())
         {
-            var y = -10 - i * 38;
-            var word = card.AddChild(Text(DanceTexts.Of(term), 24, 180, 34).At(-60, y));
+            var y = 40 - i * 36;
+            var word = card.AddChild(Text(DanceTexts.Of(term), 24, 200, 34).At(80, y));
             word.Color = color;
-            values[i] = card.AddChild(Text("0", 26, 80, 34).At(110, y));
+            values[i] = card.AddChild(Text("0", 26, 80, 34).At(230, y));
             values[i].Name = "_" + term.Split('.')[^1].ToLowerInvariant();
         }
 
-        card.AddChild(RoundButton("PanelBack", Icon.Replay, Theme.Green, () => end.PanelBack(), 78).At(-70, -235));
-        card.AddChild(RoundButton("Home", Icon.Home, Theme.Blue, () => App.Current.Scenes.Load(SceneNames.Game), 78).At(70, -235));
+        card.AddChild(RoundButton("PanelBack", Icon.Replay, Theme.Green, () => end.PanelBack(), 74).At(-220, -150));
+        card.AddChild(RoundButton("Home", Icon.Home, Theme.Blue, () => App.Current.Scenes.Load(SceneNames.Game), 74).At(-120, -150));
         return end = logic.Add(new DancePanelEnd
         {
             Panel = dialog,

@@ -86,7 +86,8 @@ public sealed class DancePanelBegin : Component
 
     public DanceControl _dancecontrol { get; private set; } = null!;
 
-    public required DancePanelSet _dancepanelset { get; init; }
+    /// <summary>Found when first wanted, since it lies above this panel.</summary>
+    public required Func<DancePanelSet> _dancepanelset { get; init; }
 
     public DanceHowToPlay? _dancehowtoplay { get; init; }
 
@@ -117,7 +118,7 @@ public sealed class DancePanelBegin : Component
     {
         if (_dancehowtoplay is not { is_show_howtoplay: true })
         {
-            _dancepanelset.Open();
+            _dancepanelset().Open();
         }
     }
 
