@@ -29,6 +29,7 @@ public static class SceneCatalogue
         .. LittleGames.Pipes.PipesScenes.All,
         .. LittleGames.DrawLine.DrawLineScreens.All,
         Dance.DanceGameScene.Entry,
+        .. Dance.SwipeDanceScenes.All,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

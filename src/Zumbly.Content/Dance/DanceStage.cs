@@ -85,7 +85,7 @@ public static class DanceStage
         floor.Add(new MeshRenderer(Once.Make(() => Shapes.Disc(FloorRadius, 48).Painted(point =>
             new Vector2(point.X, point.Z).Length() is var r && (int)(r * 2.2f) % 2 == 0 ? 0x3A2A6A : 0x2A1E52)), Material.Glossy with { Gloss = 0.9f })
         { CastsShadow = false });
-        floor.Add(new Mirror { Normal = Vector3.UnitY, Texture = new RenderTarget(ReflectionSize, ReflectionSize), ClipOffset = ReflectionOffset, Reach = 20, Strength = 0.5f });
+        floor.Add(new Mirror { Normal = Vector3.UnitY, Texture = new RenderTarget(ReflectionSize, ReflectionSize), ClipOffset = ReflectionOffset, Reach = 20, Strength = 0.38f });
 
         // Lamps round the rim, which chase each other in colour.
         var rim = scene.AddChild(new Node("RimLamps"));
