@@ -10,6 +10,9 @@ namespace Zumbly.Content.Pets.SweetGirl;
 /// <summary>A little girl in her bedroom, who plays guess-the-hand and rock-paper-scissors, waves a magic wand, twirls, and dances.</summary>
 public static class SweetGirlPet
 {
+    /// <summary>Her sixth, declared first for the definition: the extra button opens the free dance for her rather than playing it here.</summary>
+    private static PetAction FreeDance { get; } = new("FreeDance", DanceIcons.FreeDance, DanceMoves.Swipes[4], _ => { });
+
     public static PetDefinition Definition { get; } = new()
     {
         Name = "sweet-girl",
@@ -25,7 +28,7 @@ public static class SweetGirlPet
             SweetGirlActs.Twirl,
             Drumming.Action,
         ],
-        ExtraAction = BalloonRide.Action,
+        ExtraAction = FreeDance,
         ExtendGraph = GirlGames.ExtendGraph,
         ExtendInterface = (stage, buttons) =>
         {
