@@ -146,7 +146,7 @@ public static class SwipeDanceScenes
 
         var (guide, guideAnim) = GuideHand(canvas);
         var music = scene.AddChild("MusicPlayer");
-        var song = music.Add(new AudioSource { Clip = DanceSongs.Waiting, Volume = 0.8f });
+        var song = music.Add(new AudioSource { Volume = 0.8f });
         var action = scene.Add(new DanceAction
         {
             isAction = false,
@@ -162,6 +162,7 @@ public static class SwipeDanceScenes
             playAction = action,
             soundMain = song,
             musicPlayer = music,
+            readyChip = DanceSongs.Waiting,
             danceChip = DanceSongs.FreeDance,
             playPanel = play,
             progressBar = fill,

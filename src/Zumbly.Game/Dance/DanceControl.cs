@@ -150,6 +150,9 @@ public sealed class DanceControl : Component
         Director?.OnJudgement(DancePanelShowEffect.Judgement.Miss);
     }
 
+    /// <summary>Closes the settings, and the start panel shows what they chose.</summary>
+    public void SetDancePanelSetHide() => _panelbegin.PanelResetData();
+
     /// <summary>Ends the dance: for the end button.</summary>
     public void SetDanceEnd() => SetCurrentState(DanceState.DanceEndReady);
 

@@ -211,7 +211,7 @@ public sealed class DancePanelSet : Component
     public void Close()
     {
         Panel.Active = false;
-        FindInScene<DancePanelBegin>()?.PanelResetData();
+        _dancecontrol.SetDancePanelSetHide();
     }
 
     protected override void OnCreate() => _dancecontrol = FindInScene<DanceControl>()!;

@@ -31,6 +31,9 @@ public sealed class DanceSceneUI : Component
     /// <summary>Holds every source of the music.</summary>
     public required Node musicPlayer { get; init; }
 
+    /// <summary>What the music plays, looping, until the first move.</summary>
+    public AudioClip? readyChip { get; init; }
+
     public required AudioClip danceChip { get; init; }
 
     public required Node playPanel { get; init; }
@@ -161,7 +164,7 @@ public sealed class DanceSceneUI : Component
         foreach (var source in musicPlayer.FindAll<AudioSource>())
         {
             source.Loop = true;
-            source.Play();
+            source.Play(readyChip ?? source.Clip);
         }
 
         Run(Guide());
