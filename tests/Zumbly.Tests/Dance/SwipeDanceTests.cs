@@ -63,6 +63,10 @@ public sealed class SwipeDanceTests
         game.Tap("ChangeNext");
         game.Tap("ChangeNext");
         Assert.Equal(1, ui.CurrentIndex);
+
+        // Without ads the way home is direct.
+        game.Tap("ClickBackToHome");
+        game.WaitForScene(SceneNames.Game);
     }
 
     [Fact]
