@@ -38,13 +38,13 @@ public static class DanceGameScene
         var rows = ArrowRows(area);
         var effects = Effects(canvas, stage.Dancer, logic);
         var (bar, keyButtons, upButton, beatButton, cameraButton) = Buttons(canvas, logic);
-        var lesson = Lesson(canvas, logic, upButton, beatButton);
-        bar.Get<DanceButtonControl>()!._dancehowtoplay = lesson;
         var leadIn = LeadIn(canvas, logic);
         var countdown = Countdown(canvas, logic);
         DancePanelSet settings = null!;
-        var start = StartPanel(canvas, logic, () => settings, lesson);
+        var start = StartPanel(canvas, logic, () => settings);
         settings = Settings(canvas, logic);
+        var lesson = Lesson(scene.AddCanvas("Lesson", InterfaceLayer.Atlas, 2), logic, (Widget)start.Panel.Find("PanelBegin")!, upButton, beatButton);
+        (bar.Get<DanceButtonControl>()!._dancehowtoplay, start._dancehowtoplay) = (lesson, lesson);
         var result = Result(canvas, logic);
 
         top._dancehowtoplay = lesson;
@@ -238,7 +238,7 @@ public static class DanceGameScene
         canvas.Line("M20 84L82 22", 0xFF6363, 10);
     });
 
-    private static DanceHowToPlay Lesson(Canvas canvas, Node logic, Button up, Button beat)
+    private static DanceHowToPlay Lesson(Canvas canvas, Node logic, Widget start, Button up, Button beat)
     {
         var layer = canvas.AddChild(new Widget("Lesson") { Anchor = Anchor.Fill });
         var hand = layer.AddChild(new Widget("Hand") { Size = new(90) });
@@ -246,9 +246,7 @@ public static class DanceGameScene
         {
             { 0, Pose.Rest }, { 0.35f, Pose.Rest.Move("", 6, -16, 0) }, { 0.5f, Pose.Rest.Move("", 6, -16, 0).Scale("", 0.92f) }, { 0.9f, Pose.Rest },
         })));
-        var startSpot = canvas.AddChild(new Widget("StartSpot").At(0, -105));
-        _ = startSpot;
-        return logic.Add(new DanceHowToPlay { _positon1 = startSpot, _positon2 = up, _positon3 = beat, _panshouzhi = hand, _button_up = up.Face, _throw = beat.Face });
+        return logic.Add(new DanceHowToPlay { _positon1 = start, _positon2 = up, _positon3 = beat, _panshouzhi = hand, _button_up = up.Face, _throw = beat.Face });
     }
 
     private static DancePanelBeginToReady LeadIn(Canvas canvas, Node logic)
@@ -272,7 +270,7 @@ public static class DanceGameScene
         return logic.Add(new DancePanelReadyToDance { Panel = panel, _label = label, Tick = DanceSongs.Tick, Go = DanceSongs.Go });
     }
 
-    private static DancePanelBegin StartPanel(Canvas canvas, Node logic, Func<DancePanelSet> settings, DanceHowToPlay lesson)
+    private static DancePanelBegin StartPanel(Canvas canvas, Node logic, Func<DancePanelSet> settings)
     {
         DancePanelBegin begin = null!;
         var dialog = canvas.AddChild(new Dialog("_panelbegin", "", 460, 340, null, Theme.Purple));
@@ -291,7 +289,6 @@ public static class DanceGameScene
         {
             Panel = dialog,
             _dancepanelset = settings,
-            _dancehowtoplay = lesson,
             _music_name = title,
             _difficult = difficulty,
             _star1 = stars[0],

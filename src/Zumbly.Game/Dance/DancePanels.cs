@@ -89,7 +89,7 @@ public sealed class DancePanelBegin : Component
     /// <summary>Found when first wanted, since it lies above this panel.</summary>
     public required Func<DancePanelSet> _dancepanelset { get; init; }
 
-    public DanceHowToPlay? _dancehowtoplay { get; init; }
+    public DanceHowToPlay? _dancehowtoplay { get; set; }
 
     public required Label _music_name { get; init; }
 
