@@ -23,3 +23,15 @@ public static class DanceButtons
         return dance = stage.Scene.Add(new UIDance { danceButtonGroup = group });
     }
 }
+
+/// <summary>The back key in a dance scene: it closes what is open, or else leaves as the home button does.</summary>
+internal sealed class DanceBackKey(Func<bool> closeOpenPanel, Action leave) : Component
+{
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Back) && !closeOpenPanel())
+        {
+            leave();
+        }
+    }
+}

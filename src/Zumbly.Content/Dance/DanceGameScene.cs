@@ -74,7 +74,14 @@ public static class DanceGameScene
             Director = director,
         });
         _ = (keyButtons, cameraButton);
+        logic.Add(new DanceBackKey(() => settings.Panel.Active && Closed(settings.Close), start.BackGameScene));
         AddLipSync(stage.Dancer, logic);
+    }
+
+    private static bool Closed(Action close)
+    {
+        close();
+        return true;
     }
 
     /// <summary>A glow round the screen's edges, which the show pulses.</summary>

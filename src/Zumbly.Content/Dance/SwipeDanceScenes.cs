@@ -108,6 +108,7 @@ public static class SwipeDanceScenes
             additionParticle = [.. Bursts.Select(style => (Func<Node>)(() => style.ToNode(default, "Burst")))],
         });
         action.actionUI = ui;
+        scene.Add(new DanceBackKey(() => noCoin.Active && Close(ui.CloseAddCoin), ui.ClickBackToHome));
         scene.AddMusic(DanceSongs.Waiting, 0.7f);
     }
 
@@ -179,6 +180,13 @@ public static class SwipeDanceScenes
             backgroundColors = ScreenColors,
         });
         action.danceUI = ui;
+        scene.Add(new DanceBackKey(() => false, ui.ClickBackToHome));
+    }
+
+    private static bool Close(Action close)
+    {
+        close();
+        return true;
     }
 
     /// <summary>The stage with the camera still in front of her, a place for the bursts at her feet, and the finger's trail.</summary>

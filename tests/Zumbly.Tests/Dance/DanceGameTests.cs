@@ -130,6 +130,14 @@ public sealed class DanceGameTests
         game.Tap("Sure");
         Assert.Equal((DanceControl.DanceDifficulty.Hard, 1), (control.GetCurrentDifficulty(), control.GetCurrentMusic()));
         Assert.Equal(("Drinks On The Bar", "Hard"), (game.TextOf("_music_name"), game.TextOf("_difficult")));
+
+        // The back key closes the settings first, then leaves.
+        game.Tap("PanelSet");
+        game.Tap(Key.Back);
+        Assert.False(game.Sees("_dancepanelset"));
+        Assert.Equal(SceneNames.DanceGame, game.Scene);
+        game.Tap(Key.Back);
+        game.WaitForScene(SceneNames.Game);
     }
 
     [Theory]
