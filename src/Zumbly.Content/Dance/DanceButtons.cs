@@ -19,7 +19,17 @@ public static class DanceButtons
             RoundButton("DanceAction", DanceIcons.Practice, Theme.Orange, () => dance.GotoDanceActionScene(), Size),
             RoundButton("DanceScene", DanceIcons.FreeDance, Theme.Blue, () => dance.GotoDanceScene(), Size),
         }.InGrid(1, new(Gap)));
-        buttons.AddChild(RoundButton("Dance", DanceIcons.Menu, Theme.Pink, () => dance.ToggleButtonGroup(), Size).At(Anchor.Right, -44, 40));
+        buttons.AddChild(RoundButton("Dance", DanceIcons.Menu, Theme.Pink, () =>
+        {
+            if (group.Active)
+            {
+                dance.HideButtonGroup();
+            }
+            else
+            {
+                dance.ShowButtonGroup();
+            }
+        }, Size).At(Anchor.Right, -44, 40));
         return dance = stage.Scene.Add(new UIDance { danceButtonGroup = group });
     }
 }

@@ -185,7 +185,6 @@ public sealed class DanceControl : Component
     {
         _max_combo = Math.Max(_max_combo, ++_current_combo);
         _dancepanelshoweffect.Show(judgement, run, _current_combo);
-        _dancegirl.Hit(judgement);
         Director?.OnJudgement(judgement);
     }
 

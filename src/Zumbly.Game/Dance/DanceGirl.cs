@@ -8,9 +8,6 @@ public sealed class DanceGirl : Component
     /// <summary>The float that sets the dance's pace: the song's tempo over the tempo that the routine was made for.</summary>
     public const string Tempo = "Tempo";
 
-    /// <summary>A trigger for a flourish on a hit, with the integer "Grade": 1 good, 2 great, 3 perfect.</summary>
-    public const string Flourish = "Flourish", Grade = "Grade";
-
     private const float ReadyDelay = 1.5f;
 
     public required Animator _dancegirl { get; init; }
@@ -56,12 +53,6 @@ public sealed class DanceGirl : Component
     {
         _current_normaltime = _dancegirl.Current.Name == _current_ani_name ? _dancegirl.Progress % 1 : _current_normaltime;
         _dancegirl.SetTrigger(Miss);
-    }
-
-    public void Hit(DancePanelShowEffect.Judgement judgement)
-    {
-        _dancegirl.SetInteger(Grade, (int)judgement);
-        _dancegirl.SetTrigger(Flourish);
     }
 
     protected override void OnCreate() => _dancetontrol = FindInScene<DanceControl>()!;

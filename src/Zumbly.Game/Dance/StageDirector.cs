@@ -12,8 +12,6 @@ public sealed class StageDirector : Component
     /// <summary>The performance's trigger to begin the show and to end it, and its integer of the song.</summary>
     public const string Show = "Show", Rest = "Rest", Song = "Song", Cheer = "Cheer";
 
-    public bool ignoreFastForward { get; init; } = true;
-
     /// <summary>Its own animator, which plays the performance.</summary>
     public required Animator Performance { get; init; }
 
@@ -28,9 +26,6 @@ public sealed class StageDirector : Component
     public required IReadOnlyList<Widget> screenOverlays { get; init; }
 
     public IReadOnlyList<Node> objectsNeedsActivation { get; init; } = [];
-
-    /// <summary>Animators that keep time with the performance.</summary>
-    public IReadOnlyList<Animator> objectsOnTimeline { get; init; } = [];
 
     public void StartMusic()
     {
@@ -51,23 +46,6 @@ public sealed class StageDirector : Component
     public void StartAutoCameraChange() => mainCameraSwitcher?.StartAutoChange();
 
     public void StopAutoCameraChange() => mainCameraSwitcher?.StopAutoChange();
-
-    /// <summary>Jumps the performance, and everything that keeps time with it, so many seconds on.</summary>
-    public void FastForward(float seconds)
-    {
-        if (ignoreFastForward)
-        {
-            return;
-        }
-
-        foreach (var (animator, fade) in objectsOnTimeline.Select(animator => (animator, 0.5f)).Prepend((Performance, 0)))
-        {
-            if (animator.Current.Clip is { Length: > 0 } clip)
-            {
-                animator.Play(animator.Current.Name, fade, animator.Progress + seconds / clip.Length);
-            }
-        }
-    }
 
     public void ActivateProps()
     {

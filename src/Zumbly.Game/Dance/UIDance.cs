@@ -11,8 +11,6 @@ public sealed class UIDance : Component
 
     public void HideButtonGroup() => danceButtonGroup.Active = false;
 
-    public void ToggleButtonGroup() => danceButtonGroup.Active = !danceButtonGroup.Active;
-
     public void GotoDanceGame() => MobileAdsManager.LeaveThroughAd(SceneNames.DanceGame);
 
     public void GotoDanceActionScene()
