@@ -52,8 +52,21 @@ public sealed class DanceGameTests
     {
         using var game = TestGame.Start(Setup());
         var control = game.Find<DanceControl>();
+        var face = ((Zumbly.Art.Characters.Character)game.App.Scenes.Current.Find("Dancer")!).Face;
         game.Step(30);
+        Assert.Equal(Vector3.Zero, face.MouthShape);
         game.Tap("PanelBegin");
+
+        // She sings along: her mouth takes several shapes while she dances.
+        game.PlayUntil(() => control.GetCurrentState() == States.Dance, 16);
+        var shapes = new HashSet<Vector3>();
+        for (var i = 0; i < 180; i++)
+        {
+            game.Step();
+            shapes.Add(face.MouthShape);
+        }
+
+        Assert.True(shapes.Count > 5, $"Her mouth took only {shapes.Count} shapes.");
         game.PlayUntil(() => game.Sees("_panelend"), 160);
         Assert.Equal("C", game.Find<DancePanelEnd>().Rating);
         Assert.Equal("20", game.TextOf("_coin"));
