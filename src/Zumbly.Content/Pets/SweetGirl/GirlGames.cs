@@ -148,7 +148,7 @@ public static class GirlGames
             laughChip = stage.Pet.Voice.Laugh,
             cryChip = stage.Pet.Voice.Ouch,
         });
-        mainButtons.AddChild(RoundButton("ShowActionList", Photos.Of(() => Sweet, 0, 0, 0.8f), Theme.Pink, () =>
+        mainButtons.AddChild(RoundButton("ShowActionList", Photos.Of(() => Sweet, 0, 0, 1.25f), Theme.Yellow, () =>
         {
             if (list.Active)
             {
