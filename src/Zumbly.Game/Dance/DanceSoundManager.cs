@@ -50,7 +50,7 @@ public sealed class DanceSoundManager : Component
         }
     }
 
-    /// <summary>The taste of a song starts once the scene is up and the song has been made, off the game thread; then the others are made, so that each is ready when it is chosen.</summary>
+    /// <summary>The taste of a song starts once the scene is up and the song has been made, off the game thread. The chosen song is made in the lead-in, which is longer than that takes.</summary>
     private IEnumerator<Wait> Preview()
     {
         yield return Wait.Seconds(PreviewDelay);
@@ -63,11 +63,6 @@ public sealed class DanceSoundManager : Component
         if (_musicsources.Clip == clip && FindInScene<DanceControl>()!.GetCurrentState() == DanceControl.DanceState.DanceBegin)
         {
             _musicsources.Play();
-        }
-
-        foreach (var other in _BgMusic)
-        {
-            yield return Wait.For(other.Prepare());
         }
     }
 }
