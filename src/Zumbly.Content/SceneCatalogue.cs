@@ -10,6 +10,8 @@ public static class SceneCatalogue
     [
         .. StartUpScenes.All,
         PetScene.Entry,
+        Dance.DanceGameScene.Entry,
+        .. Dance.SwipeDanceScenes.All,
         LittleGames.GamesMenu.Entry,
         LittleGames.MathQuiz.MathQuizScene.Entry,
         LittleGames.Memory.MemoryScene.Entry,
@@ -28,8 +30,6 @@ public static class SceneCatalogue
         LittleGames.Crossing.CrossingScene.Race,
         .. LittleGames.Pipes.PipesScenes.All,
         .. LittleGames.DrawLine.DrawLineScreens.All,
-        Dance.DanceGameScene.Entry,
-        .. Dance.SwipeDanceScenes.All,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>
