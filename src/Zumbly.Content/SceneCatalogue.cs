@@ -10,6 +10,8 @@ public static class SceneCatalogue
     [
         .. StartUpScenes.All,
         PetScene.Entry,
+        Dance.DanceGameScene.Entry,
+        .. Dance.SwipeDanceScenes.All,
         LittleGames.GamesMenu.Entry,
         LittleGames.MathQuiz.MathQuizScene.Entry,
         LittleGames.Memory.MemoryScene.Entry,

@@ -42,6 +42,21 @@ public sealed record Song(string Name, float Tempo, int Key, params Section[] Se
     /// <summary>A clip of a set length, going round the sections as often as that takes.</summary>
     public AudioClip ToClip(float seconds, float level = 0.5f) => Synth.Clip(Name, seconds, synth => Play(synth, seconds), level);
 
+    /// <summary>The tune's notes in the first so many seconds, as the song plays them: start, length and scale degree.</summary>
+    public List<(float Start, float Seconds, int Degree)> TuneNotes(float seconds)
+    {
+        List<(float, float, int)> notes = [];
+        for (var (start, index) = (0f, 0); start < seconds - Step / 2; index++)
+        {
+            var section = Sections[index % Sections.Length];
+            var from = start;
+            Line(section.Tune, section.Chords.Length * Steps, (step, sign, held) => notes.Add((from + step * Step, held * Step, Degree(sign))));
+            start += section.Chords.Length * Steps * Step;
+        }
+
+        return notes;
+    }
+
     private static void Line(string signs, int steps, Action<int, char, int> play)
     {
         signs = signs.Replace(" ", "", StringComparison.Ordinal);

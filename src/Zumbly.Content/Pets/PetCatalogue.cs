@@ -6,6 +6,7 @@ using Zumbly.Content.Pets.Panda;
 using Zumbly.Content.Pets.Pumpkin;
 using Zumbly.Content.Pets.Rabbit;
 using Zumbly.Content.Pets.Scarecrow;
+using Zumbly.Content.Pets.SweetGirl;
 using Zumbly.Content.Pets.Tyrannosaurus;
 
 namespace Zumbly.Content.Pets;
@@ -24,6 +25,7 @@ public static class PetCatalogue
         CrazyDogPet.Definition,
         PumpkinPet.Definition,
         ScarecrowPet.Definition,
+        SweetGirlPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

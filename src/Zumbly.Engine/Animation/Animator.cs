@@ -62,6 +62,21 @@ public sealed class Animator(AnimatorGraph graph) : Component
         Begin(graph[state], fade);
     }
 
+    /// <summary>Goes to a state a fraction of the way into its clip, whatever the transitions say.</summary>
+    public void Play(string state, float fade, float normalizedTime)
+    {
+        Play(state, fade);
+        var seconds = normalizedTime * (graph[state].Clip?.Length ?? 0);
+        if (Next is not null)
+        {
+            nextTime = seconds;
+        }
+        else
+        {
+            time = seconds;
+        }
+    }
+
     /// <summary>Poses the nodes as at one moment of a clip, also in a tree that is not running: for still pictures.</summary>
     public void Show(Clip clip, float seconds)
     {

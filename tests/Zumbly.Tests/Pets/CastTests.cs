@@ -62,7 +62,8 @@ public class CastTests
         }
     }
 
-    public static TheoryData<string> PetsWithAnExtraAction => [.. PetCatalogue.All.Where(pet => pet.ExtraAction is not null).Select(pet => pet.Name)];
+    /// <summary>The sweet girl's extra button opens the free dance instead; the dance's tests show it.</summary>
+    public static TheoryData<string> PetsWithAnExtraAction => [.. PetCatalogue.All.Where(pet => pet.ExtraAction is not null && pet.Type != PlayerAniController.PlayerType.SweetGirl).Select(pet => pet.Name)];
 
     [Theory]
     [MemberData(nameof(PetsWithAnExtraAction))]
