@@ -25,6 +25,7 @@ public static class SceneCatalogue
         LittleGames.SkyFlight.SkyFlightScenes.Game,
         Flight.FlightScenes.Islands,
         Flight.FlightScenes.Canyon,
+        DestroyCity.CityScene.Entry,
         LittleGames.Jump.JumpScene.Entry,
         LittleGames.Jump.JumpCharactersScene.Entry,
         LittleGames.Crossing.CrossingMenuScene.Entry,

@@ -39,6 +39,7 @@ public static class MainInterface
         AddExtraAction(stage, actions);
         stage.Pet.ExtendInterface?.Invoke(stage, buttons);
         Chat.ChatPage.AddTo(stage, top, buttons);
+        DestroyCity.CityButton.AddTo(stage, top);
     }
 
     /// <summary>The exit and rate panels, and what the back key closes.</summary>
