@@ -5,7 +5,7 @@ using Zumbly.Game.Player;
 
 namespace Zumbly.Content.Pets.Dog;
 
-/// <summary>A floppy-eared puppy in the cottage garden, who loves biscuits and Christmas.</summary>
+/// <summary>A floppy-eared puppy in the cottage garden, who digs for bones and wears a Christmas hat.</summary>
 public static class DogPet
 {
     public static PetDefinition Definition { get; } = new()
@@ -18,15 +18,16 @@ public static class DogPet
         Actions =
         [
             Snack.Of("Biscuit", () => Biscuit, 0xD9A35A),
-            ChristmasHat.Action,
+            DogActs.Dig,
             Headers.Action,
             Drumming.Action,
             Bubbles.Action,
         ],
+        ChristmasAction = ChristmasHat.Action,
     };
 
     /// <summary>A bone-shaped biscuit along +y, about 0.42 long.</summary>
-    private static Mesh Biscuit => Once.Make(() => new Clay
+    internal static Mesh Biscuit => Once.Make(() => new Clay
     {
         Lump.Limb(new(0, 0.06f, 0), new(0, 0.36f, 0), 0.045f, 0.045f).Fillet(0.03f),
         Lump.Ball(new(0.045f, 0.04f, 0), 0.055f).Fillet(0.04f).Paired(),
