@@ -2,6 +2,7 @@ using Zumbly.Content.Pets.Cat;
 using Zumbly.Content.Pets.CrazyDog;
 using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Fox;
+using Zumbly.Content.Pets.Mouse;
 using Zumbly.Content.Pets.Panda;
 using Zumbly.Content.Pets.Pumpkin;
 using Zumbly.Content.Pets.Rabbit;
@@ -24,6 +25,7 @@ public static class PetCatalogue
         CrazyDogPet.Definition,
         PumpkinPet.Definition,
         ScarecrowPet.Definition,
+        MousePet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

@@ -18,7 +18,7 @@ public static class DogPet
         Actions =
         [
             Snack.Of("Biscuit", () => Biscuit, 0xD9A35A),
-            DogActs.Dig,
+            Dig.Of("Bone", () => Biscuit),
             Headers.Action,
             Drumming.Action,
             Bubbles.Action,
@@ -27,7 +27,7 @@ public static class DogPet
     };
 
     /// <summary>A bone-shaped biscuit along +y, about 0.42 long.</summary>
-    internal static Mesh Biscuit => Once.Make(() => new Clay
+    private static Mesh Biscuit => Once.Make(() => new Clay
     {
         Lump.Limb(new(0, 0.06f, 0), new(0, 0.36f, 0), 0.045f, 0.045f).Fillet(0.03f),
         Lump.Ball(new(0.045f, 0.04f, 0), 0.055f).Fillet(0.04f).Paired(),

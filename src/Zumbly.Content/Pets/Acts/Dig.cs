@@ -1,9 +1,9 @@
 using static Zumbly.Art.Motion.Posing;
 
-namespace Zumbly.Content.Pets.Dog;
+namespace Zumbly.Content.Pets.Acts;
 
-/// <summary>The dog's own trick: it digs a hole in the lawn, earth flying, and holds up the bone it finds.</summary>
-public static class DogActs
+/// <summary>Digs a hole in the lawn, earth flying, and holds up what it finds.</summary>
+public static class Dig
 {
     private const float Down = 0.5f, Found = 3.3f, Seconds = 5.6f;
 
@@ -29,11 +29,12 @@ public static class DogActs
         Spin = 0,
     };
 
-    public static PetAction Dig { get; } = new("Dig", Photos.Of(Picture, 20, 0), Motion(), act =>
+    /// <param name="find">Along +y from where it is held, about 0.45 long.</param>
+    public static PetAction Of(string name, Func<Mesh> find) => new(name, Photos.Of(() => Picture(find()), 20, 0), Motion(), act =>
     {
         var grow = new Clip { { 0, Pose.Rest.Scale("", 0.2f, 0.2f, 0.2f) }, { Found - Down, Pose.Rest } };
         act.Place(Mound.ToNode("Mound", at: new(0, 0, 0.62f)), Down, Seconds - 0.3f, grow);
-        act.Hold(Bone.HandR, new("Bone") { Children = { DogPet.Biscuit.Scaled(1.1f).Turned(90, 0, 0).ToNode(material: Material.Glossy) } }, Found);
+        act.Hold(Bone.HandR, new("Find") { Children = { find().Scaled(1.1f).Turned(90, 0, 0).ToNode(material: Material.Glossy) } }, Found);
         act.Emit(Earth, new(0, 0.15f, 0.6f), Down + 0.1f);
         act.Sound(Scratching, Down);
         act.Sound(Sounds.Pop, Found);
@@ -51,7 +52,7 @@ public static class DogActs
         Lump.Ball(new(0, 0.15f, 0.04f), new Vector3(0.14f, 0.07f, 0.1f)).Cut().Fillet(0.05f),
     }.ToMesh(0.02f).Painted(point => point.Y > 0.05f ? 0xA8744A : 0x7A4E30));
 
-    private static Mesh Picture() => Shapes.Join(Mound.Scaled(1.1f), DogPet.Biscuit.Turned(0, 0, 70).Moved(-0.2f, 0.25f, 0));
+    private static Mesh Picture(Mesh find) => Shapes.Join(Mound.Scaled(1.1f), find.Turned(0, 0, 70).Moved(-0.2f, 0.25f, 0));
 
     private static Clip Motion()
     {
