@@ -2,6 +2,7 @@ using Zumbly.Content.Pets.Cat;
 using Zumbly.Content.Pets.CrazyDog;
 using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Fox;
+using Zumbly.Content.Pets.Gorilla;
 using Zumbly.Content.Pets.Mouse;
 using Zumbly.Content.Pets.Panda;
 using Zumbly.Content.Pets.Pumpkin;
@@ -26,6 +27,7 @@ public static class PetCatalogue
         PumpkinPet.Definition,
         ScarecrowPet.Definition,
         MousePet.Definition,
+        GorillaPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];
