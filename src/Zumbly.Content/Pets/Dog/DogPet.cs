@@ -23,6 +23,7 @@ public static class DogPet
             Drumming.Action,
             Bubbles.Action,
         ],
+        ExtraAction = BalloonRide.Action,
         ChristmasAction = ChristmasHat.Action,
     };
 

@@ -24,7 +24,7 @@ public static class MousePet
         (BambooGarden.Winter, CrazyDogActs.ChaseTail),
         (CheeseHill.Place, Dig.Of("Cheese", () => MouseActs.Cheese)),
         (FernValley.Place, Snack.Of("Strawberry", () => Strawberry, 0xFF4A5A)),
-        (BambooGarden.Place, MouseActs.Backflip),
+        (BambooGarden.Place, Backflip.Action),
         (BambooGarden.Maple, BalloonRide.Action),
     ];
 
@@ -38,7 +38,7 @@ public static class MousePet
         Actions =
         [
             Snack.Of("Cheese", () => MouseActs.Cheese, 0xFFD04A),
-            MouseActs.Xylophone,
+            Xylophone.Action,
             Headers.Action,
             Bubbles.Action,
             Dig.Of("Acorn", () => Acorn),
