@@ -1,6 +1,7 @@
 using Zumbly.Content.Pets.Cat;
 using Zumbly.Content.Pets.CrazyDog;
 using Zumbly.Content.Pets.Dog;
+using Zumbly.Content.Pets.Elephant;
 using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Gorilla;
 using Zumbly.Content.Pets.Mouse;
@@ -28,6 +29,7 @@ public static class PetCatalogue
         ScarecrowPet.Definition,
         MousePet.Definition,
         GorillaPet.Definition,
+        ElephantPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];
