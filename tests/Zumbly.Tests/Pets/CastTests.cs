@@ -83,6 +83,9 @@ public class CastTests
     [InlineData("crazy-dog", true)]
     [InlineData("fox", false)]
     [InlineData("panda", false)]
+    [InlineData("elephant", true)]
+    [InlineData("mouse", false)]
+    [InlineData("gorilla", false)]
     public void SixQuickTapsOnTheHeadFloorTheCatsAndDogsWithStarsRoundTheirHeads(string pet, bool dizzied)
     {
         using var game = TestGame.WithPet(new() { Pet = pet });

@@ -4,7 +4,7 @@ namespace Zumbly.Art.Characters.Cast;
 
 /// <summary>
 /// A baby elephant: a long trunk that curls up at the tip, great round ears with pink insides, two little tusks, pale
-/// toenails on big round feet and a thin tail with a tuft.
+/// toenails on big round feet and a thin tail with a tuft that swings out beside it.
 /// </summary>
 public static class ElephantDesign
 {
@@ -23,7 +23,7 @@ public static class ElephantDesign
         Ear = new(0.42f, 1.66f, -0.05f),
         Jaw = new(0, 1.36f, 0.1f),
         Tail = new(0, 0.55f, -0.36f),
-        TailTip = new(0.05f, 0.35f, -0.5f),
+        TailTip = new(0.5f, 0.38f, -0.45f),
     };
 
     public static CharacterDesign Design => Once.Make(() =>
@@ -37,12 +37,12 @@ public static class ElephantDesign
             Limb(new(0, 1.14f, 0.6f), new(0, 1.02f, 0.66f), 0.085f, 0.07f).On(Bone.Jaw).Fillet(0.03f),
             Limb(new(0, 1.02f, 0.66f), new(0, 1.04f, 0.77f), 0.07f, 0.065f).On(Bone.Jaw).Fillet(0.03f),
         };
-        var tail = Features.Tail([new(0, 0.55f, -0.36f), new(0.03f, 0.45f, -0.46f), new(0.05f, 0.33f, -0.5f)], 0.04f, 0.03f);
+        var tail = Features.Tail([new(0, 0.55f, -0.36f), new(0.25f, 0.5f, -0.48f), new(0.5f, 0.38f, -0.45f), new(0.62f, 0.26f, -0.36f)], 0.045f, 0.03f);
         var body = new Clay
         {
             Build.Torso(), Build.Arms(), Build.Legs(toes: false), tail, trunk,
             ear.Paired(),
-            Ball(new(0.05f, 0.27f, -0.5f), new Vector3(0.06f, 0.09f, 0.06f)).On(Bone.TailTip).Fillet(0.03f),
+            Ball(new(0.65f, 0.2f, -0.33f), new Vector3(0.06f, 0.09f, 0.06f)).On(Bone.TailTip).Fillet(0.03f),
             Ball(Head, new Vector3(0.48f, 0.44f, 0.42f)).On(Bone.Head).Fillet(0.04f),
             Ball(new(0.18f, 1.44f, 0.1f), new Vector3(0.32f, 0.25f, 0.3f)).On(Bone.Head).Fillet(0.08f).Paired(),
             Ball(new(0, 1.3f, 0.28f), new Vector3(0.13f, 0.07f, 0.12f)).On(Bone.Jaw).Fillet(0.04f),
@@ -77,7 +77,7 @@ public static class ElephantDesign
                 MouthWidth = 0.2f,
             },
             Details = [new(Bone.Head, tusks, Material.Glossy)],
-            Spots = [.. BodySpot.Upright(Build, Head, 0.48f).Where(spot => spot.Part != BodyPart.Tail), new(BodyPart.Tail, Bone.TailTip, new(0.04f, 0.38f, -0.48f), 0.16f)],
+            Spots = [.. BodySpot.Upright(Build, Head, 0.48f).Where(spot => spot.Part != BodyPart.Tail), new(BodyPart.Tail, Bone.TailTip, new(0.6f, 0.28f, -0.38f), 0.14f)],
         };
     });
 }

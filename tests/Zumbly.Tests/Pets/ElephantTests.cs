@@ -1,0 +1,44 @@
+using Zumbly.Game.Player;
+using Zumbly.Game.Props;
+
+namespace Zumbly.Tests.Pets;
+
+public class ElephantTests
+{
+    [Fact]
+    public void OnTheBallTheElephantIgnoresTapsRollsWithTheBallAndIsHandedBackWhenTheRideEnds()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "elephant" });
+        var ride = game.Find<MoveItemEleBall>();
+        List<int> touches = [];
+        game.Pet.TouchCall.Add(null, (_, code) => touches.Add(code));
+        game.Tap("Action1");
+        game.PlayUntil(() => game.Pet.playerAni.GetBool(MoveItemEleBall.Move), 2, "the elephant is on the ball");
+        game.Play(0.8f);
+        Assert.True(game.Pet.isMove);
+        var (pet, ball) = (game.Pet.Node.Position, ride.ChildItem!.Position);
+        Assert.True(MathF.Abs(pet.X - ball.X) < 0.15f && MathF.Abs(pet.Z - ball.Z) < 0.15f && pet.Y > 1, $"The elephant at {pet} is not on the ball at {ball}.");
+        game.Tap(game.ScreenPoint(game.Pet.Node.Find(PetParts.Head)!));
+        Assert.Empty(touches);
+
+        game.PlayUntil(() => !ride.IsMove, 10, "the ride ends");
+        Assert.False(game.Pet.isMove || ride.ChildItem.Active);
+        Assert.True(game.Pet.Node.Position.Length() < 0.01f);
+    }
+
+    [Fact]
+    public void AnotherActionDuringTheRideStopsItAtOnceAndNoLaterLegRuns()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "elephant" });
+        var ride = game.Find<MoveItemEleBall>();
+        game.Tap("Action1");
+        game.Play(1.5f);
+        game.Tap("Action2");
+        game.Step();
+        Assert.False(ride.IsMove || ride.ChildItem!.Active || game.Pet.isMove);
+        Assert.True(game.Pet.Node.Position.Length() < 0.01f);
+        game.Play(4);
+        Assert.False(game.Pet.playerAni.GetBool(MoveItemEleBall.Move));
+        Assert.False(ride.ChildItem.Active);
+    }
+}
