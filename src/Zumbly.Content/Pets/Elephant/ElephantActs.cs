@@ -56,6 +56,7 @@ public static class ElephantActs
     {
         var ball = act.Stage.Spot.AddChild(new Node("CircusBall") { LocalPosition = Ball, Children = { BallMesh.ToNode("Ball", Material.Glossy, new(0, BallRadius, 0)) } });
         var animator = ball.Add(new Animator(BallGraph()));
+        ball.Active = false;
         var world = act.Stage.Spot;
         Vector3 At(float x, float y, float z) => world.ToWorld(new Vector3(x, y, z));
 
