@@ -4,6 +4,7 @@ using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Elephant;
 using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Gorilla;
+using Zumbly.Content.Pets.Lion;
 using Zumbly.Content.Pets.Mouse;
 using Zumbly.Content.Pets.Panda;
 using Zumbly.Content.Pets.Pumpkin;
@@ -30,6 +31,7 @@ public static class PetCatalogue
         MousePet.Definition,
         GorillaPet.Definition,
         ElephantPet.Definition,
+        LionPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

@@ -42,3 +42,37 @@ public class ElephantTests
         Assert.False(ride.ChildItem.Active);
     }
 }
+
+public class LionTests
+{
+    [Fact]
+    public void OnTheTrampolineTheLionLandsThreeTimesIgnoringTapsAndWalksHomeAfterJumpingOff()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "lion" });
+        var trampoline = game.Find<MoveItemLionJump>();
+        game.Tap("Action1");
+        game.PlayUntil(() => trampoline.JumpNumber == 1, 2, "the lion lands on the trampoline");
+        Assert.True(game.Pet.isMove);
+        game.PlayUntil(() => game.Pet.playerAni.GetBool(MoveItemLionJump.Move), 4, "the lion jumps off");
+        Assert.Equal(3, trampoline.JumpNumber);
+        Assert.False(trampoline.ChildItem!.Active);
+        game.PlayUntil(() => !trampoline.IsMove, 7, "the lion is home");
+        Assert.False(game.Pet.isMove);
+        Assert.True(game.Pet.Node.Position.Length() < 0.01f);
+    }
+
+    [Fact]
+    public void ADragOfTheLionDuringTheBouncesStopsThemAndFreesItsTouches()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "lion" });
+        var trampoline = game.Find<MoveItemLionJump>();
+        game.Tap("Action1");
+        game.Play(1.6f);
+        game.Pet.StartOtherAction(PlayerAniController.TakenOverCode);
+        game.Step();
+        Assert.False(trampoline.IsMove || trampoline.ChildItem!.Active || game.Pet.isMove);
+        var landings = trampoline.JumpNumber;
+        game.Play(3);
+        Assert.Equal(landings, trampoline.JumpNumber);
+    }
+}
