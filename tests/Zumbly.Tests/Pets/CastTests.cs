@@ -84,6 +84,7 @@ public class CastTests
     [InlineData("fox", false)]
     [InlineData("panda", false)]
     [InlineData("elephant", true)]
+    [InlineData("lion", true)]
     [InlineData("mouse", false)]
     [InlineData("gorilla", false)]
     public void SixQuickTapsOnTheHeadFloorTheCatsAndDogsWithStarsRoundTheirHeads(string pet, bool dizzied)
