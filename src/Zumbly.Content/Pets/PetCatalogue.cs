@@ -10,6 +10,7 @@ using Zumbly.Content.Pets.Panda;
 using Zumbly.Content.Pets.Pumpkin;
 using Zumbly.Content.Pets.Rabbit;
 using Zumbly.Content.Pets.Scarecrow;
+using Zumbly.Content.Pets.TeddyDog;
 using Zumbly.Content.Pets.Tyrannosaurus;
 
 namespace Zumbly.Content.Pets;
@@ -32,6 +33,7 @@ public static class PetCatalogue
         GorillaPet.Definition,
         ElephantPet.Definition,
         LionPet.Definition,
+        TeddyDogPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];
