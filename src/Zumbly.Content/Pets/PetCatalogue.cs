@@ -1,4 +1,5 @@
 using Zumbly.Content.Pets.Cat;
+using Zumbly.Content.Pets.Chicken;
 using Zumbly.Content.Pets.CrazyDog;
 using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Elephant;
@@ -34,6 +35,7 @@ public static class PetCatalogue
         ElephantPet.Definition,
         LionPet.Definition,
         TeddyDogPet.Definition,
+        ChickenPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];
