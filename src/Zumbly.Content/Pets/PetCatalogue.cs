@@ -6,6 +6,7 @@ using Zumbly.Content.Pets.Elephant;
 using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Gorilla;
 using Zumbly.Content.Pets.Lion;
+using Zumbly.Content.Pets.Monkey;
 using Zumbly.Content.Pets.Mouse;
 using Zumbly.Content.Pets.Panda;
 using Zumbly.Content.Pets.Pumpkin;
@@ -36,6 +37,7 @@ public static class PetCatalogue
         LionPet.Definition,
         TeddyDogPet.Definition,
         ChickenPet.Definition,
+        MonkeyPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

@@ -30,7 +30,7 @@ public static class GorillaPet
     };
 
     /// <summary>A banana along +y, curving, about 0.45 long.</summary>
-    private static Mesh Banana => Once.Make(() => Shapes.Join(
+    public static Mesh Banana => Once.Make(() => Shapes.Join(
         Shapes.Tube([.. Enumerable.Range(0, 9).Select(i => new Vector3(0.12f * MathF.Sin(i / 8f * 2.2f), 0.02f + i * 0.05f, 0))], 0.035f, 0.045f, 8).Painted(0xF2C63A, 0xFFE27A),
         Shapes.Cylinder(0.02f, 0.05f, 6).Painted(0x6A5A2A).Moved(0.1f, 0.42f, 0)));
 }
