@@ -5,6 +5,7 @@ using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Elephant;
 using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Gorilla;
+using Zumbly.Content.Pets.Hedgehog;
 using Zumbly.Content.Pets.Lion;
 using Zumbly.Content.Pets.Monkey;
 using Zumbly.Content.Pets.Mouse;
@@ -38,6 +39,7 @@ public static class PetCatalogue
         TeddyDogPet.Definition,
         ChickenPet.Definition,
         MonkeyPet.Definition,
+        HedgehogPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

@@ -52,7 +52,7 @@ public static class MousePet
     public static string LookState(int look) => $"other{look + 1}";
 
     /// <summary>A strawberry along +y, leaves at the top, about 0.35 long.</summary>
-    private static Mesh Strawberry => Once.Make(() => Shapes.Join(
+    public static Mesh Strawberry => Once.Make(() => Shapes.Join(
         Shapes.Lathe(12, (0, 0), (0.08f, 0.06f), (0.13f, 0.2f), (0.11f, 0.28f), (0, 0.3f)).Painted(0xE8303F, 0xFF4A5A),
         Shapes.Round(5, i => Shapes.Leaf(0.1f, 0.05f, 0.1f).Turned(-60, 0, 0).Painted(0x4DB04A).Moved(0, 0.29f, 0))));
 
