@@ -4,6 +4,7 @@ using Zumbly.Content.Pets.CrazyDog;
 using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Elephant;
 using Zumbly.Content.Pets.Fox;
+using Zumbly.Content.Pets.Giraffe;
 using Zumbly.Content.Pets.Gorilla;
 using Zumbly.Content.Pets.Hedgehog;
 using Zumbly.Content.Pets.Lion;
@@ -40,6 +41,7 @@ public static class PetCatalogue
         ChickenPet.Definition,
         MonkeyPet.Definition,
         HedgehogPet.Definition,
+        GiraffePet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

@@ -76,3 +76,33 @@ public class LionTests
         Assert.Equal(landings, trampoline.JumpNumber);
     }
 }
+
+public class GiraffeTests
+{
+    [Fact]
+    public void AChosenMapIsKeptAtOnceButShownWhenThePanelClosesAndThePetIgnoresTapsMeanwhile()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "giraffe", Settings = new() { ["Ads:Enabled"] = "false" } });
+        var maps = game.Find<Game.Pets.Giraffe.UIGiraffeBG>();
+        Assert.True(maps.Maps[0].IsLive && !maps.Maps[1].Active);
+        List<int> touches = [];
+        game.Pet.TouchCall.Add(null, (_, code) => touches.Add(code));
+
+        game.Tap("Maps");
+        Assert.True(game.Pet.isMove);
+        game.Tap("Map1");
+        Assert.Equal(1, game.App.Store.GetInt(Game.Pets.Giraffe.UIGiraffeBG.Key));
+        Assert.True(maps.Maps[0].IsLive, "The map changed before the panel closed.");
+        game.Tap(game.ScreenPoint(game.Pet.Node.Find(PetParts.Head)!));
+        Assert.Empty(touches);
+
+        game.Tap("Close");
+        game.Step();
+        Assert.True(maps.Maps[1].IsLive && !maps.Maps[0].Active && !game.Pet.isMove);
+
+        using var again = game.Restart();
+        again.WaitForRest();
+        var kept = again.Find<Game.Pets.Giraffe.UIGiraffeBG>();
+        Assert.True(kept.Maps[1].IsLive && !kept.Maps[0].Active);
+    }
+}
