@@ -69,14 +69,7 @@ public sealed class MoveItemEleBall : ActionProp
         }
 
         playerControl.isMove = true;
-        pet.FollowPath(PathStart.Waypoints, ApproachSeconds, reached: point =>
-        {
-            if (point == BounceWaypoint)
-            {
-                playerControl.PlayAudio(BounceSound, true, false);
-                ChildItemAni?.SetTrigger(Bounce);
-            }
-        }).Then(DownMoveEnd);
+        pet.FollowPath(PathStart.Waypoints, ApproachSeconds, reached: OnWayPointChange).Then(DownMoveEnd);
     }
 
     protected override void Cancel()
@@ -87,6 +80,16 @@ public sealed class MoveItemEleBall : ActionProp
         playerControl.Node.KillTweens();
         ChildItem?.KillTweens();
         playerControl.ResetPlayerIdlePos();
+    }
+
+    /// <summary>The approach passes a waypoint; at the one on the ball, the ball gives under the pet.</summary>
+    private void OnWayPointChange(int point)
+    {
+        if (point == BounceWaypoint)
+        {
+            playerControl.PlayAudio(BounceSound, true, false);
+            ChildItemAni?.SetTrigger(Bounce);
+        }
     }
 
     private void DownMoveEnd()

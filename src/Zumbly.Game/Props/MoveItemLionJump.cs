@@ -68,7 +68,7 @@ public sealed class MoveItemLionJump : ActionProp
         ChildItem?.Active = true;
         playerControl.isMove = true;
         playerControl.PlayAudio(JumpSounds, false, true);
-        Pet.FollowPath(PathStart.Waypoints, ApproachSeconds, reached: point => Squash(point, ApproachBounce)).Then(DownMoveEnd);
+        Pet.FollowPath(PathStart.Waypoints, ApproachSeconds, reached: OnWayPointChange).Then(DownMoveEnd);
     }
 
     protected override void Cancel()
@@ -86,13 +86,7 @@ public sealed class MoveItemLionJump : ActionProp
         playerControl.PlayAudio(BounceSound, true, false);
         if (JumpNumber++ < Landings - 1)
         {
-            Pet.FollowPath(PathUp.Waypoints, LegSeconds, reached: point =>
-            {
-                if (point == 0)
-                {
-                    playerControl.playerAni.SetTrigger(Jump);
-                }
-            }).Eased(Ease.InOutQuad).Then(UpMoveEnd);
+            Pet.FollowPath(PathUp.Waypoints, LegSeconds, reached: OnWayPointUP).Eased(Ease.InOutQuad).Then(UpMoveEnd);
         }
         else
         {
@@ -100,7 +94,7 @@ public sealed class MoveItemLionJump : ActionProp
         }
     }
 
-    private void UpMoveEnd() => Pet.FollowPath(PathDown.Waypoints, LegSeconds, reached: point => Squash(point, DownBounce)).Eased(Ease.InOutQuad).Then(DownMoveEnd);
+    private void UpMoveEnd() => Pet.FollowPath(PathDown.Waypoints, LegSeconds, reached: OnWayPointDown).Eased(Ease.InOutQuad).Then(DownMoveEnd);
 
     private void MoveOutEnd()
     {
@@ -119,9 +113,27 @@ public sealed class MoveItemLionJump : ActionProp
         HideChildItem();
     }
 
-    private void Squash(int point, int at)
+    /// <summary>The approach lands on the trampoline at one of its waypoints.</summary>
+    private void OnWayPointChange(int point)
     {
-        if (point == at)
+        if (point == ApproachBounce)
+        {
+            ChildItemAni?.SetTrigger(Bounce);
+        }
+    }
+
+    /// <summary>Each bounce begins with a jump.</summary>
+    private void OnWayPointUP(int point)
+    {
+        if (point == 0)
+        {
+            playerControl.playerAni.SetTrigger(Jump);
+        }
+    }
+
+    private void OnWayPointDown(int point)
+    {
+        if (point == DownBounce)
         {
             ChildItemAni?.SetTrigger(Bounce);
         }
