@@ -119,7 +119,6 @@ public static class GorillaActs
         var animator = swing.Add(new Animator(SwingGraph()));
         var hands = character.Add(new MoveKingKongHand
         {
-            animator = character.Animator,
             LeftHand = character.Add(new LimbReach(character[Bone.ArmL], character[Bone.ForearmL], character[Bone.HandL]) { BendDirection = -Vector3.UnitX, MaxStretch = 1.35f }),
             RightHand = character.Add(new LimbReach(character[Bone.ArmR], character[Bone.ForearmR], character[Bone.HandR]) { BendDirection = Vector3.UnitX, MaxStretch = 1.35f }),
             LeftHandPos = left,

@@ -2,35 +2,6 @@ using Zumbly.Game.Tool;
 
 namespace Zumbly.Game.Props;
 
-/// <summary>Holds both of the pet's hands on their grips while <see cref="IsSetIK"/> is set, as on a swing's rope.</summary>
-public sealed class MoveKingKongHand : Component
-{
-    public required Animator animator { get; init; }
-
-    public required LimbReach LeftHand { get; init; }
-
-    public required LimbReach RightHand { get; init; }
-
-    public Node? LeftHandPos { get; set; }
-
-    public Node? RightHandPos { get; set; }
-
-    public bool IsSetIK { get; set; }
-
-    // Before the animator and the reaches run, so that each frame's pose is reached from afresh.
-    protected override void OnFrame()
-    {
-        Reach(LeftHand, IsSetIK ? LeftHandPos : null);
-        Reach(RightHand, IsSetIK ? RightHandPos : null);
-    }
-
-    private static void Reach(LimbReach hand, Node? grip)
-    {
-        hand.Target = grip;
-        hand.PositionWeight = hand.RotationWeight = grip is null ? 0 : 1;
-    }
-}
-
 /// <summary>
 /// The rope swing, in seven steps: the pet walks to a point, turns, runs and jumps onto the swing, hangs on with both
 /// hands while the swing speeds up, lets go over the middle, drops and lands with a thump, walks back and turns to the front.
