@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zumbly.Content.Ads;
 using Zumbly.Content.Pets;
+using Zumbly.Content.Pets.Acts;
 using Zumbly.Game;
 using Zumbly.Game.Ads;
 using Zumbly.Game.GUI;
@@ -37,6 +38,7 @@ public static class MainInterface
         var actions = buttons.AddChild(new Widget("Actions").At(Anchor.Bottom, 0, AdViews.BannerHeight + 8 + ActionSize / 2));
         actions.Children.Add(stage.Pet.Actions.Select((action, i) => ActionButton(stage, action, i + 1)).InGrid(5, new(ActionSize + 12)));
         AddExtraAction(stage, actions);
+        ChristmasHat.AddTo(stage, top);
         stage.Pet.ExtendInterface?.Invoke(stage, buttons);
         Chat.ChatPage.AddTo(stage, top, buttons);
         DestroyCity.CityButton.AddTo(stage, top);

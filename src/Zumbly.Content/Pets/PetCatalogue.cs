@@ -1,12 +1,21 @@
 using Zumbly.Content.Pets.Cat;
+using Zumbly.Content.Pets.Chicken;
 using Zumbly.Content.Pets.CrazyDog;
 using Zumbly.Content.Pets.Dog;
+using Zumbly.Content.Pets.Elephant;
 using Zumbly.Content.Pets.Fox;
+using Zumbly.Content.Pets.Giraffe;
+using Zumbly.Content.Pets.Gorilla;
+using Zumbly.Content.Pets.Hedgehog;
+using Zumbly.Content.Pets.Lion;
+using Zumbly.Content.Pets.Monkey;
+using Zumbly.Content.Pets.Mouse;
 using Zumbly.Content.Pets.Panda;
 using Zumbly.Content.Pets.Pumpkin;
 using Zumbly.Content.Pets.Rabbit;
 using Zumbly.Content.Pets.Scarecrow;
 using Zumbly.Content.Pets.SweetGirl;
+using Zumbly.Content.Pets.TeddyDog;
 using Zumbly.Content.Pets.Tyrannosaurus;
 
 namespace Zumbly.Content.Pets;
@@ -26,6 +35,15 @@ public static class PetCatalogue
         PumpkinPet.Definition,
         ScarecrowPet.Definition,
         SweetGirlPet.Definition,
+        MousePet.Definition,
+        GorillaPet.Definition,
+        ElephantPet.Definition,
+        LionPet.Definition,
+        TeddyDogPet.Definition,
+        ChickenPet.Definition,
+        MonkeyPet.Definition,
+        HedgehogPet.Definition,
+        GiraffePet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

@@ -7,6 +7,9 @@ namespace Zumbly.Content.Pets;
 /// <summary>Everything that makes one pet.</summary>
 public sealed class PetDefinition
 {
+    /// <summary>The number of the action that goes with the Christmas hat.</summary>
+    public const int ChristmasNumber = 7;
+
     /// <summary>What <c>--pet</c> calls it, and the name of its data folder.</summary>
     public required string Name { get; init; }
 
@@ -25,6 +28,9 @@ public sealed class PetDefinition
     /// <summary>Action 6, which an ad unlocks.</summary>
     public PetAction? ExtraAction { get; init; }
 
+    /// <summary>Action 7, played when the pet puts its Christmas hat on; a pet with one has the hat and its button.</summary>
+    public PetAction? ChristmasAction { get; init; }
+
     public PetMotions Motions { get; init; } = new();
 
     /// <summary>How it chats; without it its scene has no chat.</summary>
@@ -42,9 +48,10 @@ public sealed class PetDefinition
     /// <summary>Adds whatever else is in this pet's scene, once everything common is there.</summary>
     public Action<PetStage>? ExtendScene { get; init; }
 
-    /// <summary>The actions and the extra one, each with its number.</summary>
+    /// <summary>The actions, the extra one and the Christmas one, each with its number.</summary>
     public IEnumerable<(int Number, PetAction Action)> NumberedActions =>
-        Actions.Append(ExtraAction).OfType<PetAction>().Select((action, i) => (i + 1, action));
+        Actions.Append(ExtraAction).OfType<PetAction>().Select((action, i) => (i + 1, action))
+            .Concat(ChristmasAction is { } christmas ? [(ChristmasNumber, christmas)] : []);
 
     public Photo Portrait => field ??= Photos.Portrait(() => Create());
 

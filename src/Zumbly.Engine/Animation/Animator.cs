@@ -15,6 +15,7 @@ public sealed class Animator(AnimatorGraph graph) : Component
     private float faded;
     private bool isEntered;
     private bool fadesFromStill;
+    private TargetMatch? match;
 
     public AnimatorGraph Graph => graph;
 
@@ -77,6 +78,20 @@ public sealed class Animator(AnimatorGraph graph) : Component
         }
     }
 
+    /// <summary>Whether a <see cref="MatchTarget"/> is still under way.</summary>
+    public bool IsMatchingTarget => match is not null;
+
+    /// <summary>
+    /// Moves this animator's node, bit by bit while the state being entered or played passes from
+    /// <paramref name="start"/> to <paramref name="end"/> of its clip (0 to 1), so that <paramref name="part"/> arrives at
+    /// <paramref name="target"/> by the end, as a climber's hand finds its hold. Each axis counts by its weight. It
+    /// stops early if the state is left.
+    /// </summary>
+    public void MatchTarget(Node part, Vector3 target, Vector3 weights, float start, float end) =>
+        match = new(part, target, weights, start, MathF.Max(start, end), Next ?? Current);
+
+    public void InterruptMatchTarget() => match = null;
+
     /// <summary>Poses the nodes as at one moment of a clip, also in a tree that is not running: for still pictures.</summary>
     public void Show(Clip clip, float seconds)
     {
@@ -127,6 +142,36 @@ public sealed class Animator(AnimatorGraph graph) : Component
         }
 
         rig!.Apply();
+        MatchPart();
+    }
+
+    private void MatchPart()
+    {
+        if (match is not { } goal)
+        {
+            return;
+        }
+
+        var (state, seconds) = Next is null ? (Current, time) : (Next, nextTime);
+        if (state != goal.State || state.Clip is not { Length: > 0 } clip)
+        {
+            match = null;
+            return;
+        }
+
+        var (at, step) = (seconds / clip.Length, (Node is Widget ? GameClock.FrameSeconds : Time.Delta) * Speed * SpeedOf(state) / clip.Length);
+        if (at < goal.Start)
+        {
+            return;
+        }
+
+        // What is left of the gap is shared out over the frames that are left.
+        var share = at >= goal.End ? 1 : Maths.Clamp01(step / (goal.End - at + step));
+        Node.Position += (goal.Target - goal.Part.Position) * goal.Weights * share;
+        if (at >= goal.End)
+        {
+            match = null;
+        }
     }
 
     private Transition? Open(AnimatorState state, float elapsed)
@@ -239,3 +284,5 @@ public sealed class Animator(AnimatorGraph graph) : Component
         }
     }
 }
+
+internal sealed record TargetMatch(Node Part, Vector3 Target, Vector3 Weights, float Start, float End, AnimatorState State);

@@ -27,6 +27,11 @@ public sealed class Spline
 
     public float Length => distances[^1];
 
+    public int Points => points.Count;
+
+    /// <summary>The fraction of the length at which the curve passes its point of that number.</summary>
+    public float FractionOf(int point) => Length <= 0 ? 1 : distances[Math.Clamp(point, 0, points.Count - 1) * samplesPerSegment] / Length;
+
     /// <summary>The point at a fraction of the length.</summary>
     public Vector3 At(float fraction)
     {

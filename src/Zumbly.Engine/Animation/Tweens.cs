@@ -28,9 +28,16 @@ public static class Tweens
     /// <summary>Moves along a spline from where the node is through the world <paramref name="points"/>.</summary>
     /// <param name="lookAhead">When above 0, the node faces the point this fraction of the path ahead.</param>
     /// <param name="upright">Turn about the vertical axis only.</param>
-    public static Tween FollowPath(this Node node, IEnumerable<Vector3> points, float seconds, float lookAhead = 0, bool upright = true, int samplesPerSegment = 8) =>
-        node.Tween(seconds, () => new Spline([node.Position, .. points], samplesPerSegment), (path, t) =>
+    /// <param name="reached">Called with the number of each of the <paramref name="points"/> as the node passes it, the first being 0.</param>
+    public static Tween FollowPath(this Node node, IEnumerable<Vector3> points, float seconds, float lookAhead = 0, bool upright = true, int samplesPerSegment = 8, Action<int>? reached = null) =>
+        node.Tween(seconds, () => (Path: new Spline([node.Position, .. points], samplesPerSegment), Passed: new int[1]), (route, t) =>
         {
+            var path = route.Path;
+            while (reached is not null && route.Passed[0] < path.Points - 1 && t >= path.FractionOf(route.Passed[0] + 1))
+            {
+                reached(route.Passed[0]++);
+            }
+
             node.Position = path.At(t);
             var ahead = path.At(t + lookAhead) - path.At(t);
             ahead = upright ? ahead.Flat : ahead;

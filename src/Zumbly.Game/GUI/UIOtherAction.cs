@@ -5,18 +5,18 @@ namespace Zumbly.Game.GUI;
 
 /// <summary>
 /// The extra trick's button. A video unlocks it for good; a rewarded ad of the other kind plays it once. After an
-/// unlock the button glows for a moment.
+/// unlock the button glows for a moment. A scene may have it for the Christmas hat alone, without the button.
 /// </summary>
-public sealed class UIOtherAction : Component
+public sealed partial class UIOtherAction : Component
 {
     private const string Key = "HaveBuyAction";
     private const float GlowSeconds = 3;
     private const string ExtraAction = "6";
 
-    public required Button Button { get; init; }
+    public Button? Button { get; init; }
 
     /// <summary>The "watch an ad" badge.</summary>
-    public required Node ButtonPoint { get; init; }
+    public Node? ButtonPoint { get; init; }
 
     public Node? UpgradeLight { get; init; }
 
@@ -49,6 +49,11 @@ public sealed class UIOtherAction : Component
     protected override void OnEnable()
     {
         UpgradeLight?.Active = false;
+        if (Button is null || ButtonPoint is null)
+        {
+            return;
+        }
+
         if (IsOwned)
         {
             (Button.Active, ButtonPoint.Active) = (true, false);
@@ -67,7 +72,7 @@ public sealed class UIOtherAction : Component
         }
 
         StartAction();
-        ButtonPoint.Active = false;
+        ButtonPoint?.Active = false;
         if (UpgradeLight is { } light)
         {
             light.Active = true;

@@ -1,7 +1,7 @@
 namespace Zumbly.Game.Props;
 
 /// <summary>A leap far out of the top of the picture and a drop back down, one fixed step a frame.</summary>
-public sealed class MoveFoxJump : ActionProp
+public abstract class LeapProp : ActionProp
 {
     public const string Fall = "Fall", Land = "Land";
 
@@ -82,12 +82,49 @@ public sealed class MoveFoxJump : ActionProp
             (IsPlayerMove, IsFall) = (false, false);
             playerControl.playerAni.SetBool(Land, true);
             After(LandingSeconds, HideChildItem);
+            Landed();
         }
+    }
+
+    /// <summary>What else happens as the pet lands.</summary>
+    protected virtual void Landed()
+    {
     }
 
     private void SetFlags(bool fall, bool land)
     {
         playerControl.playerAni.SetBool(Fall, fall);
         playerControl.playerAni.SetBool(Land, land);
+    }
+}
+
+/// <summary>The fox's leap.</summary>
+public sealed class MoveFoxJump : LeapProp;
+
+/// <summary>The gorilla's leap, whose landing shakes the ground and leaves a mark.</summary>
+public sealed class MoveKingKong : LeapProp
+{
+    public Tool.ShakeCamera? CameraShake { get; set; }
+
+    /// <summary>Shown from the landing to the end.</summary>
+    public Node? Item { get; set; }
+
+    public override void HideChildItem()
+    {
+        base.HideChildItem();
+        Item?.Active = false;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        CameraShake ??= FindInScene<Tool.ShakeCamera>();
+        Item?.Active = false;
+    }
+
+    protected override void Landed()
+    {
+        CameraShake?.shake();
+        Item?.Active = true;
     }
 }

@@ -167,3 +167,6 @@ public sealed class MoveCatFox : WalkOutVisitor
 
 /// <summary>The fox's visitor, the cat.</summary>
 public sealed class MoveFoxCat : WalkOutVisitor;
+
+/// <summary>The gorilla's visitor.</summary>
+public sealed class MoveKingKong2 : WalkOutVisitor;

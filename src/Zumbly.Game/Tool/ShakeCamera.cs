@@ -18,7 +18,16 @@ public sealed class ShakeCamera : Component
 
     public float shakeFps { get; set; } = 45;
 
-    public void shake() => (isshakeCamera, shakeTime) = (true, setShakeTime);
+    /// <summary>Shakes about where the camera is now, which an action may have flown it to.</summary>
+    public void shake()
+    {
+        if (!isshakeCamera || shakeTime <= 0)
+        {
+            defaultPos = selfCamera?.Position ?? defaultPos;
+        }
+
+        (isshakeCamera, shakeTime) = (true, setShakeTime);
+    }
 
     /// <summary>Ends the shake, leaving the camera where it is.</summary>
     public void StopShake() => shakeTime = isshakeCamera ? 0 : shakeTime;

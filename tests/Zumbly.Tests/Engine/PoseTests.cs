@@ -26,6 +26,33 @@ public class PoseTests
     }
 
     [Fact]
+    public void TargetMatchingMovesTheBodySoThatAHandArrivesAtItsGoalOnTheWeightedAxesOnly()
+    {
+        var reachUp = new Clip { { 0, Pose.Rest }, { 1, Pose.Rest.Turn(Bone.ArmL, 0, 0, -150) }, { 2, Pose.Rest.Turn(Bone.ArmL, 0, 0, -150) } };
+        var panda = new Character("Panda", PandaDesign.Design, AnimatorGraph.Playing(reachUp));
+        using var game = EmptyScene.With(panda);
+        game.Step();
+        var goal = panda[Bone.HandL].Position + new Vector3(0.7f, 0.9f, 0.4f);
+        panda.Animator.MatchTarget(panda[Bone.HandL], goal, new(0, 1, 1), 0, 0.5f);
+        game.PlayUntil(() => !panda.Animator.IsMatchingTarget, 2, "the match ends");
+        var hand = panda[Bone.HandL].Position;
+        Assert.True(MathF.Abs(hand.Y - goal.Y) < 0.02f && MathF.Abs(hand.Z - goal.Z) < 0.02f, $"The hand is at {hand}, not {goal}.");
+        Assert.Equal(0, panda.Position.X, 3);
+    }
+
+    [Fact]
+    public void APathCallsBackAtEachOfItsPointsOnceAndInTurn()
+    {
+        var walker = new Node("Walker");
+        using var game = EmptyScene.With(walker);
+        List<int> reached = [];
+        walker.FollowPath([new(1, 0, 0), new(1, 0, 1), new(2, 0, 1), new(2, 0, 3)], 1, reached: reached.Add);
+        game.Play(1.2f);
+        Assert.Equal([0, 1, 2, 3], reached);
+        Assert.Equal(new Vector3(2, 0, 3), walker.Position);
+    }
+
+    [Fact]
     public void ASpringBoneTrailsBehindAMoveAndThenSettles()
     {
         var (head, hair) = (new Node(), new Node());

@@ -14,7 +14,7 @@ public class CastTests
     ];
 
     /// <summary>Parts that the body hides from a tap when the pet faces the player: short tails.</summary>
-    private static readonly HashSet<(string Pet, string Part)> Hidden = [("panda", PetParts.Tail), ("dog", PetParts.Tail), ("rabbit", PetParts.Tail)];
+    private static readonly HashSet<(string Pet, string Part)> Hidden = [("panda", PetParts.Tail), ("dog", PetParts.Tail), ("rabbit", PetParts.Tail), ("teddy-dog", PetParts.Tail), ("chicken", PetParts.Tail), ("hedgehog", PetParts.Tail)];
 
     public static TheoryData<string> Pets => [.. PetCatalogue.All.Select(pet => pet.Name)];
 
@@ -84,6 +84,10 @@ public class CastTests
     [InlineData("crazy-dog", true)]
     [InlineData("fox", false)]
     [InlineData("panda", false)]
+    [InlineData("elephant", true)]
+    [InlineData("lion", true)]
+    [InlineData("mouse", false)]
+    [InlineData("gorilla", false)]
     public void SixQuickTapsOnTheHeadFloorTheCatsAndDogsWithStarsRoundTheirHeads(string pet, bool dizzied)
     {
         using var game = TestGame.WithPet(new() { Pet = pet });

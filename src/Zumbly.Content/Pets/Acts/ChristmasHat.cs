@@ -1,11 +1,16 @@
+using Zumbly.Game.GUI;
 using static Zumbly.Art.Motion.Posing;
+using static Zumbly.Art.Widgets.Controls;
 
 namespace Zumbly.Content.Pets.Acts;
 
-/// <summary>A Christmas hat pops onto the pet's head, sleigh bells ring and snow falls while it sways and claps.</summary>
+/// <summary>
+/// The Christmas hat, which the pet keeps on from one game to the next, and its button. Putting it on rings sleigh
+/// bells, and snow falls while the pet sways and claps.
+/// </summary>
 public static class ChristmasHat
 {
-    private const float On = 0.45f, Seconds = 6.4f;
+    private const float On = 0.45f, Seconds = 6.4f, PopSeconds = 0.35f;
 
     private static readonly float[] Claps = [1.4f, 2.2f, 3, 3.8f, 4.6f];
 
@@ -33,18 +38,36 @@ public static class ChristmasHat
         }
     }, 0.4f);
 
-    public static PetAction Action { get; } = new("Christmas", Photos.Of(() => Hat, 10, 10), Motion(), act =>
+    private static readonly Photo Picture = Photos.Of(() => Hat, 10, 10);
+
+    /// <summary>What the pet does as the hat goes on: the hat itself is the toggle's.</summary>
+    public static PetAction Action { get; } = new("Christmas", Picture, Motion(), act =>
     {
         var head = act.Character.Design.Head;
-        var hat = act.Character.Attach(Bone.Head, new Node("Hat") { LocalPosition = head.Centre + new Vector3(0.04f, head.Radius * 0.72f, -0.02f), LocalAngles = new(-8, 0, -14), Children = { Hat.Scaled(head.Radius / 0.5f).ToNode("Hat") } });
-        act.Show(hat, On, Seconds - 0.2f, new Clip { { 0, Pose.Rest.Scale("", 0) }, { 0.15f, Pose.Rest.Scale("", 1.2f) }, { 0.3f, Pose.Rest } });
-        act.Sound(Sounds.Pop, On);
+        act.Sound(Sounds.Pop, 0);
         act.Sound(Bells, 0.6f);
         act.Sound(Sounds.Click, Claps);
         act.Emit(Snow, new(0, 3.4f, 0.4f), 0.5f);
         act.Emit(Effects.Sparkles, head.Centre + new Vector3(0, head.Radius * 1.4f, 0), On);
         act.Say((0.9f, act.Voice.Wow), (5.2f, act.Voice.Hooray));
     });
+
+    /// <summary>Puts the hat on the pet's head, worn or not as the player left it, and its button under the voices.</summary>
+    public static void AddTo(PetStage stage, Widget top)
+    {
+        if (stage.Pet.ChristmasAction is null)
+        {
+            return;
+        }
+
+        var (character, head) = (stage.Character, stage.Character.Design.Head);
+        var hat = Hat.Scaled(head.Radius / 0.5f).ToNode("Hat");
+        var tween = hat.Add(new TweenPlayer(PopSeconds, (node, t) => node.LocalScale = new(MathF.Max(t, 1e-3f))));
+        character.Attach(Bone.Head, new Node(UIOtherAction.HatItem) { LocalPosition = head.Centre + new Vector3(0.04f, head.Radius * 0.72f, -0.02f), LocalAngles = new(-8, 0, -14), Children = { hat } });
+        var toggle = stage.Scene.Find<UIOtherAction>() ?? stage.Scene.AddChild("ChristmasHatToggle").Add(new UIOtherAction { playerSet = stage.Controller });
+        (toggle.christmasHat, toggle.christmasTween) = (hat, tween);
+        top.AddChild(RoundButton("ChristmasHat", Picture, Theme.Red, toggle.ChristmasButtonClick).At(Anchor.Right, -42, -104));
+    }
 
     /// <summary>A red cap that flops to one side, with a white brim and bobble; it sits on a head 0.5 across.</summary>
     private static Mesh Hat => Once.Make(() => Shapes.Join(

@@ -14,14 +14,37 @@ public static class SuperJump
 
     private static readonly AudioClip Whistle = Synth.Clip("Falling whistle", 1.2f, synth => synth.Tone(0, 1.2f, 1700, 600, attack: 0.05f, decay: 0.5f, wobble: 0.01f), 0.25f);
 
-    public static PetAction Action { get; } = new("Jump", Photos.Of(Picture, 0, 0), Motion(), act =>
+    public static PetAction Action { get; } = Leap(act => act.Add(new MoveFoxJump()));
+
+    /// <summary>The leap of something heavy: the landing shakes the ground and cracks it.</summary>
+    public static PetAction Heavy { get; } = Leap(act =>
     {
-        var prop = act.Add(new MoveFoxJump());
+        var crack = act.Stage.Spot.AddChild(Crack.ToNode("Crack", at: new(0, 0.01f, 0.05f)));
+        return act.Add(new MoveKingKong { Item = crack });
+    });
+
+    private static readonly AudioClip Boom = Synth.Clip("Boom", 0.9f, synth =>
+    {
+        synth.Kick(0, 1);
+        synth.Tone(0, 0.9f, 90, 38, gain: 0.8f, decay: 4);
+        synth.Noise(0.02f, 0.6f, 700, 160, 0.6f, decay: 6);
+    }, 0.55f);
+
+    /// <summary>A star of cracks in the ground, seen from above.</summary>
+    private static Mesh Crack => Once.Make(() => Shapes.Join(
+    [
+        Shapes.Disc(0.75f, 20).Painted(new Color(0.45f, 0.36f, 0.28f, 1)).Scaled(1, 1, 0.8f),
+        .. Enumerable.Range(0, 7).Select(i => Shapes.Box(0.05f, 0.01f, 0.55f + i % 3 * 0.15f).Painted(0x4A3A2C).Moved(0, 0.005f, 0.5f).Turned(0, i * 51 + 10, 0)),
+    ]));
+
+    private static PetAction Leap(Func<ActionStage, LeapProp> add) => new("Jump", Photos.Of(Picture, 0, 0), Motion(), act =>
+    {
+        var prop = add(act);
         (prop.Clips, prop.ClipTime) = ([act.Voice.Whee, act.Voice.Whoa, act.Voice.Hooray], [0.05f, Rise + 0.2f, Landing + 0.35f]);
         act.Sound(Sounds.Boing, 0);
         act.Sound(Sounds.Whoosh, 0.1f);
         act.Sound(Whistle, Rise + 0.1f);
-        act.Sound(Sounds.Thud, Landing);
+        act.Sound(prop is MoveKingKong ? Boom : Sounds.Thud, Landing);
         act.Emit(Effects.Dust, new(0, 0.1f, 0.3f), Landing);
         act.Emit(Effects.Stars, new(0, 0.5f, 0.5f), Landing + 0.1f);
     })

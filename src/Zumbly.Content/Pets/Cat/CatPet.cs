@@ -25,6 +25,7 @@ public static class CatPet
             BalloonRide.Action,
             Headers.Action,
         ],
+        ExtraAction = CrazyDog.CrazyDogActs.ChaseTail,
     };
 
     /// <summary>A little blue fish along +y, tail down, about 0.45 long.</summary>

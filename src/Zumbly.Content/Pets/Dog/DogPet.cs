@@ -5,7 +5,7 @@ using Zumbly.Game.Player;
 
 namespace Zumbly.Content.Pets.Dog;
 
-/// <summary>A floppy-eared puppy in the cottage garden, who loves biscuits and Christmas.</summary>
+/// <summary>A floppy-eared puppy in the cottage garden, who digs for bones and wears a Christmas hat.</summary>
 public static class DogPet
 {
     public static PetDefinition Definition { get; } = new()
@@ -19,11 +19,13 @@ public static class DogPet
         Actions =
         [
             Snack.Of("Biscuit", () => Biscuit, 0xD9A35A),
-            ChristmasHat.Action,
+            Dig.Of("Bone", () => Biscuit),
             Headers.Action,
             Drumming.Action,
             Bubbles.Action,
         ],
+        ExtraAction = BalloonRide.Action,
+        ChristmasAction = ChristmasHat.Action,
     };
 
     /// <summary>A bone-shaped biscuit along +y, about 0.42 long.</summary>

@@ -25,6 +25,7 @@ public static class FoxPet
             Headers.Action,
             Drumming.Action,
         ],
+        ExtraAction = Bubbles.Action,
     };
 
     /// <summary>A bunch of berries on a twig along +y, about 0.4 long.</summary>

@@ -17,6 +17,7 @@ public static class RabbitPet
         Voice = new(480, 1.35f, Tremble: 0.02f),
         Places = [CottageGarden.Place, FernValley.Place, AutumnWood.Place],
         Actions = [Snack.Of("Carrot", () => Carrot, 0xFF9A3C), LookingGlass.Action, BalloonRide.Action, Bubbles.Action, Headers.Action],
+        ExtraAction = Backflip.Action,
     };
 
     /// <summary>A carrot along +y, leaves at the top, about 0.45 long.</summary>

@@ -28,6 +28,7 @@ public static class TyrannosaurusPet
             RoarDelayTime = 0.5f,
         },
         Actions = [TyrannosaurusActs.StompAndRoar, TyrannosaurusActs.Stone, Snack.Of("Melon", () => TyrannosaurusActs.Melon, 0xFF5A6A), TyrannosaurusActs.Nap, Drumming.Action],
+        ExtraAction = SuperJump.Heavy,
         ExtendScene = stage => stage.Camera.Node.Add(new ShakeCamera { shakeLevel = 8 }),
     };
 
