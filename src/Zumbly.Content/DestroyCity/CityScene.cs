@@ -34,8 +34,9 @@ public static class CityScene
 
     private static void Build(Scene scene, PetDefinition pet)
     {
+        Prepare(pet);
         scene.IsLandscape = true;
-        scene.Lighting = new() { FogStart = 160, FogEnd = 620, ShadowRadius = 40, SkyTop = 0x4FA8F5, Horizon = 0xD5EEFF };
+        scene.Lighting = new() { FogStart = 160, FogEnd = 620, ShadowRadius = 16, SkyTop = 0x4FA8F5, Horizon = 0xD5EEFF };
         var ground = scene.AddChild(CityArt.Ground(Blocks).ToNode("Ground", castsShadow: false));
         var size = Blocks * Pitch + CityArt.Road + 80;
         ground.Add(new BoxCollider { Size = new(size, 1, size), Centre = new(0, -0.5f, 0) });
@@ -68,6 +69,22 @@ public static class CityScene
 
         AddTraffic(scene, dice);
         AddGiant(scene, pet, canvas);
+    }
+
+    /// <summary>Makes the town's models side by side the first time, so that the scene opens quickly.</summary>
+    private static void Prepare(PetDefinition pet)
+    {
+        var kinds = Enum.GetValues<CityArt.Kind>();
+        Parallel.Invoke(
+        [
+            () => _ = CityArt.Ground(Blocks),
+            () => _ = CityArt.Horizon(420),
+            () => _ = pet.Design().Skin,
+            () => _ = CitySounds.Music.Samples,
+            .. kinds.SelectMany(kind => Enumerable.Range(0, 6).Select(seed => (Action)(() => _ = CityArt.Building(kind, seed)))),
+            .. Enumerable.Range(0, 21).Select(i => (Action)(() => _ = CityArt.Vehicle(i / 7, i % 7))),
+            .. Enumerable.Range(0, 7).Select(i => (Action)(() => _ = CityArt.Person(i))),
+        ]);
     }
 
     private static IEnumerable<(int X, int Z)> Grid() =>
@@ -220,6 +237,7 @@ public static class CityScene
         var character = pet.Create(GiantGraph.For(pet, () => move));
         (character.Layer, character.Position) = (GiantLayer, BlockCentre(2, 2) + new Vector3(0, 0.1f, -6));
         scene.AddChild(character);
+        scene.Lighting.ShadowFocus = character;
         var height = character.Design.Height;
         var body = character.Add(new Body { UseGravity = false, Frozen = Freeze.Rotation, Mass = 20 });
         character.Add(new CapsuleCollider { Radius = 0.42f, Height = height * 0.92f, Centre = new(0, height * 0.46f + 0.02f, 0), Friction = 0 });
@@ -247,7 +265,9 @@ public static class CityScene
         rig.Node.Get<Camera>()!.Far = 700;
         var ui = new UIDestroySceneParts(canvas, controls);
         var growing = character.Add(new PlayerGrowing { VirtualCamera = follow, PlayerSet = move, UISet = ui.Interface, GrowingClip = CitySounds.Grow });
-        var points = Enumerable.Range(0, 5).Select(i => character.AddChild(new Node("Attack_" + (i + 1)) { LocalPosition = new(0.35f - i * 0.175f, height * (0.45f + 0.05f * (i % 2)), 0.3f) })).ToList();
+        // The punch's five lines, from knee height up to the chest, so that they find a car as well as a wall at any size.
+        float[] heights = [0.06f, 0.14f, 0.24f, 0.34f, 0.44f];
+        var points = heights.Select((share, i) => character.AddChild(new Node("Attack_" + (i + 1)) { LocalPosition = new((i % 2 == 0 ? 0.15f : -0.15f), height * share, 0.3f) })).ToList();
         var down = new[] { new Vector3(0.2f, 0.3f, 0.25f), new(-0.2f, 0.3f, 0.25f), new(0.2f, 0.3f, -0.1f), new(-0.2f, 0.3f, -0.1f) }
             .Select((at, i) => character.AddChild(new Node("AttackDown" + i) { LocalPosition = at })).ToList();
         var attack = character.Add(new PlayerAttack { AttackPoints = points, AttackDownPoints = down, Growing = growing });
