@@ -47,7 +47,7 @@ public sealed class Message : Component
     /// <summary>One picture per speaker of a pet with several.</summary>
     public IReadOnlyList<Sprite> Avatars { get; init; } = [];
 
-    public NativeAdBanner? NativeAd { get; init; }
+    public NativeAdBanner? NativeAd { get; set; }
 
     public bool IsHaveNativeAds => NativeAd is not null;
 

@@ -117,4 +117,37 @@ public sealed class ChatPanelTests
         Assert.Equal(("Kiki: hello", "Kiki: hello"), (other.content, other.showContent));
         Assert.InRange(other.type, 1, 2);
     }
+
+    [Fact]
+    public void AfterTenSendsAVideoIsAskedForToGoOnChattingAndWatchingItLetsTheChatGoOn()
+    {
+        // The third and the eighth attempt go to an ad; the continue gate counts the ten that get through.
+        var ads = new ScriptedAds { Interstitials = LoadOutcome.Fails, Videos = LoadOutcome.Fails };
+        using var chat = new ChatGame(SharedChatService.Url, ads: ads);
+        chat.Open();
+        for (var attempt = 1; attempt <= 11; attempt++)
+        {
+            chat.Type("Can you sing a song?");
+            if (ads.IsShowing)
+            {
+                ads.Close();
+            }
+
+            chat.Settle();
+        }
+
+        Assert.Equal(18, chat.Dialogue.Count);
+        chat.Type("Can you sing a song?");
+        Assert.True(chat.Game.Sees("Panel_ContinueChat"));
+        Assert.Equal(18, chat.Dialogue.Count);
+
+        chat.Game.Tap("WatchVideo");
+        Assert.Equal("rewarded", ads.Shown[^1]);
+        ads.Close(watched: true);
+        chat.Game.Step(2);
+        Assert.False(chat.Game.Sees("Panel_ContinueChat"));
+        chat.Type("Can you sing a song?");
+        chat.Settle();
+        Assert.Equal(20, chat.Dialogue.Count);
+    }
 }
