@@ -1,5 +1,6 @@
 using Zumbly.Content.Ads;
 using Zumbly.Content.Pets;
+using Zumbly.Game.Ads.CrossPromotion;
 using Zumbly.Game.Chat;
 using Zumbly.Game.Player;
 using static Zumbly.Art.Widgets.Controls;
@@ -101,6 +102,9 @@ public static class ChatPage
 
         (panel.ContanierUp, panel.ContanierDown) = (top, mainButtons.Find("Actions"));
         panel.ContanierSelect = mainButtons.Find("ContanierOther");
+        // The back key closes the chat, and the continue panel over it, rather than asking to leave the game.
+        page.Add(new CloseOnBack(facade.HideChat));
+        facade.Panel_ContinueChat!.Add(new CloseOnBack(() => facade.Panel_ContinueChat.Active = false));
         page.AddChild(RoundButton("CloseChat", Icon.Close, Theme.Red, facade.HideChat, 56).At(Anchor.TopLeft, 40, -40));
         var captions = AddTypeToggles(page, host);
         top.AddChild(RoundButton("ChatButton", ChatArt.Chat, Theme.Blue, () => panel.ShowPanel(UIChat.Chat)).At(Anchor.Right, -42, -170));

@@ -96,6 +96,7 @@ public sealed class Message : Component
 
         (textMessage, textQuestion) = (entry.showContent, entry.question);
         Text.Text = textMessage;
+        Text.Align = IsRightToLeft(textMessage) ? TextAlign.Right : TextAlign.Left;
         using var layout = new TextLayout(textMessage, Text.FontSize, MaxTextWidth);
         var width = MathF.Min(MaxTextWidth, layout.Size.X);
         var height = layout.Size.Y + AddHeight + FixedHeight;
@@ -173,6 +174,20 @@ public sealed class Message : Component
     public const float ButtonGap = 26;
 
     protected override void OnDisable() => StopListening();
+
+    /// <summary>Whether the first letter is Hebrew or Arabic, so that the lines of the bubble hang from the right.</summary>
+    private static bool IsRightToLeft(string text)
+    {
+        foreach (var letter in text)
+        {
+            if (char.IsLetter(letter))
+            {
+                return letter is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFF';
+            }
+        }
+
+        return false;
+    }
 
     private static string Shown(DialogueMessageExpand entry) => entry.showContent != "" ? entry.showContent : entry.content;
 

@@ -32,9 +32,10 @@ public sealed class ChatPanelTests
         chat.Open();
         Assert.Equal(RepeatStateMachine.AnimalsStates.Stop, repeat.currentState);
         Assert.False(chat.Game.Sees("Top"));
-        chat.Game.Tap("CloseChat");
+        chat.Game.Tap(Key.Back);
 
         Assert.False(chat.Chat.IsInChatPage);
+        Assert.False(chat.Game.Sees("ExitPanel"), "The back key closes the chat, and asks nothing.");
         Assert.True(chat.Game.Sees("Top"));
         Assert.NotEqual(RepeatStateMachine.AnimalsStates.Stop, repeat.currentState);
     }
