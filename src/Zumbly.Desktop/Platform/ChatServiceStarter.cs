@@ -24,6 +24,7 @@ public sealed class ChatServiceStarter : IDisposable
                 var app = ChatServer.Create([$"--Port={port}", .. arguments]);
                 await app.StartAsync();
                 log.Info($"The chat service is ready on port {port} after {clock.ElapsedMilliseconds} ms.");
+                await WarmUp(port);
                 return app;
             }
             catch (Exception exception) when (exception is IOException or InvalidOperationException or SocketException)
@@ -58,6 +59,22 @@ public sealed class ChatServiceStarter : IDisposable
         {
             app.StopAsync().Wait(TimeSpan.FromSeconds(2));
             ((IDisposable)app).Dispose();
+        }
+    }
+
+    /// <summary>Runs each call's way through the service once, so that the player's first words are not the slow ones.</summary>
+    private static async Task WarmUp(int port)
+    {
+        using var client = new HttpClient { BaseAddress = new($"http://127.0.0.1:{port}"), Timeout = TimeSpan.FromSeconds(10) };
+        try
+        {
+            using var empty = new StringContent("[]", System.Text.Encoding.UTF8, "application/json");
+            (await client.PostAsync("/chat/four", empty)).Dispose();
+            (await client.GetAsync("/co_tts/four/?text=&speaker=santa.mp3&language=en")).Dispose();
+        }
+        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException)
+        {
+            // Only a head start: the game's own calls say what fails.
         }
     }
 
