@@ -20,8 +20,12 @@ public static class ChatServer
             kestrel.Limits.MaxRequestBodySize = ChatApi.MostBodyBytes;
         });
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
+
+        // Only this computer's own names: a web page that points another name at it cannot use the service.
+        builder.Services.AddHostFiltering(hosts => hosts.AllowedHosts = ["127.0.0.1", "localhost", "[::1]"]);
         IResponder responder = ModelResponder.FromSettings(builder.Configuration) is { } model ? model : new ScriptedResponder();
         var app = builder.Build();
+        app.UseHostFiltering();
         ChatApi.Map(app, responder);
         app.Lifetime.ApplicationStarted.Register(() => app.Logger.LogInformation(
             "The chat service listens on http://127.0.0.1:{Port} with {Responder} replies.", port, responder is ScriptedResponder ? "scripted" : "model"));
@@ -39,6 +43,12 @@ public static class ChatApi
     {
         app.MapPost("/chat/four", async (HttpRequest request, CancellationToken cancel) =>
         {
+            // A form of another site can post plain text here unasked, but never JSON.
+            if (!request.HasJsonContentType())
+            {
+                return Results.StatusCode(StatusCodes.Status415UnsupportedMediaType);
+            }
+
             if (await ReadMessages(request, cancel) is not { } messages)
             {
                 return Results.BadRequest(new { error = "The body must be a JSON array of objects with the strings \"role\" and \"content\"." });
@@ -58,6 +68,11 @@ public static class ChatApi
 
         app.MapPost("/recog/", async (HttpRequest request, CancellationToken cancel) =>
         {
+            if (!string.Equals(request.ContentType?.Split(";")[0].Trim(), "audio/wav", StringComparison.OrdinalIgnoreCase))
+            {
+                return Results.StatusCode(StatusCodes.Status415UnsupportedMediaType);
+            }
+
             var wav = await ReadBody(request, cancel);
             if (Wav.Format(wav) is not (1, Recognition.SampleRate, 16))
             {

@@ -102,4 +102,17 @@ public sealed class ChatServiceTests
         var fault = await Assert.ThrowsAsync<ProgramFailedException>(() => Programs.Run("sleep", ["30"], null, TimeSpan.FromSeconds(0.3), CancellationToken.None));
         Assert.Contains("took longer", fault.Message);
     }
+
+    [Fact]
+    public async Task OnlyThisComputersOwnNamesAndTheCallsOwnKindsOfBodyAreServed()
+    {
+        using var elsewhere = new HttpRequestMessage(HttpMethod.Post, "/chat/four") { Content = JsonContent.Create(new[] { new { role = "user", content = "hi" } }) };
+        elsewhere.Headers.Host = "evil.example";
+        Assert.Equal(HttpStatusCode.BadRequest, (await Client.SendAsync(elsewhere)).StatusCode);
+
+        var form = await Client.PostAsync("/chat/four", new StringContent("""[{"role":"user","content":"hi"}]""", Encoding.UTF8, "text/plain"));
+        Assert.Equal(HttpStatusCode.UnsupportedMediaType, form.StatusCode);
+        var recording = await Client.PostAsync("/recog/", new ByteArrayContent(new byte[64]));
+        Assert.Equal(HttpStatusCode.UnsupportedMediaType, recording.StatusCode);
+    }
 }
