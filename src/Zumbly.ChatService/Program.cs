@@ -19,7 +19,7 @@ public static class ChatServer
             kestrel.Listen(IPAddress.Loopback, port);
             kestrel.Limits.MaxRequestBodySize = ChatApi.MostBodyBytes;
         });
-        builder.Logging.SetMinimumLevel(LogLevel.Warning);
+        builder.Logging.SetMinimumLevel(LogLevel.Warning).AddFilter("ChatServer", LogLevel.Information);
 
         // Only this computer's own names: a web page that points another name at it cannot use the service.
         builder.Services.AddHostFiltering(hosts => hosts.AllowedHosts = ["127.0.0.1", "localhost", "[::1]"]);
@@ -27,7 +27,8 @@ public static class ChatServer
         var app = builder.Build();
         app.UseHostFiltering();
         ChatApi.Map(app, responder);
-        app.Lifetime.ApplicationStarted.Register(() => app.Logger.LogInformation(
+        var said = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("ChatServer");
+        app.Lifetime.ApplicationStarted.Register(() => said.LogInformation(
             "The chat service listens on http://127.0.0.1:{Port} with {Responder} replies.", port, responder is ScriptedResponder ? "scripted" : "model"));
         return app;
     }
