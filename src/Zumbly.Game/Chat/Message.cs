@@ -160,7 +160,7 @@ public sealed class Message : Component
         var (row, frame) = (bgRect.Size, bgMiddleRect.Size);
         var side = CurrentUIType == UIType.User ? 1 : -1;
         bgMiddleRect.Placement = new(side * (row.X - frame.X) / 2, 0);
-        Text.Placement = new(0, frame.Y / 2 - AddHeight / 2 - Text.Size.Y / 2);
+        Text.Placement = new(side * ((frame.X - Text.Size.X) / 2 - AddWidth / 2), frame.Y / 2 - AddHeight / 2 - Text.Size.Y / 2);
         var outside = new Vector2(bgMiddleRect.Placement.X - side * (frame.X / 2 + ButtonGap), -row.Y / 2 + ButtonGap - 4);
         foreach (var mark in new Widget?[] { ButtonVoice, ButtonPost, ButtonAction, WaitingSpeak as Widget })
         {
