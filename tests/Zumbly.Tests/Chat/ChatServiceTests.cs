@@ -42,6 +42,7 @@ public sealed class ChatServiceTests
     [InlineData("French", "je m'appelle Léa", "Enchanté, Léa ! Quel joli prénom.")]
     [InlineData("English", "I am 7 years old", "7 years old? Wow, you are growing up so fast!")]
     [InlineData("Chinese", "我喜欢画画", "画画？听起来好好玩！")]
+    [InlineData("English", "I like to paint", "paint? That sounds like so much fun!")]
     [InlineData("English", "My name is Bob<script>alert(1)</script>", "Nice to meet you, Bob! What a lovely name.")]
     public async Task PlainStatementsOfNameAgeAndHobbyGetAWarmWord(string language, string said, string expected) =>
         Assert.Equal(expected, await Reply(language, said));
