@@ -10,7 +10,8 @@ public static class ChatServer
 {
     public const int DefaultPort = 8001;
 
-    public static WebApplication Create(string[] args)
+    /// <param name="announce">Says where it listens; a game that runs it says so itself.</param>
+    public static WebApplication Create(string[] args, bool announce = true)
     {
         var builder = WebApplication.CreateSlimBuilder(args);
         var port = int.TryParse(builder.Configuration["Port"], out var given) && given is > 0 and < 65536 ? given : DefaultPort;
@@ -19,7 +20,7 @@ public static class ChatServer
             kestrel.Listen(IPAddress.Loopback, port);
             kestrel.Limits.MaxRequestBodySize = ChatApi.MostBodyBytes;
         });
-        builder.Logging.SetMinimumLevel(LogLevel.Warning).AddFilter("ChatServer", LogLevel.Information);
+        builder.Logging.SetMinimumLevel(LogLevel.Warning).AddFilter("ChatServer", announce ? LogLevel.Information : LogLevel.Warning);
 
         // Only this computer's own names: a web page that points another name at it cannot use the service.
         builder.Services.AddHostFiltering(hosts => hosts.AllowedHosts = ["127.0.0.1", "localhost", "[::1]"]);

@@ -21,7 +21,7 @@ public sealed class ChatServiceStarter : IDisposable
             try
             {
                 var clock = System.Diagnostics.Stopwatch.StartNew();
-                var app = ChatServer.Create([$"--Port={port}", .. arguments]);
+                var app = ChatServer.Create([$"--Port={port}", .. arguments], announce: false);
                 await app.StartAsync();
                 log.Info($"The chat service is ready on port {port} after {clock.ElapsedMilliseconds} ms.");
                 await WarmUp(port);
