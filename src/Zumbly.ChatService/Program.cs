@@ -13,7 +13,8 @@ public static class ChatServer
     /// <param name="announce">Says where it listens; a game that runs it says so itself.</param>
     public static WebApplication Create(string[] args, bool announce = true)
     {
-        var builder = WebApplication.CreateSlimBuilder(args);
+        // Its own folder, not the working one, and no watching of its settings: a game's working folder can be large.
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = ["--hostBuilder:reloadConfigOnChange=false", .. args], ContentRootPath = AppContext.BaseDirectory });
         var port = int.TryParse(builder.Configuration["Port"], out var given) && given is > 0 and < 65536 ? given : DefaultPort;
         builder.WebHost.ConfigureKestrel(kestrel =>
         {

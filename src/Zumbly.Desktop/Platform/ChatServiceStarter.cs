@@ -8,7 +8,7 @@ namespace Zumbly.Desktop.Platform;
 
 /// <summary>
 /// The chat service that ships with the game, run inside it on a free loopback port when the settings name no other.
-/// It starts off the game thread when the chat first calls it, so that a run that never chats pays nothing for it,
+/// It starts off the game thread when the chat first opens or calls it, so that a run that never chats pays nothing for it,
 /// and it stops with the run.
 /// </summary>
 public sealed class ChatServiceStarter : IDisposable
@@ -34,7 +34,7 @@ public sealed class ChatServiceStarter : IDisposable
             .Where(setting => setting.Value is not null).Select(setting => $"--{setting.Key}={setting.Value}").ToArray();
         var starter = new ChatServiceStarter(FreePort(), arguments, app.Log);
         app.Provide(starter);
-        app.Provide(new ChatBackend(new StartingWeb(app.Web, starter), $"http://127.0.0.1:{starter.port}"));
+        app.Provide(new ChatBackend(new StartingWeb(app.Web, starter), $"http://127.0.0.1:{starter.port}") { Prepare = () => starter.Started() });
     }
 
     /// <summary>The running service, started on the first call.</summary>
