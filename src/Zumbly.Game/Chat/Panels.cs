@@ -45,6 +45,8 @@ public sealed class UIChatPandas() : UIChat(Family.Ad, Layout.Full)
     }
 
     public override bool CanPlay(string actionName) => CanPlayCatAction(actionName);
+
+    protected override bool IsPandas => true;
 }
 
 public sealed class UIChicken() : UIChat(Family.Direct, Layout.UpDown);

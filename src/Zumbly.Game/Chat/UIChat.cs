@@ -110,6 +110,9 @@ public abstract class UIChat : Component
     /// <summary>Whether <see cref="PlayAction"/> would do something with this name here; prompts offer only those.</summary>
     public virtual bool CanPlay(string actionName) => false;
 
+    /// <summary>The pandas' own panel, whose scene always has the fight.</summary>
+    protected virtual bool IsPandas => false;
+
     public virtual void OnVidnetAdsCompleteCall(bool complete)
     {
     }
@@ -176,15 +179,18 @@ public abstract class UIChat : Component
         }
     }
 
+    /// <summary>Asked while the scene is being built too, before this panel is on a node.</summary>
     protected bool CanPlayCatAction(string actionName) => actionName switch
     {
-        "Eat" => App.Scenes.Exists(ChatScenes.Eating),
-        "KungFu" => Panda is not null || FindInScene<PandaControl>() is not null,
-        "BambooForest" => App.Scenes.Exists(ChatScenes.BambooForest),
-        "MapleForest" => App.Scenes.Exists(ChatScenes.MapleForest),
-        "Snow" => App.Scenes.Exists(ChatScenes.WinterForest),
+        "Eat" => Has(ChatScenes.Eating),
+        "KungFu" => IsPandas || Panda is not null,
+        "BambooForest" => Has(ChatScenes.BambooForest),
+        "MapleForest" => Has(ChatScenes.MapleForest),
+        "Snow" => Has(ChatScenes.WinterForest),
         _ => false,
     };
+
+    private static bool Has(string scene) => Engine.App.Current.Scenes.Exists(scene);
 
     /// <summary>Goes to another scene, when the game has it.</summary>
     protected void Leave(string scene)

@@ -92,11 +92,15 @@ public sealed class ChatPanelTests
     {
         using var chat = new ChatGame(SharedChatService.Url, pet: "panda");
         var play = chat.Chat.Prompts.Single(set => set.PromptType == "Play");
-        Assert.Equal(["KungFu"], play.ActionName.Where(name => name != ""));
-        Assert.All(chat.Chat.Prompts.Where(set => set.PromptType != "Play"), set => Assert.DoesNotContain(true, set.HaveAction));
+        Assert.Contains("KungFu", play.ActionName);
+
+        // Only what the panel can carry out here is offered: a trip only once the game has its place.
+        var panel = chat.Game.Find<UIChatPandas>();
+        Assert.All(chat.Chat.Prompts.SelectMany(set => set.ActionName.Where(name => name != "")), name => Assert.True(panel.CanPlay(name), name));
 
         chat.Open();
-        chat.Chat.AddIdleMessage("AI", play.Prompt[^1], "KungFu", play.ActionSpriteNormel[^1], play.ActionSpritePress[^1]);
+        var kungFu = play.ActionName.ToList().IndexOf("KungFu");
+        chat.Chat.AddIdleMessage("AI", play.Prompt[kungFu], "KungFu", play.ActionSpriteNormel[kungFu], play.ActionSpritePress[kungFu]);
         chat.Settle();
         chat.Game.Tap("ButtonAction");
         chat.Game.Step(5);
