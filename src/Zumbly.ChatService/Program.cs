@@ -10,20 +10,27 @@ public static class ChatServer
 {
     public const int DefaultPort = 8001;
 
-    public static WebApplication Create(string[] args)
+    /// <param name="announce">Says where it listens; a game that runs it says so itself.</param>
+    public static WebApplication Create(string[] args, bool announce = true)
     {
-        var builder = WebApplication.CreateSlimBuilder(args);
+        // Its own folder, not the working one, and no watching of its settings: a game's working folder can be large.
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = ["--hostBuilder:reloadConfigOnChange=false", .. args], ContentRootPath = AppContext.BaseDirectory });
         var port = int.TryParse(builder.Configuration["Port"], out var given) && given is > 0 and < 65536 ? given : DefaultPort;
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(IPAddress.Loopback, port);
             kestrel.Limits.MaxRequestBodySize = ChatApi.MostBodyBytes;
         });
-        builder.Logging.SetMinimumLevel(LogLevel.Warning);
+        builder.Logging.SetMinimumLevel(LogLevel.Warning).AddFilter("ChatServer", announce ? LogLevel.Information : LogLevel.Warning);
+
+        // Only this computer's own names: a web page that points another name at it cannot use the service.
+        builder.Services.AddHostFiltering(hosts => hosts.AllowedHosts = ["127.0.0.1", "localhost", "[::1]"]);
         IResponder responder = ModelResponder.FromSettings(builder.Configuration) is { } model ? model : new ScriptedResponder();
         var app = builder.Build();
+        app.UseHostFiltering();
         ChatApi.Map(app, responder);
-        app.Lifetime.ApplicationStarted.Register(() => app.Logger.LogInformation(
+        var said = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("ChatServer");
+        app.Lifetime.ApplicationStarted.Register(() => said.LogInformation(
             "The chat service listens on http://127.0.0.1:{Port} with {Responder} replies.", port, responder is ScriptedResponder ? "scripted" : "model"));
         return app;
     }
@@ -39,6 +46,12 @@ public static class ChatApi
     {
         app.MapPost("/chat/four", async (HttpRequest request, CancellationToken cancel) =>
         {
+            // A form of another site can post plain text here unasked, but never JSON.
+            if (!request.HasJsonContentType())
+            {
+                return Results.StatusCode(StatusCodes.Status415UnsupportedMediaType);
+            }
+
             if (await ReadMessages(request, cancel) is not { } messages)
             {
                 return Results.BadRequest(new { error = "The body must be a JSON array of objects with the strings \"role\" and \"content\"." });
@@ -58,6 +71,11 @@ public static class ChatApi
 
         app.MapPost("/recog/", async (HttpRequest request, CancellationToken cancel) =>
         {
+            if (!string.Equals(request.ContentType?.Split(";")[0].Trim(), "audio/wav", StringComparison.OrdinalIgnoreCase))
+            {
+                return Results.StatusCode(StatusCodes.Status415UnsupportedMediaType);
+            }
+
             var wav = await ReadBody(request, cancel);
             if (Wav.Format(wav) is not (1, Recognition.SampleRate, 16))
             {

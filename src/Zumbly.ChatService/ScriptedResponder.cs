@@ -34,7 +34,11 @@ public sealed partial class ScriptedResponder : IResponder
         var name = NameStatement().Match(text);
         var age = AgeStatement().Match(text);
         var hobby = HobbyStatement().Match(text);
-        return (name.Success ? Echo(name.Groups["x"].Value) : "", age.Success ? age.Groups["x"].Value : "", hobby.Success && !name.Success ? Echo(hobby.Groups["x"].Value) : "");
+        var liked = hobby.Success && !name.Success ? Echo(hobby.Groups["x"].Value) : "";
+
+        // "I like to paint" likes painting, not "to paint".
+        liked = liked.StartsWith("to ", StringComparison.OrdinalIgnoreCase) ? liked[3..] : liked;
+        return (name.Success ? Echo(name.Groups["x"].Value) : "", age.Success ? age.Groups["x"].Value : "", liked);
     }
 
     private static bool IsSummaryRequest(IReadOnlyList<Message> messages) =>

@@ -35,4 +35,5 @@ public static class SceneNames
     public const string WinterForest = "FunctionScene_Winter";
     public const string Fly = "FlyScene";
     public const string Fly2 = "FlyScene2";
+    public const string PipesMain = "Main";
 }

@@ -58,7 +58,7 @@ public static class ChatBubbles
             bubble.PlayAction();
         };
         bubble.ActionPicture = sprite => picture.Sprite = sprite;
-        row.Add(new NativeAdBanner { Bubble = bubble, Panel = adPanel });
+        bubble.NativeAd = row.Add(new NativeAdBanner { Bubble = bubble, Panel = adPanel });
         return bubble;
     }
 

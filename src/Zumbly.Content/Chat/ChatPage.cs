@@ -1,7 +1,7 @@
 using Zumbly.Content.Ads;
 using Zumbly.Content.Pets;
+using Zumbly.Game.Ads.CrossPromotion;
 using Zumbly.Game.Chat;
-using Zumbly.Game.Player;
 using static Zumbly.Art.Widgets.Controls;
 
 namespace Zumbly.Content.Chat;
@@ -80,7 +80,7 @@ public static class ChatPage
             RecordIndicator = recording,
             Levels = levels,
             RoleData = new Role { RoleName = petChat.RoleName, Prompt = petChat.Prompt },
-            Prompts = ChatPrompts.For(action => Offered(stage, panel, action)),
+            Prompts = ChatPrompts.For(panel.CanPlay),
             PromptText = badgeText,
             PlayBadge = trigger => BadgeMotion(badge, trigger, badgeHome),
         };
@@ -101,6 +101,9 @@ public static class ChatPage
 
         (panel.ContanierUp, panel.ContanierDown) = (top, mainButtons.Find("Actions"));
         panel.ContanierSelect = mainButtons.Find("ContanierOther");
+        // The back key closes the chat, and the continue panel over it, rather than asking to leave the game.
+        page.Add(new CloseOnBack(facade.HideChat));
+        facade.Panel_ContinueChat!.Add(new CloseOnBack(() => facade.Panel_ContinueChat.Active = false));
         page.AddChild(RoundButton("CloseChat", Icon.Close, Theme.Red, facade.HideChat, 56).At(Anchor.TopLeft, 40, -40));
         var captions = AddTypeToggles(page, host);
         top.AddChild(RoundButton("ChatButton", ChatArt.Chat, Theme.Blue, () => panel.ShowPanel(UIChat.Chat)).At(Anchor.Right, -42, -166));
@@ -118,17 +121,6 @@ public static class ChatPage
             (facade.Panel_ContinueChat!.Find("KeepChatting") as Label)?.Text = texts["Chat.KeepChatting"];
         });
     }
-
-    /// <summary>Whether the pet's panel can carry out a prompt's action in this scene: the fight needs the panda, a trip its scene.</summary>
-    private static bool Offered(PetStage stage, UIChat panel, string action) =>
-        panel is CatActionPanel or UIChatPandas
-        && (action == "KungFu" ? stage.Pet.Type == PlayerAniController.PlayerType.Panda : App.Current.Scenes.Exists(action switch
-        {
-            "Eat" => ChatScenes.Eating,
-            "BambooForest" => ChatScenes.BambooForest,
-            "MapleForest" => ChatScenes.MapleForest,
-            _ => ChatScenes.WinterForest,
-        }));
 
     /// <summary>The pet's suggestion outside the chat: a bubble by its head that posts the question when tapped.</summary>
     private static Button PromptBadge(Widget parent, out Label text)

@@ -27,6 +27,9 @@ public sealed class ChatBackend(IWeb web, string endpoint)
 
     public string Endpoint { get; } = endpoint.TrimEnd('/');
 
+    /// <summary>Gets the service ready ahead of the first call, as when the chat opens; a service of one's own may start only then.</summary>
+    public Action Prepare { get; init; } = () => { };
+
     /// <summary>The run's service: the one that was provided, such as the game's own, else the one that <c>Chat:Endpoint</c> names.</summary>
     public static ChatBackend For(App app) =>
         app.Service<ChatBackend>() ?? new(app.Web, app.Settings["Chat:Endpoint"] is { Length: > 0 } endpoint ? endpoint : DefaultEndpoint);

@@ -69,6 +69,7 @@ public sealed class ChatControl : Component
     public void ShowChat()
     {
         _AIManager.IsInChatPage = true;
+        _AIManager.Backend.Prepare();
         if (ChatScrollRect is { } list)
         {
             list.KillTweens();

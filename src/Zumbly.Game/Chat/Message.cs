@@ -47,7 +47,7 @@ public sealed class Message : Component
     /// <summary>One picture per speaker of a pet with several.</summary>
     public IReadOnlyList<Sprite> Avatars { get; init; } = [];
 
-    public NativeAdBanner? NativeAd { get; init; }
+    public NativeAdBanner? NativeAd { get; set; }
 
     public bool IsHaveNativeAds => NativeAd is not null;
 
@@ -96,6 +96,7 @@ public sealed class Message : Component
 
         (textMessage, textQuestion) = (entry.showContent, entry.question);
         Text.Text = textMessage;
+        Text.Align = IsRightToLeft(textMessage) ? TextAlign.Right : TextAlign.Left;
         using var layout = new TextLayout(textMessage, Text.FontSize, MaxTextWidth);
         var width = MathF.Min(MaxTextWidth, layout.Size.X);
         var height = layout.Size.Y + AddHeight + FixedHeight;
@@ -159,7 +160,7 @@ public sealed class Message : Component
         var (row, frame) = (bgRect.Size, bgMiddleRect.Size);
         var side = CurrentUIType == UIType.User ? 1 : -1;
         bgMiddleRect.Placement = new(side * (row.X - frame.X) / 2, 0);
-        Text.Placement = new(0, frame.Y / 2 - AddHeight / 2 - Text.Size.Y / 2);
+        Text.Placement = new(side * ((frame.X - Text.Size.X) / 2 - AddWidth / 2), frame.Y / 2 - AddHeight / 2 - Text.Size.Y / 2);
         var outside = new Vector2(bgMiddleRect.Placement.X - side * (frame.X / 2 + ButtonGap), -row.Y / 2 + ButtonGap - 4);
         foreach (var mark in new Widget?[] { ButtonVoice, ButtonPost, ButtonAction, WaitingSpeak as Widget })
         {
@@ -173,6 +174,20 @@ public sealed class Message : Component
     public const float ButtonGap = 26;
 
     protected override void OnDisable() => StopListening();
+
+    /// <summary>Whether the first letter is Hebrew or Arabic, so that the lines of the bubble hang from the right.</summary>
+    private static bool IsRightToLeft(string text)
+    {
+        foreach (var letter in text)
+        {
+            if (char.IsLetter(letter))
+            {
+                return letter is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFF';
+            }
+        }
+
+        return false;
+    }
 
     private static string Shown(DialogueMessageExpand entry) => entry.showContent != "" ? entry.showContent : entry.content;
 

@@ -45,6 +45,8 @@ public sealed class UIChatPandas() : UIChat(Family.Ad, Layout.Full)
     }
 
     public override bool CanPlay(string actionName) => CanPlayCatAction(actionName);
+
+    protected override bool IsPandas => true;
 }
 
 public sealed class UIChicken() : UIChat(Family.Direct, Layout.UpDown);
@@ -74,7 +76,7 @@ public sealed class UIDog() : CatActionPanel(Family.Direct);
 /// <summary>The crocodile's panel, with its way to the pipes game.</summary>
 public sealed class UICrocodile() : UIChat(Family.Direct, Layout.Full)
 {
-    public void LoadPipesScene() => Leave(ChatScenes.Pipes);
+    public void LoadPipesScene() => Leave(SceneNames.PipesMain);
 }
 
 /// <summary>The parrot couple: two speakers, told apart by the name before a reply's first colon.</summary>
@@ -97,11 +99,11 @@ public sealed class UIParrot() : UIChat(Family.Ad, Layout.Full)
 
     public override SpeakStruct RandomSpeaker() => Random.Next(1, 3) is var speaker ? new("", "", speaker, VoiceOf(speaker)) : default;
 
-    public void GoDress() => Leave(ChatScenes.Dress);
+    public void GoDress() => Leave(SceneNames.Dress);
 
-    public void GoFly() => Leave(ChatScenes.Fly);
+    public void GoFly() => Leave(SceneNames.Fly);
 
-    public void GoFly2() => Leave(ChatScenes.Fly2);
+    public void GoFly2() => Leave(SceneNames.Fly2);
 
     private static string VoiceOf(int speaker) => speaker == 1 ? FirstVoice : SecondVoice;
 }

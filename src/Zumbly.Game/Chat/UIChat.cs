@@ -110,6 +110,9 @@ public abstract class UIChat : Component
     /// <summary>Whether <see cref="PlayAction"/> would do something with this name here; prompts offer only those.</summary>
     public virtual bool CanPlay(string actionName) => false;
 
+    /// <summary>The pandas' own panel, whose scene always has the fight.</summary>
+    protected virtual bool IsPandas => false;
+
     public virtual void OnVidnetAdsCompleteCall(bool complete)
     {
     }
@@ -168,23 +171,26 @@ public abstract class UIChat : Component
     {
         switch (actionName)
         {
-            case "Eat": Leave(ChatScenes.Eating); break;
+            case "Eat": Leave(SceneNames.Eating); break;
             case "KungFu": Panda?.ClickButtonFight(); break;
-            case "BambooForest": Leave(ChatScenes.BambooForest); break;
-            case "MapleForest": Leave(ChatScenes.MapleForest); break;
-            case "Snow": Leave(ChatScenes.WinterForest); break;
+            case "BambooForest": Leave(SceneNames.BambooForest); break;
+            case "MapleForest": Leave(SceneNames.MapleForest); break;
+            case "Snow": Leave(SceneNames.WinterForest); break;
         }
     }
 
+    /// <summary>Asked while the scene is being built too, before this panel is on a node.</summary>
     protected bool CanPlayCatAction(string actionName) => actionName switch
     {
-        "Eat" => App.Scenes.Exists(ChatScenes.Eating),
-        "KungFu" => Panda is not null || FindInScene<PandaControl>() is not null,
-        "BambooForest" => App.Scenes.Exists(ChatScenes.BambooForest),
-        "MapleForest" => App.Scenes.Exists(ChatScenes.MapleForest),
-        "Snow" => App.Scenes.Exists(ChatScenes.WinterForest),
+        "Eat" => Has(SceneNames.Eating),
+        "KungFu" => IsPandas || Panda is not null,
+        "BambooForest" => Has(SceneNames.BambooForest),
+        "MapleForest" => Has(SceneNames.MapleForest),
+        "Snow" => Has(SceneNames.WinterForest),
         _ => false,
     };
+
+    private static bool Has(string scene) => Engine.App.Current.Scenes.Exists(scene);
 
     /// <summary>Goes to another scene, when the game has it.</summary>
     protected void Leave(string scene)

@@ -9,7 +9,7 @@ public static class SharedChatService
     private static readonly Lazy<string> Started = new(() =>
     {
         var port = LoopbackServer.FreePort();
-        var app = ChatServer.Create([$"--Port={port}"]);
+        var app = ChatServer.Create([$"--Port={port}"], announce: false);
         app.StartAsync().GetAwaiter().GetResult();
         return $"http://127.0.0.1:{port}";
     });

@@ -112,4 +112,29 @@ public sealed class ChatPageTests
         Assert.Equal(AIManager.AIState.Null, chat.Chat.CurrentState);
         Assert.True(chat.Game.Sees("Talk"));
     }
+
+    [Fact]
+    public void TheTextFieldTakesComposedTextAndBackspaceAndLetsTheKeyboardGoWhenTheChatCloses()
+    {
+        using var chat = new ChatGame(SharedChatService.Url);
+        chat.Open();
+        var input = chat.Game.App.Input;
+        Assert.False(input.WantsText);
+
+        chat.Game.Tap("ChatInput");
+        Assert.True(input.WantsText);
+        input.SendComposition("にほ");
+        chat.Game.Step();
+        Assert.Equal("にほ", chat.Game.TextOf("Text"));
+        input.SendText("Hellp");
+        chat.Game.Step();
+        chat.Game.Tap(Key.Backspace);
+        input.SendText("o");
+        chat.Game.Step();
+        Assert.Equal("Hello", chat.Game.Find<Zumbly.Art.Widgets.TextField>().Text);
+
+        chat.Game.Tap("CloseChat");
+        Assert.False(input.WantsText);
+        Assert.Empty(chat.Dialogue);
+    }
 }

@@ -32,9 +32,10 @@ public sealed class ChatPanelTests
         chat.Open();
         Assert.Equal(RepeatStateMachine.AnimalsStates.Stop, repeat.currentState);
         Assert.False(chat.Game.Sees("Top"));
-        chat.Game.Tap("CloseChat");
+        chat.Game.Tap(Key.Back);
 
         Assert.False(chat.Chat.IsInChatPage);
+        Assert.False(chat.Game.Sees("ExitPanel"), "The back key closes the chat, and asks nothing.");
         Assert.True(chat.Game.Sees("Top"));
         Assert.NotEqual(RepeatStateMachine.AnimalsStates.Stop, repeat.currentState);
     }
@@ -92,10 +93,14 @@ public sealed class ChatPanelTests
         using var chat = new ChatGame(SharedChatService.Url, pet: "panda");
         var play = chat.Chat.Prompts.Single(set => set.PromptType == "Play");
         Assert.Equal(["KungFu", "BambooForest", "MapleForest", "Snow"], play.ActionName.Where(name => name != ""));
-        Assert.Equal(["Eat"], chat.Chat.Prompts.Where(set => set.PromptType != "Play").SelectMany(set => set.ActionName).Where(name => name != ""));
+
+        // Only what the panel can carry out here is offered: a trip only once the game has its place.
+        var panel = chat.Game.Find<UIChatPandas>();
+        Assert.All(chat.Chat.Prompts.SelectMany(set => set.ActionName.Where(name => name != "")), name => Assert.True(panel.CanPlay(name), name));
 
         chat.Open();
-        chat.Chat.AddIdleMessage("AI", play.Prompt[^1], "KungFu", play.ActionSpriteNormel[^1], play.ActionSpritePress[^1]);
+        var kungFu = play.ActionName.ToList().IndexOf("KungFu");
+        chat.Chat.AddIdleMessage("AI", play.Prompt[kungFu], "KungFu", play.ActionSpriteNormel[kungFu], play.ActionSpritePress[kungFu]);
         chat.Settle();
         chat.Game.Tap("ButtonAction");
         chat.Game.Step(5);
@@ -116,5 +121,38 @@ public sealed class ChatPanelTests
         var other = parrots.CheckSpeaker("Kiki: hello");
         Assert.Equal(("Kiki: hello", "Kiki: hello"), (other.content, other.showContent));
         Assert.InRange(other.type, 1, 2);
+    }
+
+    [Fact]
+    public void AfterTenSendsAVideoIsAskedForToGoOnChattingAndWatchingItLetsTheChatGoOn()
+    {
+        // The third and the eighth attempt go to an ad; the continue gate counts the ten that get through.
+        var ads = new ScriptedAds { Interstitials = LoadOutcome.Fails, Videos = LoadOutcome.Fails };
+        using var chat = new ChatGame(SharedChatService.Url, ads: ads);
+        chat.Open();
+        for (var attempt = 1; attempt <= 11; attempt++)
+        {
+            chat.Type("Can you sing a song?");
+            if (ads.IsShowing)
+            {
+                ads.Close();
+            }
+
+            chat.Settle();
+        }
+
+        Assert.Equal(18, chat.Dialogue.Count);
+        chat.Type("Can you sing a song?");
+        Assert.True(chat.Game.Sees("Panel_ContinueChat"));
+        Assert.Equal(18, chat.Dialogue.Count);
+
+        chat.Game.Tap("WatchVideo");
+        Assert.Equal("rewarded", ads.Shown[^1]);
+        ads.Close(watched: true);
+        chat.Game.Step(2);
+        Assert.False(chat.Game.Sees("Panel_ContinueChat"));
+        chat.Type("Can you sing a song?");
+        chat.Settle();
+        Assert.Equal(20, chat.Dialogue.Count);
     }
 }

@@ -42,6 +42,7 @@ public sealed class ChatServiceTests
     [InlineData("French", "je m'appelle Léa", "Enchanté, Léa ! Quel joli prénom.")]
     [InlineData("English", "I am 7 years old", "7 years old? Wow, you are growing up so fast!")]
     [InlineData("Chinese", "我喜欢画画", "画画？听起来好好玩！")]
+    [InlineData("English", "I like to paint", "paint? That sounds like so much fun!")]
     [InlineData("English", "My name is Bob<script>alert(1)</script>", "Nice to meet you, Bob! What a lovely name.")]
     public async Task PlainStatementsOfNameAgeAndHobbyGetAWarmWord(string language, string said, string expected) =>
         Assert.Equal(expected, await Reply(language, said));
@@ -101,5 +102,18 @@ public sealed class ChatServiceTests
     {
         var fault = await Assert.ThrowsAsync<ProgramFailedException>(() => Programs.Run("sleep", ["30"], null, TimeSpan.FromSeconds(0.3), CancellationToken.None));
         Assert.Contains("took longer", fault.Message);
+    }
+
+    [Fact]
+    public async Task OnlyThisComputersOwnNamesAndTheCallsOwnKindsOfBodyAreServed()
+    {
+        using var elsewhere = new HttpRequestMessage(HttpMethod.Post, "/chat/four") { Content = JsonContent.Create(new[] { new { role = "user", content = "hi" } }) };
+        elsewhere.Headers.Host = "evil.example";
+        Assert.Equal(HttpStatusCode.BadRequest, (await Client.SendAsync(elsewhere)).StatusCode);
+
+        var form = await Client.PostAsync("/chat/four", new StringContent("""[{"role":"user","content":"hi"}]""", Encoding.UTF8, "text/plain"));
+        Assert.Equal(HttpStatusCode.UnsupportedMediaType, form.StatusCode);
+        var recording = await Client.PostAsync("/recog/", new ByteArrayContent(new byte[64]));
+        Assert.Equal(HttpStatusCode.UnsupportedMediaType, recording.StatusCode);
     }
 }

@@ -99,12 +99,14 @@ public sealed class RealChatTests
         game.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = "out.raw";
 
         var run = game.Launch("--pet", "cat");
-        game.WaitUntil(() => game.Output.Contains("The chat service is ready"));
+        game.WaitUntil(() => game.Output.Contains("Microphone Start"));
         game.WaitUntil(() => Heard(game).Length > 3 * Mixer.SampleRate);
+        Assert.DoesNotContain("The chat service is ready", game.Output);
         game.Click(chatButton);
         var before = Heard(game).Length / 2;
         game.Run("xdotool", "mousemove", $"{(int)talk.X}", $"{800 - (int)talk.Y}", "mousedown", "1", "sleep", "3.6", "mouseup", "1");
         game.WaitUntil(() => Hearing.AudibleSeconds([.. Heard(game).Where((_, i) => i % 2 == 0).Skip(before)]) > 1);
+        Assert.Contains("The chat service is ready", game.Output);
         game.Run("kill", "-TERM", run.Id.ToString());
         Assert.Equal(0, game.ExitCodeOf(run));
 

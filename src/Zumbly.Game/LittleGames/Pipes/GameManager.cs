@@ -440,7 +440,7 @@ public sealed class Hint : Component
 /// <summary>The names of the pipes game's scenes.</summary>
 public static class PipesScenes
 {
-    public const string Main = "Main";
+    public const string Main = SceneNames.PipesMain;
     public const string Missions = "Missions";
     public const string Levels = "Levels";
     public const string Game = "Game";
