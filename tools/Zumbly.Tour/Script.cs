@@ -9,7 +9,8 @@ internal sealed class Script(Pilot pilot, GameWindow window, Action<string> shoo
 {
     public const string Help =
         "steps joined by ';' from: wait SECONDS, tap NAME, tap X Y, press X Y, move X Y, release, swipe X Y X Y, "
-        + "key KEY [SECONDS], down KEY, up KEY, set STOREKEY VALUE, reopen, size WIDTH HEIGHT, shot NAME. Pixels count from the bottom left.";
+        + "key KEY [SECONDS], down KEY, up KEY, set STOREKEY VALUE, award COINS (the city's award, to grow its giant), reopen, size WIDTH HEIGHT, shot NAME. "
+        + "Pixels count from the bottom left.";
 
     public void Play(string steps)
     {
@@ -49,6 +50,7 @@ internal sealed class Script(Pilot pilot, GameWindow window, Action<string> shoo
         ["down" or "up", var key] => () => pilot.App.Input.SendKey(KeyOf(key), words[0] == "down"),
         ["set", var key, var value] when int.TryParse(value, CultureInfo.InvariantCulture, out var number) => () => pilot.App.Store.SetInt(key, number),
         ["set", var key, var value] => () => pilot.App.Store.SetString(key, value),
+        ["award", var coins] => () => Zumbly.Game.DestroyCity.MissionManager.AddCoin("Tour", (int)Number(coins)),
         ["reopen"] => reopen,
         ["size", var width, var height] => () => window.Resize((int)Number(width), (int)Number(height)),
         ["shot", var name] => () => shoot(name),

@@ -11,7 +11,7 @@ public static class CityArt
     private static readonly Color[] Walls = [0xFFB3A7, 0xFFD98A, 0xA8E0C8, 0xB9C8FF, 0xF5E6C8, 0xD8B8F0, 0xFFC6E0, 0xC7EFA0];
     private static readonly Color[] Roofs = [0xE2574C, 0x4C7BE2, 0x3FA36B, 0xF28C28, 0x8A5BD6];
     private static readonly Color[] Paints = [0xFF5A5F, 0x3FA9F5, 0xFFC226, 0x4CCB7A, 0xB06BF2, 0xFF8A3D, 0xF5F5F5];
-    private static readonly Color Glass = 0x7FD0F0, Frame = 0xFFFFFF, Asphalt = 0x5C6170, Pavement = 0xD9D3C7;
+    private static readonly Color Glass = 0x7FD0F0, Asphalt = 0x5C6170, Pavement = 0xD9D3C7;
 
     /// <summary>The kinds of building, from a kiosk that falls to the smallest giant to a tower that needs the biggest.</summary>
     public enum Kind
@@ -47,7 +47,7 @@ public static class CityArt
         for (var side = 0; side < 4; side++)
         {
             var across = side % 2 == 0 ? width : depth;
-            var columns = Math.Max(1, (int)(across / 3.2f));
+            var columns = Math.Max(1, (int)(across / 3.8f));
             for (var floor = 0; floor < floors; floor++)
             {
                 for (var column = 0; column < columns; column++)
@@ -55,9 +55,7 @@ public static class CityArt
                     var x = (column - (columns - 1) / 2f) * across / columns;
                     var y = storey * (floor + 0.7f);
                     var lit = dice.NextSingle() < 0.25f ? (Color)0xFFF0A8 : Glass;
-                    var pane = Shapes.Join(
-                        Shapes.Box(1.5f, 1.7f, 0.2f, 0.06f).Painted(Frame),
-                        Shapes.Box(1.2f, 1.4f, 0.26f).Painted(lit.Darker(0.1f), lit)).Moved(x, y, (side % 2 == 0 ? depth : width) / 2);
+                    var pane = Shapes.Box(1.3f, 1.5f, 0.24f).Painted(lit.Darker(0.12f), lit.Lighter(0.1f)).Moved(x, y, (side % 2 == 0 ? depth : width) / 2);
                     parts.Add(pane.Turned(0, side * 90, 0));
                 }
             }
@@ -87,7 +85,7 @@ public static class CityArt
     {
         var color = Paints[paint % Paints.Length];
         var (length, width, height) = kind switch { 0 => (4f, 2f, 1.5f), 1 => (5f, 2.2f, 2.2f), _ => (9f, 2.6f, 3f) };
-        var wheels = Enumerable.Range(0, 4).Select(i => Shapes.Cylinder(0.45f, 0.35f, 12).Turned(0, 0, 90).Painted(0x2B2B33)
+        var wheels = Enumerable.Range(0, 4).Select(i => Shapes.Cylinder(0.45f, 0.35f, 8).Turned(0, 0, 90).Painted(0x2B2B33)
             .Moved((i % 2 == 0 ? 1 : -1) * (width / 2), 0.45f, (i < 2 ? 1 : -1) * length * 0.32f));
         var body = Shapes.Box(width, height * 0.55f, length, 0.35f).Painted(color.Darker(0.15f), color).Moved(0, 0.45f + height * 0.3f, 0);
         var cabin = kind switch

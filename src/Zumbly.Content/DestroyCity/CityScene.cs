@@ -109,11 +109,8 @@ public static class CityScene
             AddBuilding(scene, CityArt.Kind.Kiosk, centre + new Vector3(18, 0, 0), 90, dice.Next(100));
         }
 
-        for (var i = 0; i < 4; i++)
-        {
-            var (sx, sz) = (i % 2 == 0 ? -1 : 1, i < 2 ? -1 : 1);
-            AddProp(scene, CityArt.Lamp, centre + new Vector3(sx * 20.5f, 0, sz * 20.5f), dice.Next(360), score: 5, breaks: false);
-        }
+        AddProp(scene, CityArt.Lamp, centre + new Vector3(-20.5f, 0, -20.5f), 45, score: 5, breaks: false);
+        AddProp(scene, CityArt.Lamp, centre + new Vector3(20.5f, 0, 20.5f), 225, score: 5, breaks: false);
 
         AddProp(scene, CityArt.Bench, centre + new Vector3(-4, 0, -20.5f), 180, score: 5, breaks: true);
         AddProp(scene, CityArt.Bench, centre + new Vector3(4, 0, 20.5f), 0, score: 5, breaks: true);
@@ -122,7 +119,6 @@ public static class CityScene
         AddHydrant(scene, centre + new Vector3(20.5f, 0, 6));
         AddCrate(scene, centre + new Vector3(dice.Range(-3f, 3f), 0, dice.Range(-3f, 3f)), dice.Next(2));
         AddPerson(scene, centre + new Vector3(-19.5f, 0, dice.Range(-12f, 12f)), dice.Next(7), dice.Next(360));
-        AddPerson(scene, centre + new Vector3(dice.Range(-12f, 12f), 0, 19.5f), dice.Next(7), dice.Next(360));
     }
 
     /// <summary>The middle block: lawns, trees, benches, a windmill that turns, and people enjoying the day.</summary>
@@ -144,8 +140,8 @@ public static class CityScene
 
         for (var i = 0; i < 4; i++)
         {
-            AddProp(scene, CityArt.Bench, centre + Quaternion.Euler(0, i * 90 + 45, 0) * new Vector3(0, 0, 8), i * 90 + 225, score: 5, breaks: true);
-            AddPerson(scene, centre + Quaternion.Euler(0, i * 90, 0) * new Vector3(0, 0, 11), dice.Next(7), i * 90 + 180);
+            AddProp(scene, CityArt.Bench, centre + Quaternion.Euler(0, i * 90, 0) * new Vector3(0, 0, 9), i * 90 + 180, score: 5, breaks: true);
+            AddPerson(scene, centre + Quaternion.Euler(0, i * 90 + 45, 0) * new Vector3(0, 0, 11), dice.Next(7), i * 90 + 225);
         }
     }
 
@@ -261,7 +257,7 @@ public static class CityScene
         character.Animator.Events[GiantGraph.StepTwo] = () => move.OnStepCall(2);
 
         var (rig, follow) = FunctionScene.OutdoorWalker.AddCamera(scene, character, 55);
-        (follow.Obstacles, follow.Distance, follow.Height, follow.LookHeight) = (LayerMask.Of(0), 8, 2.5f, 1.5f);
+        (follow.Obstacles, follow.Distance, follow.Height, follow.LookHeight) = (LayerMask.Of(0, CityLayers.Buildings), 8, 2.5f, 1.5f);
         rig.Node.Get<Camera>()!.Far = 700;
         var ui = new UIDestroySceneParts(canvas, controls);
         var growing = character.Add(new PlayerGrowing { VirtualCamera = follow, PlayerSet = move, UISet = ui.Interface, GrowingClip = CitySounds.Grow });
@@ -292,7 +288,8 @@ public static class CityScene
     private static Node CoinPopup()
     {
         var label = Headline("", 30, 120, 44, Theme.Orange.Darker(0.5f));
-        var popup = new Widget("AddCoin") { Size = new(170, 56), Children = { Image(Icon.Coin, 46).At(Anchor.Left, 26, 0), label.At(28, 0) } };
+        // Placed from the top middle, left of the giant and rising.
+        var popup = new Widget("AddCoin") { Anchor = Anchor.Top, Size = new(170, 56), Children = { Image(Icon.Coin, 46).At(Anchor.Left, 26, 0), label.At(28, 0) } };
         popup.Add(new CoinPopup { Text = label });
         return popup;
     }
