@@ -34,6 +34,7 @@ public static class SceneCatalogue
         .. LittleGames.Pipes.PipesScenes.All,
         .. LittleGames.DrawLine.DrawLineScreens.All,
         .. FunctionScene.ForestScenes.All,
+        ThemePark.ThemeParkScene.Entry,
         FunctionScene.EatingScene.Entry,
     ];
 

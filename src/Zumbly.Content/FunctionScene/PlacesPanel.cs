@@ -6,7 +6,7 @@ using static Zumbly.Art.Widgets.Controls;
 
 namespace Zumbly.Content.FunctionScene;
 
-/// <summary>The panda's way out: a button that opens a picture of each place to go, the three forests and the picnic.</summary>
+/// <summary>The panda's way out: a button that opens a picture of each place to go, the three forests, the picnic and the fair.</summary>
 public static class PlacesPanel
 {
     private const float TileSize = 164;
@@ -20,7 +20,7 @@ public static class PlacesPanel
         }
 
         Dialog dialog = null!;
-        dialog = panels.AddChild(new Dialog("PlacesPanel", "", 420, 460, () => dialog.Active = false, Theme.Teal));
+        dialog = panels.AddChild(new Dialog("PlacesPanel", "", 420, 640, () => dialog.Active = false, Theme.Teal));
         dialog.Card.Find("Ribbon")!.AddChild(Image(PlacesIcon, 46).At(0, 2));
         var tiles = Places.Select(place => (Widget)TileButton(place.Scene, place.Picture(), Theme.Sand, () => Go(place.Scene), TileSize)).ToList();
         dialog.Card.Children.Add(tiles.InGrid(2, new(TileSize + 18, TileSize + 18), new(0, -18)));
@@ -35,6 +35,7 @@ public static class PlacesPanel
         (SceneNames.MapleForest, () => Forest(SceneNames.MapleForest, Art.Scenery.Forest.Maple, [ForestToys.TrampolineFrame, ForestToys.TrampolineBed.Moved(0, ForestToys.TrampolineHeight, 0)])),
         (SceneNames.WinterForest, () => Forest(SceneNames.WinterForest, Art.Scenery.Forest.Winter, [ForestToys.CarouselBase, ForestToys.CarouselDeckMesh.Moved(0, 0.1f, 0), ForestToys.Snowman.Placed(new(3.2f, 0, -1.2f), -150), .. Sleds])),
         (SceneNames.Eating, Picnic),
+        (SceneNames.Walk, ThemePark.ThemeParkPicture.Make),
     ];
 
     private static IEnumerable<Mesh> Sleds => new Color[] { Theme.Red, Theme.Blue, Theme.Green, Theme.Pink }
@@ -43,6 +44,14 @@ public static class PlacesPanel
     private static void Go(string scene)
     {
         MobileAdsManager.Instance?.HideBannerAds();
+
+        // The fair is large, so it opens behind the loading scene with its tips.
+        if (scene == SceneNames.Walk)
+        {
+            (PlayerPrefsKey.NextScene, PlayerPrefsKey.ShowSceneTips) = (scene, true);
+            scene = SceneNames.TipLoading;
+        }
+
         App.Current.Scenes.Load(scene);
     }
 

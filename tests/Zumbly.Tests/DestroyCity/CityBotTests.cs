@@ -16,20 +16,22 @@ public sealed class CityBotTests(ITestOutputHelper output)
         var vehicles = game.App.Scenes.Current.FindAll<Vehicle>();
         var buildings = game.App.Scenes.Current.FindAll<DestructibleBuilding>();
         var before = game.Coins;
-        var (seconds, stuck, last) = (0f, 0f, giant.Position);
+        var (seconds, stuck, last, onTarget) = (0f, 0f, giant.Position, 0f);
         var skipped = new HashSet<Node>();
         Node? target = null;
         while (growing.CurrentLevel < 10 && seconds < 900)
         {
-            if (target is null || !target.IsLive || Wrecked(target) || stuck > 6)
+            if (target is null || !target.IsLive || Wrecked(target) || stuck > 6 || onTarget > 25)
             {
-                if (stuck > 6 && target is not null)
+                if ((stuck > 6 || onTarget > 25) && target is not null)
                 {
                     skipped.Add(target);
                 }
 
-                (target, stuck) = (Nearest(giant, growing.CurrentLevel, props, vehicles, buildings, skipped), 0);
+                (target, stuck, onTarget) = (Nearest(giant, growing.CurrentLevel, props, vehicles, buildings, skipped), 0, 0);
             }
+
+            onTarget += 0.1f;
 
             // Something in the way is punched until it gives, or the bot tries elsewhere.
             var blocked = Steer(game, giant, target, growing.CurrentLevel, stuck > 2);
@@ -75,9 +77,10 @@ public sealed class CityBotTests(ITestOutputHelper output)
         var facing = Vector3.Dot(giant.Forward.Flat.Normalized, offset.Normalized);
         input.SendKey(Key.Right, turn > 0.1f);
         input.SendKey(Key.Left, turn < -0.1f);
-        // Props are walked into; anything else is punched from a little way off.
-        var reach = target.Get<Props>() is not null ? 0.2f : 2 + 1.2f * level + (target.Get<DestructibleBuilding>() is not null ? 5 : 0);
-        var close = offset.Length() < reach;
+        // Props are walked into; anything else is punched from within the punch's reach of its near side.
+        var reach = target.Get<Props>() is not null ? 0.2f : 2 + 1.5f * (level - 1);
+        var near = target.Get<BoxCollider>() is { } box ? MathF.Max(box.Size.X, box.Size.Z) / 2 : 0;
+        var close = offset.Length() - near < reach;
         input.SendKey(Key.Up, !close && facing > 0.3f);
         input.SendKey(Key.Action2, false);
         if ((close && facing > 0.8f && target.Get<Props>() is null) || punchAhead)
