@@ -34,6 +34,7 @@ public static class SceneCatalogue
         .. LittleGames.DrawLine.DrawLineScreens.All,
         .. FunctionScene.ForestScenes.All,
         FunctionScene.EatingScene.Entry,
+        Dress.DressScene.Entry,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

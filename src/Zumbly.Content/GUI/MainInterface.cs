@@ -32,6 +32,7 @@ public static class MainInterface
 
         var backgrounds = BackgroundPanel.AddTo(stage, top, panels);
         var camera = CaptureButtons.AddTo(top, panels);
+        Dress.DressButton.AddTo(stage, top);
         AddOutDoor(stage, top, panels, mixer, [languages.Node, .. backgrounds, .. FunctionScene.PlacesPanel.AddTo(stage, top, panels)], camera);
 
         var actions = buttons.AddChild(new Widget("Actions").At(Anchor.Bottom, 0, AdViews.BannerHeight + 8 + ActionSize / 2));

@@ -49,7 +49,7 @@ public sealed class PetDefinition
     public Photo Portrait => field ??= Photos.Portrait(() => Create());
 
     /// <summary>The pet as it looks now, for any scene to show.</summary>
-    public Character Create(AnimatorGraph? graph = null) => new("Pet", Design(), graph);
+    public Character Create(AnimatorGraph? graph = null) => Dress.DressInit.Wear(this, new("Pet", Design(), graph));
 }
 
 /// <summary>A numbered action.</summary>
