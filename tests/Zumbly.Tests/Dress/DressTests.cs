@@ -66,12 +66,12 @@ public sealed class DressTests
     [Fact]
     public void TheHueBarRunsFromRedThroughBlueBackToRedAndTheSquareCornerIsTheHue()
     {
-        Assert.Equal(new Color(1, 0, 0), ColorPick.GetHue(0));
-        Assert.Equal(new Color(1, 0, 0), ColorPick.GetHue(1));
+        Assert.Equal(new Color(1, 0, 0).Packed, ColorPick.GetHue(0).Packed);
+        Assert.Equal(new Color(1, 0, 0).Packed, ColorPick.GetHue(1).Packed);
         var quarter = ColorPick.GetHue(0.25f);
         Assert.Equal(0.5f, quarter.R, 4);
         Assert.Equal(1, quarter.B, 4);
-        Assert.Equal(new Color(1, 0, 0), ColorPick.GetSaturation(new(1, 0, 0), 1, 0));
-        Assert.Equal(new Color(0, 0, 0), ColorPick.GetSaturation(new(1, 0, 0), 0.5f, 1));
+        Assert.Equal(new Color(1, 0, 0).Packed, ColorPick.GetSaturation(new(1, 0, 0), 1, 0).Packed);
+        Assert.Equal(new Color(0, 0, 0).Packed, ColorPick.GetSaturation(new(1, 0, 0), 0.5f, 1).Packed);
     }
 }
