@@ -7,7 +7,7 @@ namespace Zumbly.Content.Dress;
 public static class DressInit
 {
     /// <summary>How strongly the chosen glow shows on the body.</summary>
-    private const float GlowShown = 0.3f;
+    private const float GlowShown = 0.45f;
 
     public static Character Wear(PetDefinition pet, Character character)
     {

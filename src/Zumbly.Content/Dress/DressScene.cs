@@ -18,16 +18,9 @@ public static class DressScene
 
     private static void Build(Scene scene, PetDefinition pet)
     {
-        scene.Lighting = new() { SkyTop = 0xFFD8E8, Horizon = 0xFFF0E0, ShadowRadius = 4, FogStart = 30, FogEnd = 80 };
-        scene.AddCamera(new(0, 1.9f, -6.2f), new(0, 0.55f, 0), 40);
-        scene.AddChild(Once.Make(() => Shapes.Disc(12, 40).Turned(-90, 0, 0).Painted(0xF7C9A8, 0xFFE6D2)).ToNode("Floor", castsShadow: false));
-        scene.AddChild(Once.Make(() => Shapes.Box(14, 8, 0.2f).Painted(0xFFE2EE)).ToNode("Wall", castsShadow: false)).LocalPosition = new(0, 4, 4);
-        scene.AddChild(Once.Make(() => Shapes.Box(14, 0.3f, 0.22f).Painted(0xF59AC0)).ToNode("Skirting", castsShadow: false)).LocalPosition = new(0, 0.15f, 3.9f);
-        foreach (var x in new[] { -2.6f, 2.6f })
-        {
-            scene.AddChild(Once.Make(() => Shapes.Box(1.3f, 2.2f, 0.1f).Painted(0xFFFFFF, 0xC8E8FF)).ToNode("Mirror", Material.Glossy)).LocalPosition = new(x, 2.1f, 3.85f);
-        }
-
+        scene.Lighting = DressingRoom.Light;
+        scene.AddCamera(new(0, 2.1f, -6.4f), new(0, 0.45f, 0.2f), 44);
+        scene.AddChild(DressingRoom.Build());
         var stand = scene.AddChild(new Node("Stand") { LocalAngles = new(0, 180, 0) });
         stand.AddChild(Once.Make(() => Shapes.Cylinder(0.95f, 0.16f, 32).Painted(0xFFFFFF, 0xFFD6E6)).ToNode("Pedestal", Material.Glossy)).LocalPosition = new(0, -0.16f, 0);
         var character = stand.AddChild(pet.Create());
@@ -161,7 +154,7 @@ public static class DressScene
         var panel = canvas.AddChild(Panel("PalettePanel", 420, 300).At(Anchor.Bottom, 0, 170));
         panel.Active = false;
         var square = panel.AddChild(new Picture("Saturation") { Size = new(200), BlocksPointer = true }.At(-40, 0));
-        var bar = panel.AddChild(new Picture("Hue") { Size = new(44, 200), BlocksPointer = true }.At(110, 0));
+        var bar = panel.AddChild(new Picture("Hue") { Size = new(40, 200), BlocksPointer = true }.At(110, 0));
         var squareMark = square.AddChild(new Picture("Point_Stauration", Theme.Key(Color.White, 18)) { Size = new(22) });
         var barMark = bar.AddChild(new Picture("Point_Hue", Theme.Key(Color.White, 10)) { Size = new(56, 12) });
         var pick = panel.Add(new ColorPick { Saturation = square, Hue = bar, Point_Stauration = squareMark, Point_Hue = barMark, PlayerMaterial = glow });
@@ -169,7 +162,7 @@ public static class DressScene
         bar.Add(new ColorPickClick { Click = pick.OnHueClick });
         UIPalette palette = null!;
         panel.AddChild(RoundButton("HidePanel", Icon.Check, Theme.Green, () => palette.HidePanel(), 56).At(Anchor.TopRight, -34, -34));
-        shop.AddChild(RoundButton("ShowPanel", DressIcons.Glow, Theme.Orange, () => palette.ShowPanel(), 56).At(Anchor.TopRight, 0, 20));
+        shop.AddChild(RoundButton("ShowPanel", DressIcons.Glow, Theme.Orange, () => palette.ShowPanel(), 56).At(Anchor.TopRight, -30, 26));
         return palette = scene.Add(new UIPalette { PlayerMaterial = glow, PalettePanel = panel, MainPanel = shop });
     }
 

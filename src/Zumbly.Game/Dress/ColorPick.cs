@@ -88,10 +88,11 @@ public sealed class ColorPick : Component
 
     public void UpdateHue()
     {
-        using var bitmap = new SKBitmap(HuePixels, HuePixels);
+        // Narrow, so that it fits a bar of the same proportions.
+        using var bitmap = new SKBitmap(HuePixels / 5, HuePixels);
         for (var row = 0; row < HuePixels; row++)
         {
-            for (var i = 0; i < HuePixels; i++)
+            for (var i = 0; i < bitmap.Width; i++)
             {
                 bitmap.SetPixel(i, HuePixels - 1 - row, Pixel(GetHue((HuePixels - row) / (float)HuePixels)));
             }
