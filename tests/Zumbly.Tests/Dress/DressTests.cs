@@ -1,6 +1,7 @@
 using Zumbly.Art.Characters;
 using Zumbly.Art.Characters.Cast;
 using Zumbly.Game;
+using Zumbly.Game.Ads;
 using Zumbly.Game.Dress;
 
 namespace Zumbly.Tests.Dress;
@@ -26,10 +27,76 @@ public sealed class DressTests
 
         game.Restart(SceneNames.Game);
         game.Step(30);
-        var fox = game.App.Scenes.Current.FindAll<Character>().First(found => found.Name == "Pet");
+        var fox = Pet(game);
         Assert.NotEqual(FoxDesign.Design.Coat.Color, fox.Skin.Material.Color);
         Assert.NotNull(fox.Skin.Mesh.Marks);
         Assert.Equal(0, game.Coins);
+    }
+
+    [Fact]
+    public void APandaBodyTypeBoughtWithTapsIsWornAfterARestartAndItsDressesNeedTheirOwnCoins()
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = "panda", Scene = SceneNames.Dress });
+        game.Step(30);
+        game.Tap("Type1");
+        game.Step(5);
+        Assert.Equal(10, game.Coins);
+        game.Tap("Dress2");
+        game.Step(5);
+        Assert.True(game.Sees("Panel_NoCoin"));
+        Assert.Equal((1, 1, 10), (game.App.Store.GetInt("PandaBody"), game.App.Store.GetInt("PandaBodyDressIndex"), game.Coins));
+
+        game.Restart(SceneNames.Game);
+        game.Step(30);
+        Assert.Equal(((Color)0xF4E4D2).Packed, Pet(game).Skin.Material.Color.Packed);
+    }
+
+    [Fact]
+    public void AnOutfitBoughtWithTapsIsWornAfterARestart()
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = "sweet-girl", Scene = SceneNames.Dress });
+        game.Step(30);
+        game.Tap("Outfit3");
+        game.Step(5);
+        Assert.Equal((0, 3), (game.Coins, game.App.Store.GetInt(DressControlGirl.IndexKey)));
+
+        game.Restart(SceneNames.Game);
+        game.Step(30);
+        var girl = Pet(game);
+        Assert.NotEqual(SweetGirlDesign.HairColor.Packed, girl.Skin.Material.Marks![SweetGirlDesign.Hair].Packed);
+        Assert.Equal(50 - 50, game.Coins);
+    }
+
+    [Fact]
+    public void AGlowPickedWithTapsShowsAgainAfterARestart()
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = "pumpkin", Scene = SceneNames.Dress });
+        game.Step(30);
+        game.Tap("ShowPanel");
+        game.Step(2);
+        game.Tap("Saturation");
+        game.Step(2);
+        var glow = Pet(game).Skin.Glow;
+        Assert.NotEqual(Color.Black, glow);
+        game.Tap("HidePanel");
+
+        game.Restart(SceneNames.Game);
+        game.Step(30);
+        Assert.Equal(glow.Packed, Pet(game).Skin.Glow.Packed);
+    }
+
+    [Fact]
+    public void TheNoCoinPanelsVideoPaysTwentyCoinsEvenWhenSkipped()
+    {
+        var ads = new ScriptedAds();
+        using var game = TestGame.Start(new GameSetup { Pet = "cat", Scene = SceneNames.Dress, Ads = ads, Settings = { ["Ads:Enabled"] = "true" } });
+        game.PlayUntil(() => MobileAdsManager.Instance is { IsRewardedVideoReady: true, IsRewardedAdReady: true }, 5);
+        game.Tap("ClickAddCoin");
+        game.Step(2);
+        game.Tap("WatchAds");
+        ads.Close(watched: false);
+        game.Step(2);
+        Assert.Equal(50 + UIDress.AdCoins, game.Coins);
     }
 
     [Theory]
@@ -47,7 +114,7 @@ public sealed class DressTests
             },
         });
         game.Step(30);
-        var character = game.App.Scenes.Current.FindAll<Character>().First(found => found.Name == "Pet");
+        var character = Pet(game);
         Assert.Equal(character.Design.Coat.Color, character.Skin.Material.Color);
         Assert.Equal(stale, game.App.Store.GetString(key));
     }
@@ -74,4 +141,6 @@ public sealed class DressTests
         Assert.Equal(new Color(1, 0, 0).Packed, ColorPick.GetSaturation(new(1, 0, 0), 1, 0).Packed);
         Assert.Equal(new Color(0, 0, 0).Packed, ColorPick.GetSaturation(new(1, 0, 0), 0.5f, 1).Packed);
     }
+
+    private static Character Pet(TestGame game) => game.App.Scenes.Current.FindAll<Character>().First(found => found.Name == "Pet");
 }
