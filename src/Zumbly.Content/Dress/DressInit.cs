@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Zumbly.Content.Pets;
 using Zumbly.Game.Dress;
 
@@ -9,21 +10,11 @@ public static class DressInit
     /// <summary>How strongly the chosen glow shows on the body.</summary>
     private const float GlowShown = 0.45f;
 
+    private static readonly ConcurrentDictionary<(string Pet, string Look), Photo> Portraits = new();
+
     public static Character Wear(PetDefinition pet, Character character)
     {
-        var store = App.Current.Store;
-        var look = DressCatalogue.For(pet) switch
-        {
-            SkinList skins => DressCatalogue.Skin(pet, store.GetString(skins.Prefix + "Path", SkinList.DefaultPath)),
-            BodyTypes body => DressCatalogue.Body(pet, DressControl3.PathOf(
-                body.LookPrefix,
-                store.GetInt(body.Prefix, 0, min: 0, max: body.TypePrices.Count - 1),
-                store.GetInt(body.Prefix + "DressIndex", 1, min: 1, max: body.DressPrices.Count))),
-            Outfits outfits when DressControlGirl.Stored(outfits.Prices.Count) is var index =>
-                DressCatalogue.Outfit(pet, outfits.Suit.PartsOf(index), outfits.Suit.showScarf[index]),
-            _ => null,
-        };
-        if (look is not null)
+        if (Chosen(pet) is { } look)
         {
             character.Wear(look);
         }
@@ -34,6 +25,35 @@ public static class DressInit
         }
 
         return character;
+    }
+
+    /// <summary>The pet's head and shoulders as it looks now: one picture for each look.</summary>
+    public static Photo Portrait(PetDefinition pet)
+    {
+        var look = Chosen(pet)?.Name ?? "";
+        if (DressCatalogue.For(pet) is SkinList { HasGlow: true })
+        {
+            look += "+" + App.Current.Store.GetString(GlowColour.Key);
+        }
+
+        return Portraits.GetOrAdd((pet.Name, look), _ => Photos.Portrait(() => pet.Create()));
+    }
+
+    /// <summary>The bought and chosen look, or none for the pet's own.</summary>
+    public static Look? Chosen(PetDefinition pet)
+    {
+        var store = App.Current.Store;
+        return DressCatalogue.For(pet) switch
+        {
+            SkinList skins => DressCatalogue.Skin(pet, store.GetString(skins.Prefix + "Path", SkinList.DefaultPath)),
+            BodyTypes body => DressCatalogue.Body(pet, DressControl3.PathOf(
+                body.LookPrefix,
+                store.GetInt(body.Prefix, 0, min: 0, max: body.TypePrices.Count - 1),
+                store.GetInt(body.Prefix + "DressIndex", 1, min: 1, max: body.DressPrices.Count))),
+            Outfits outfits when DressControlGirl.Stored(outfits.Prices.Count) is var index =>
+                DressCatalogue.Outfit(pet, outfits.Suit.PartsOf(index), outfits.Suit.showScarf[index]),
+            _ => null,
+        };
     }
 
     /// <summary>The glow of the pet's body.</summary>

@@ -99,6 +99,22 @@ public sealed class DressTests
         Assert.Equal(50 + UIDress.AdCoins, game.Coins);
     }
 
+    [Fact]
+    public void ADragAcrossTheRoomTurnsThePetButADragOnTheShopDoesNot()
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = "dog", Scene = SceneNames.Dress });
+        game.Step(30);
+        var stand = game.App.Scenes.Current.FindAll<Node>().First(node => node.Name == "Stand");
+        var before = stand.LocalRotation;
+        game.Swipe(new(100, 600), new(300, 600));
+        var turned = stand.LocalRotation;
+        Assert.NotEqual(before, turned);
+
+        game.Swipe(new(24, 300), new(220, 300));
+        Assert.Equal(turned, stand.LocalRotation);
+        Assert.Equal(50, game.Coins);
+    }
+
     [Theory]
     [InlineData("fox", "FoxSkinPath", "Skins/Gone_7")]
     [InlineData("panda", "PandaBody", "")]
