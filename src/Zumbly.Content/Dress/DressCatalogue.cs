@@ -11,7 +11,7 @@ public abstract record DressShopKind;
 /// <summary>Skins, one look each, stored under <paramref name="Prefix"/>.</summary>
 public sealed record SkinList(string Prefix, IReadOnlyList<MouseDressMaterials> Skins, bool HasGlow = false) : DressShopKind
 {
-    public const string DefaultPath = "PlayerSkin1";
+    public const string DefaultSkinName = "PlayerSkin1";
 }
 
 /// <summary>Body types that each wear one of a few dresses.</summary>

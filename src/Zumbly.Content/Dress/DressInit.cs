@@ -45,7 +45,7 @@ public static class DressInit
         var store = App.Current.Store;
         return DressCatalogue.For(pet) switch
         {
-            SkinList skins => DressCatalogue.Skin(pet, store.GetString(skins.Prefix + "Path", SkinList.DefaultPath)),
+            SkinList skins => DressCatalogue.Skin(pet, store.GetString(skins.Prefix + "Path", SkinList.DefaultSkinName)),
             BodyTypes body => DressCatalogue.Body(pet, DressControl3.PathOf(
                 body.LookPrefix,
                 store.GetInt(body.Prefix, 0, min: 0, max: body.TypePrices.Count - 1),
