@@ -36,6 +36,7 @@ public static class SceneCatalogue
         .. FunctionScene.ForestScenes.All,
         ThemePark.ThemeParkScene.Entry,
         FunctionScene.EatingScene.Entry,
+        Dress.DressScene.Entry,
     ];
 
     /// <summary>Each pet's own scenes, and every shared scene once, under the first pet that has it.</summary>

@@ -25,7 +25,7 @@ internal sealed class FaceParts
         var socket = head.Front(design.Eye.X, design.Eye.Y);
         EyeFacing = (head.Normal(socket) + Vector3.UnitZ * 0.25f).Normalized;
         EyeCentre = socket - EyeFacing * design.EyeRadius * 0.06f;
-        EyeMaterial = new() { Texture = new(128, 128, PaintEye), Unlit = true };
+        EyeMaterial = Eye(design.Iris, design.IrisSize);
         Lash = Shapes.Join(
         [
             Shapes.Tube([.. Enumerable.Range(0, 7).Select(i => new Vector3(Maths.Cos(i * 30), 0, Maths.Sin(i * 30)) * 1.07f)], 0.075f, 0.075f, 5),
@@ -70,12 +70,15 @@ internal sealed class FaceParts
         Uvs = Array.ConvertAll(dome.Positions, point => (Vector2.One - point.XY) / 2),
     };
 
-    private void PaintEye(SKCanvas canvas)
+    /// <summary>An eyeball's picture, with an iris of that colour and size.</summary>
+    public static Material Eye(Color iris, float irisSize) => new() { Texture = new(128, 128, canvas => PaintEye(canvas, iris, irisSize)), Unlit = true };
+
+    private static void PaintEye(SKCanvas canvas, Color iris, float irisSize)
     {
-        var radius = 64 * design.IrisSize;
+        var radius = 64 * irisSize;
         canvas.Box(0, 0, 128, 128, 0, new Ink(0xDDDCEA, Color.White));
-        canvas.Circle(64, 64, radius, design.Iris.Darker(0.8f));
-        canvas.Circle(64, 64, radius * 0.92f, new Ink(design.Iris.Darker(0.75f), design.Iris.Lighter(0.25f)));
+        canvas.Circle(64, 64, radius, iris.Darker(0.8f));
+        canvas.Circle(64, 64, radius * 0.92f, new Ink(iris.Darker(0.75f), iris.Lighter(0.25f)));
         canvas.Circle(64, 62, radius * 0.6f, 0x140E16);
         canvas.Circle(64 - radius * 0.34f, 64 - radius * 0.4f, radius * 0.28f, Color.White);
         canvas.Circle(64 + radius * 0.38f, 64 + radius * 0.36f, radius * 0.12f, Color.White);

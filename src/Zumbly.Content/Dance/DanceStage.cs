@@ -59,7 +59,8 @@ public static class DanceStage
         var screen = AddScreen(scene, screenTint, out var visualiser);
         AddBeams(scene);
 
-        var dancer = scene.AddChild(new Character("Dancer", SweetGirlDesign.Design, graph) { LocalAngles = new(0, 180, 0) });
+        var dancer = scene.AddChild(Dress.DressInit.Wear(SweetGirlPet.Definition, new Character("Dancer", SweetGirlDesign.Design, graph)));
+        dancer.LocalAngles = new(0, 180, 0);
         SweetGirlPet.AddSwingingHair(dancer);
         dancer.AddChild(new Node(Target) { LocalPosition = new(0, 1.15f, 0) });
 

@@ -18,6 +18,7 @@ public static class CityButton
         }
 
         var change = top.Add(new UIChangeScene { NextSceneName = SceneNames.Destroy });
-        top.AddChild(RoundButton("DestroyCity", CityIcons.City, Theme.Red, change.ChangeScene).At(Anchor.Left, 42, -352));
+        var (anchor, x, y) = GUI.MainInterface.NextInLeftColumn(top);
+        top.AddChild(RoundButton("DestroyCity", CityIcons.City, Theme.Red, change.ChangeScene).At(anchor, x, y));
     }
 }

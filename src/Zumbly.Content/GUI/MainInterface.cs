@@ -14,6 +14,7 @@ namespace Zumbly.Content.GUI;
 public static class MainInterface
 {
     private const float ActionSize = 76;
+    private const float LeftColumn = 42, ColumnPitch = 62;
 
     public static void AddTo(PetStage stage)
     {
@@ -34,6 +35,8 @@ public static class MainInterface
         var backgrounds = BackgroundPanel.AddTo(stage, top, panels);
         var camera = CaptureButtons.AddTo(top, panels);
         AddOutDoor(stage, top, panels, mixer, [languages.Node, .. backgrounds, .. FunctionScene.PlacesPanel.AddTo(stage, top, panels)], camera);
+        Dress.DressButton.AddTo(stage, top);
+        DestroyCity.CityButton.AddTo(stage, top);
 
         var actions = buttons.AddChild(new Widget("Actions").At(Anchor.Bottom, 0, AdViews.BannerHeight + 8 + ActionSize / 2));
         actions.Children.Add(stage.Pet.Actions.Select((action, i) => ActionButton(stage, action, i + 1)).InGrid(5, new(ActionSize + 12)));
@@ -41,7 +44,21 @@ public static class MainInterface
         ChristmasHat.AddTo(stage, top);
         stage.Pet.ExtendInterface?.Invoke(stage, buttons);
         Chat.ChatPage.AddTo(stage, top, buttons);
-        DestroyCity.CityButton.AddTo(stage, top);
+    }
+
+    /// <summary>Where a button that only some pets have goes: under the lowest one of the left column.</summary>
+    public static (Anchor Anchor, float X, float Y) NextInLeftColumn(Widget top)
+    {
+        var lowest = -42f;
+        foreach (var child in top.Children)
+        {
+            if (child is Widget button && button.Anchor == Anchor.Left && button.Offset.X == LeftColumn)
+            {
+                lowest = MathF.Min(lowest, button.Offset.Y);
+            }
+        }
+
+        return (Anchor.Left, LeftColumn, lowest - ColumnPitch);
     }
 
     /// <summary>The exit and rate panels, and what the back key closes.</summary>

@@ -53,10 +53,11 @@ public sealed class PetDefinition
         Actions.Append(ExtraAction).OfType<PetAction>().Select((action, i) => (i + 1, action))
             .Concat(ChristmasAction is { } christmas ? [(ChristmasNumber, christmas)] : []);
 
-    public Photo Portrait => field ??= Photos.Portrait(() => Create());
+    /// <summary>Its head and shoulders, in the look that it wears now.</summary>
+    public Photo Portrait => Dress.DressInit.Portrait(this);
 
     /// <summary>The pet as it looks now, for any scene to show.</summary>
-    public Character Create(AnimatorGraph? graph = null) => new("Pet", Design(), graph);
+    public Character Create(AnimatorGraph? graph = null) => Dress.DressInit.Wear(this, new("Pet", Design(), graph));
 }
 
 /// <summary>A numbered action.</summary>

@@ -105,6 +105,12 @@ public sealed class UIOutDoor : Component
         App.Scenes.Load(SceneNames.Games);
     }
 
+    public void GoDress()
+    {
+        HideAds();
+        App.Scenes.Load(SceneNames.Dress);
+    }
+
     public void ShowExitPanel()
     {
         Time.Scale = 0;

@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using Zumbly.Content.Pets;
+using Zumbly.Game.Dress;
+
+namespace Zumbly.Content.Dress;
+
+/// <summary>Puts the bought and chosen look on the pet, wherever it is shown.</summary>
+public static class DressInit
+{
+    /// <summary>How strongly the chosen glow shows on the body.</summary>
+    private const float GlowShown = 0.45f;
+
+    private static readonly ConcurrentDictionary<(string Pet, string Look), Photo> Portraits = new();
+
+    public static Character Wear(PetDefinition pet, Character character)
+    {
+        if (Chosen(pet) is { } look)
+        {
+            character.Wear(look);
+        }
+
+        if (DressCatalogue.For(pet) is SkinList { HasGlow: true })
+        {
+            UIPalette.InitPalette(Glow(character));
+        }
+
+        return character;
+    }
+
+    /// <summary>The pet's head and shoulders as it looks now: one picture for each look.</summary>
+    public static Photo Portrait(PetDefinition pet)
+    {
+        var look = Chosen(pet)?.Name ?? "";
+        if (DressCatalogue.For(pet) is SkinList { HasGlow: true })
+        {
+            look += "+" + App.Current.Store.GetString(GlowColour.Key);
+        }
+
+        return Portraits.GetOrAdd((pet.Name, look), _ => Photos.Portrait(() => pet.Create()));
+    }
+
+    /// <summary>The bought and chosen look, or none for the pet's own.</summary>
+    public static Look? Chosen(PetDefinition pet)
+    {
+        var store = App.Current.Store;
+        return DressCatalogue.For(pet) switch
+        {
+            SkinList skins => DressCatalogue.Skin(pet, store.GetString(skins.Prefix + "Path", SkinList.DefaultSkinName)),
+            BodyTypes body => DressCatalogue.Body(pet, DressControl3.PathOf(
+                body.LookPrefix,
+                store.GetInt(body.Prefix, 0, min: 0, max: body.TypePrices.Count - 1),
+                store.GetInt(body.Prefix + "DressIndex", 1, min: 1, max: body.DressPrices.Count))),
+            Outfits outfits when DressControlGirl.Stored(outfits.Prices.Count) is var index =>
+                DressCatalogue.Outfit(pet, outfits.Suit.PartsOf(index), outfits.Suit.showScarf[index]),
+            _ => null,
+        };
+    }
+
+    /// <summary>The glow of the pet's body.</summary>
+    public static GlowColour Glow(Character character) => new(
+        () => new Vector3(character.Skin.Glow.R, character.Skin.Glow.G, character.Skin.Glow.B) / GlowShown,
+        glow => character.Skin.Glow = new(glow.X * GlowShown, glow.Y * GlowShown, glow.Z * GlowShown));
+}

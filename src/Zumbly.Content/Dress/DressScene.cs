@@ -1,0 +1,226 @@
+using System.Globalization;
+using Zumbly.Content.GUI;
+using Zumbly.Content.Pets;
+using Zumbly.Game;
+using Zumbly.Game.Dress;
+using static Zumbly.Art.Widgets.Controls;
+
+namespace Zumbly.Content.Dress;
+
+/// <summary>The dressing room: the pet on a stand that a drag turns, and its shop below.</summary>
+public static class DressScene
+{
+    public static readonly SceneEntry Entry = new(SceneNames.Dress, Build) { IsFor = pet => DressCatalogue.For(pet) is not null, IsPetsOwn = true, Enter = pilot => pilot.Play(1.5f) };
+
+    private const float Tile = 104;
+
+    private static readonly Dictionary<(string, string), Photo> Pictures = [];
+
+    private static void Build(Scene scene, PetDefinition pet)
+    {
+        scene.Lighting = DressingRoom.Light;
+        scene.AddCamera(new(0, 2.1f, -6.4f), new(0, 0.45f, 0.2f), 44);
+        scene.AddChild(DressingRoom.Build());
+        var stand = scene.AddChild(new Node("Stand") { LocalAngles = new(0, 180, 0) });
+        stand.AddChild(Once.Make(() => Shapes.Cylinder(0.95f, 0.16f, 32).Painted(0xFFFFFF, 0xFFD6E6)).ToNode("Pedestal", Material.Glossy)).LocalPosition = new(0, -0.16f, 0);
+        var character = stand.AddChild(pet.Create());
+        stand.LocalPosition = new(0, 0.16f, 0);
+        stand.Add(new PlayerDressRotate());
+
+        var canvas = scene.AddCanvas();
+        var audio = scene.Add(new AudioSource());
+        var noCoin = new Dialog("Panel_NoCoin", "", 380, 300, null, Theme.Yellow);
+        UIDress ui = null!;
+        noCoin.Card.Find("Ribbon")?.AddChild(Image(Icon.Coin, 40).At(0, 2));
+        noCoin.Card.AddChild(Image(Icon.Coin, 90).At(-60, 40));
+        noCoin.Card.AddChild(Headline("+" + UIDress.AdCoins.ToString(CultureInfo.InvariantCulture), 44, 120, 60, Theme.Orange.Darker(0.4f)).At(50, 40));
+        noCoin.Card.Children.Add(new[]
+        {
+            RoundButton("WatchAds", Icon.Video, Theme.Green, () => ui.WatchAds(), 80),
+            RoundButton("CloseAddCoin", Icon.Close, Theme.Red, () => ui.CloseAddCoin(), 80),
+        }.InGrid(2, new(130, 0), new(0, -80)));
+
+        var shop = canvas.AddChild(Panel("Panel_Select", 460, 300).At(Anchor.Bottom, 0, 170));
+        var closers = new List<Func<bool>>();
+        switch (DressCatalogue.For(pet))
+        {
+            case SkinList skins:
+                AddSkins(scene, pet, character, shop, noCoin, audio, skins);
+                if (skins.HasGlow)
+                {
+                    closers.Add(AddGlow(scene, character, canvas, shop).CloseOnBack);
+                }
+
+                break;
+            case BodyTypes body:
+                AddBodyTypes(scene, pet, character, shop, noCoin, audio, body);
+                break;
+            case Outfits outfits:
+                AddOutfits(scene, pet, character, shop, noCoin, audio, outfits);
+                break;
+        }
+
+        canvas.AddChild(RoundButton("ClickBackToHome", Icon.Home, Theme.Blue, () => ui.ClickBackToHome()).At(Anchor.TopLeft, 42, -42));
+        var coins = canvas.AddChild(CoinCounter.Build().At(Anchor.TopRight, -100, -42));
+        coins.AddChild(RoundButton("ClickAddCoin", Icon.Plus, Theme.Green, () => ui.ClickAddCoin(), 44).At(Anchor.Right, 20, 0));
+        canvas.AddChild(noCoin);
+        ui = scene.Add(new UIDress { Panel_NoCoin = noCoin, Panel_Select = shop, AudioSet = audio, ClickClip = Sounds.Click, BuyClip = Sounds.Coin, Closers = closers });
+    }
+
+    private static void AddSkins(Scene scene, PetDefinition pet, Character character, Widget shop, Node noCoin, AudioSource audio, SkinList skins)
+    {
+        DressControl2 control = null!;
+        var tiles = skins.Skins.Select((skin, i) => ItemTile(pet, "Skin" + i, skin.MaterialPath, DressCatalogue.Skin(pet, skin.MaterialPath), () => control.ClickButton(Number(i)))).ToList();
+        shop.Children.Add(tiles.Select(tile => tile.Button).ToList().InGrid(3, new(Tile + 30, Tile + 36), new(0, 0)));
+        control = scene.Add(new DressControl2
+        {
+            DressSet = skins.Skins,
+            PlayerName = skins.Prefix,
+            PlayerRender = path => character.Wear(DressCatalogue.Skin(pet, path) ?? new(path, pet.Design().Coat)),
+            Panel_Select = shop,
+            Panel_NoCoin = noCoin,
+            SelectState = [.. tiles.Select(tile => tile.Worn)],
+            BuyState = [.. tiles.Select(tile => tile.Locked)],
+            BuyPrice = [.. tiles.Select(tile => tile.Price)],
+            AudioSet = audio,
+            ClickClip = Sounds.Click,
+            BuyClip = Sounds.Coin,
+        });
+    }
+
+    private static void AddBodyTypes(Scene scene, PetDefinition pet, Character character, Widget shop, Node noCoin, AudioSource audio, BodyTypes body)
+    {
+        DressControl3 control = null!;
+        var types = Enumerable.Range(0, body.TypePrices.Count)
+            .Select(t => ItemTile(pet, "Type" + t, DressControl3.PathOf(body.LookPrefix, t, 1), DressCatalogue.Body(pet, DressControl3.PathOf(body.LookPrefix, t, 1)), () => control.SelectPlayerType(Number(t)))).ToList();
+        shop.Children.Add(types.Select(tile => tile.Button).ToList().InGrid(3, new(Tile + 30, 0), new(0, 72)));
+        var dresses = new List<Widget>();
+        var marks = new List<(Node Worn, Node Locked, Label Price)>();
+        for (var t = 0; t < body.TypePrices.Count; t++)
+        {
+            var panel = shop.AddChild(new Widget("Dresses" + t) { Size = new(440, 120) }.At(0, -76));
+            var type = t;
+            var tiles = Enumerable.Range(1, body.DressPrices.Count)
+                .Select(d => ItemTile(pet, "Dress" + d, DressControl3.PathOf(body.LookPrefix, type, d), DressCatalogue.Body(pet, DressControl3.PathOf(body.LookPrefix, type, d)), () => control.ClickButton(Number(d)), 92)).ToList();
+            panel.Children.Add(tiles.Select(tile => tile.Button).ToList().InGrid(4, new(106, 0)));
+            dresses.Add(panel);
+            marks.AddRange(tiles.Select(tile => (tile.Worn, tile.Locked, tile.Price)));
+        }
+
+        control = scene.Add(new DressControl3
+        {
+            PlayerRender = path => character.Wear(DressCatalogue.Body(pet, path) ?? new(path, pet.Design().Coat)),
+            Dresses = dresses,
+            PlayerPrice = body.TypePrices,
+            DressPrice = body.DressPrices,
+            PlayerName = body.Prefix,
+            SaveName = body.LookPrefix,
+            Panel_Select = shop,
+            Panel_NoCoin = noCoin,
+            TypeSelectState = [.. types.Select(tile => tile.Worn)],
+            TypeBuyState = [.. types.Select(tile => tile.Locked)],
+            TypePrice = [.. types.Select(tile => tile.Price)],
+            AudioSet = audio,
+            ClickClip = Sounds.Click,
+            BuyClip = Sounds.Coin,
+        });
+        scene.Add(new DressPanels(control, marks, body.DressPrices.Count));
+    }
+
+    private static void AddOutfits(Scene scene, PetDefinition pet, Character character, Widget shop, Node noCoin, AudioSource audio, Outfits outfits)
+    {
+        DressControlGirl control = null!;
+        var tiles = outfits.Prices.Select((_, i) => ItemTile(pet, "Outfit" + i, "Outfit" + i, DressCatalogue.Outfit(pet, outfits.Suit.PartsOf(i), outfits.Suit.showScarf[i]), () => control.ClickButton(Number(i)))).ToList();
+        shop.Children.Add(tiles.Select(tile => tile.Button).ToList().InGrid(3, new(Tile + 30, Tile + 36), new(0, 0)));
+        control = scene.Add(new DressControlGirl
+        {
+            DressSet = outfits.Suit,
+            Price = outfits.Prices,
+            PlayerRender = (parts, scarf) => character.Wear(DressCatalogue.Outfit(pet, parts, scarf)),
+            Panel_Select = shop,
+            Panel_NoCoin = noCoin,
+            SelectState = [.. tiles.Select(tile => tile.Worn)],
+            BuyState = [.. tiles.Select(tile => tile.Locked)],
+            BuyPrice = [.. tiles.Select(tile => tile.Price)],
+            AudioSet = audio,
+            ClickClip = Sounds.Click,
+            BuyClip = Sounds.Coin,
+        });
+    }
+
+    private static UIPalette AddGlow(Scene scene, Character character, Canvas canvas, Widget shop)
+    {
+        var glow = DressInit.Glow(character);
+        var panel = canvas.AddChild(Panel("PalettePanel", 420, 300).At(Anchor.Bottom, 0, 170));
+        panel.Active = false;
+        var square = panel.AddChild(new Picture("Saturation") { Size = new(200), BlocksPointer = true }.At(-40, 0));
+        var bar = panel.AddChild(new Picture("Hue") { Size = new(40, 200), BlocksPointer = true }.At(110, 0));
+        var squareMark = square.AddChild(new Picture("Point_Stauration", Theme.Key(Color.White, 18)) { Size = new(22) });
+        var barMark = bar.AddChild(new Picture("Point_Hue", Theme.Key(Color.White, 10)) { Size = new(56, 12) });
+        var pick = panel.Add(new ColorPick { Saturation = square, Hue = bar, Point_Stauration = squareMark, Point_Hue = barMark, PlayerMaterial = glow });
+        square.Add(new ColorPickClick { Click = pick.OnStaurationClick });
+        bar.Add(new ColorPickClick { Click = pick.OnHueClick });
+        UIPalette palette = null!;
+        panel.AddChild(RoundButton("HidePanel", Icon.Check, Theme.Green, () => palette.HidePanel(), 56).At(Anchor.TopRight, -34, -34));
+        shop.AddChild(RoundButton("ShowPanel", DressIcons.Glow, Theme.Orange, () => palette.ShowPanel(), 56).At(Anchor.TopRight, -30, 26));
+        return palette = scene.Add(new UIPalette { PlayerMaterial = glow, PalettePanel = panel, MainPanel = shop });
+    }
+
+    /// <summary>A button with a photo of the pet in the look, its price under a lock until owned, and a tick while worn.</summary>
+    private static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(PetDefinition pet, string name, string path, Look? look, Action clicked, float size = Tile)
+    {
+        var picture = Picture(pet, path, look);
+        var button = TileButton(name, picture, Theme.Cream, clicked, size);
+        var locked = button.AddChild(new Picture("Locked", Theme.Scrim) { Size = new(size * 0.9f, 34) }.At(Anchor.Bottom, 0, 4));
+        locked.AddChild(Image(Icon.Lock, 26).At(Anchor.Left, 14, 0));
+        locked.AddChild(Image(Icon.Coin, 24).At(-2, 0));
+        var price = locked.AddChild(Headline("", 20, 44, 28).At(Anchor.Right, -26, 0));
+        var worn = button.AddChild(Badge(Icon.Check, Theme.Green, 34).At(Anchor.TopRight, -2, -2));
+        (worn.Active, locked.Active) = (false, false);
+        return (button, worn, locked, price);
+    }
+
+    private static Photo Picture(PetDefinition pet, string path, Look? look)
+    {
+        lock (Pictures)
+        {
+            if (!Pictures.TryGetValue((pet.Name, path), out var photo))
+            {
+                photo = Pictures[(pet.Name, path)] = Photos.Of(
+                    () =>
+                    {
+                        var sitter = new Character("Pet", pet.Design());
+                        return (look is null ? sitter : sitter.Wear(look)).Strike(Posing.Stand.Happy());
+                    },
+                    yaw: 10,
+                    pitch: 6);
+            }
+
+            return photo;
+        }
+    }
+
+    private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Shows the worn type's dresses, and keeps them in step with the shop.</summary>
+    private sealed class DressPanels(DressControl3 shop, List<(Node Worn, Node Locked, Label Price)> marks, int dresses) : Component
+    {
+        private int shown = -1;
+
+        protected override void OnFrame()
+        {
+            if (shown != shop.PlayerType)
+            {
+                shown = shop.PlayerType;
+                shop.ShowDress();
+                for (var i = 0; i < marks.Count; i++)
+                {
+                    var d = i % dresses;
+                    marks[i].Worn.Active = i / dresses == shop.PlayerType && d == shop.CurrentIndex - 1;
+                    marks[i].Locked.Active = !shop.HaveBuy(d);
+                    marks[i].Price.Text = shop.DressPrice[d].ToString(CultureInfo.InvariantCulture);
+                }
+            }
+        }
+    }
+}
