@@ -176,12 +176,16 @@ public sealed class PlayerMoveDestroy : Component, IContactListener
     /// <summary>Sets the hips and the feet after the animation has posed them.</summary>
     protected override void OnPose()
     {
-        if (!enableFeetIK || Animator is null || RightFoot is null || LeftFoot is null || RightFootBone is null || LeftFootBone is null || Pelvis is null)
+        if (!enableFeetIK || Animator is null || RightFoot is null || LeftFoot is null || RightFootBone is null || LeftFootBone is null)
         {
             return;
         }
 
-        AdjustPelvis();
+        if (Pelvis is not null)
+        {
+            AdjustPelvis();
+        }
+
         Plant(RightFoot, RightFootBone, rightFootIkPosition, rightFootIkRotation, ref lastRightFootPositionY);
         Plant(LeftFoot, LeftFootBone, leftFootIkPosition, leftFootIkRotation, ref lastLeftFootPositionY);
     }
