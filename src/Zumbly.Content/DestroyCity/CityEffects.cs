@@ -80,10 +80,10 @@ public static class CityEffects
     public static readonly ParticleStyle Collapse = Effects.Dust with
     {
         Colors = [new(0.86f, 0.8f, 0.7f, 0.85f), new(0.75f, 0.7f, 0.62f, 0.8f)],
-        Burst = 10,
-        Rate = 26,
-        Life = (1.2f, 2),
-        Size = (1.6f, 3),
+        Burst = 14,
+        Rate = 30,
+        Life = (1.4f, 2.4f),
+        Size = (2.6f, 4.8f),
         Growth = 1.8f,
         Velocity = new(0, 1.4f, 0),
         Scatter = (1, 2.5f),

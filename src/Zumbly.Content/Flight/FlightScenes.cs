@@ -14,6 +14,9 @@ public static class FlightScenes
 
     public static readonly SceneEntry Canyon = new(SceneNames.Fly2, (scene, _) => Build(scene, CanyonPlace)) { Enter = Fly };
 
+    /// <summary>The ground under the whole flight, wider than a bird can cross in a long while.</summary>
+    private const float WorldSize = 8000;
+
     /// <summary>Tuned from the defaults so that a hover sinks slowly enough to land from, and the parrot's size.</summary>
     private static readonly FlightProfile Profile = new()
     {
@@ -43,7 +46,7 @@ public static class FlightScenes
             ShadowRadius = 8,
         };
         var sea = scene.AddChild(FlightLands.Water(FlightLands.Sea, 1100, 0x2E8FD8, 0x5CC3EE).ToNode("Sea", castsShadow: false));
-        sea.Add(new BoxCollider { Size = new(2200, 2, 2200), Centre = new(0, FlightLands.Sea - 1, 0) });
+        sea.Add(new BoxCollider { Size = new(WorldSize, 2, WorldSize), Centre = new(0, FlightLands.Sea - 1, 0) });
         foreach (var (i, _) in FlightLands.Islands.Index())
         {
             var island = scene.AddChild(FlightLands.Island(i, coarse: false).ToNode("Island" + i));
@@ -71,6 +74,9 @@ public static class FlightScenes
         };
         var canyon = scene.AddChild(FlightLands.Canyon(coarse: false).ToNode("Canyon"));
         canyon.Add(new MeshCollider(FlightLands.Canyon(coarse: true)));
+
+        // Beyond the canyon's own ground a floor goes on, so that a bird that flies past the hills still has somewhere to land.
+        canyon.Add(new BoxCollider { Size = new(WorldSize, 2, WorldSize), Centre = new(0, FlightLands.CanyonFloor - 1, 0) });
         scene.AddChild(FlightLands.River.ToNode("River", castsShadow: false));
         scene.AddChild(FlightLands.CanyonPlants.ToNode("Plants"));
         scene.AddChild(Land.Hills(640, 120, 0xC98A6A, 0xE8B48A, seed: 8).Moved(0, 120, 0).ToNode("FarHills", castsShadow: false));
