@@ -63,10 +63,16 @@ public sealed class ChatGame : IDisposable
     /// <summary>Plays until every request has its answer and the pet has said it all.</summary>
     public void Settle()
     {
+        // Each round waits at every frame for the replies then due, so a slow service costs time, never the result.
         for (var round = 0; round < 3; round++)
         {
+            for (var frames = 0; frames < 60 * 60 && Chat.CurrentState != AIManager.AIState.Null; frames += 12)
+            {
+                web.Settle(Game);
+            }
+
+            Assert.Equal(AIManager.AIState.Null, Chat.CurrentState);
             web.Settle(Game);
-            Game.PlayUntil(() => Chat.CurrentState == AIManager.AIState.Null, 60);
         }
     }
 
