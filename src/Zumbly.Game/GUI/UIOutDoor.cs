@@ -153,10 +153,6 @@ public sealed class UIOutDoor : Component
         {
             CloseMoreApp();
         }
-        else if (ScreenShot?.ScreenShotPanel is { Active: true })
-        {
-            ScreenShot.CloseScreenShot();
-        }
         else if (RatePanel is { Active: true })
         {
             CloseRatePanel();
@@ -164,6 +160,10 @@ public sealed class UIOutDoor : Component
         else if (ExitPanel.Active)
         {
             HideExitPanel();
+        }
+        else if (ScreenShot?.ScreenShotPanel is { Active: true })
+        {
+            ScreenShot.CloseScreenShot();
         }
         else if (MixerSet?.MixerPanel is { Active: true })
         {
