@@ -121,6 +121,25 @@ public class CastTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The sweet girl's button at the right is her games; she does not chat.</summary>
+    public static TheoryData<string> PetsThatChat => [.. PetCatalogue.All.Where(pet => pet.Type != PlayerAniController.PlayerType.SweetGirl).Select(pet => pet.Name)];
+
+    [Theory]
+    [MemberData(nameof(PetsThatChat))]
+    public void TheChatButtonOpensThePetsChatAndClosingItGivesBackItsButtons(string pet)
+    {
+        using var chat = new Chat.ChatGame(Chat.SharedChatService.Url, pet: pet);
+        chat.Game.WaitForRest();
+        chat.Open();
+        Assert.True(chat.Game.Sees("ChatList"), $"The {pet}'s chat page is not shown.");
+        Assert.False(chat.Game.Sees("ChatButton"), $"The {pet}'s buttons stay over its chat.");
+        chat.Game.Tap("CloseChat");
+        chat.Game.Step(2);
+        Assert.False(chat.Chat.IsInChatPage);
+        Assert.True(chat.Game.Sees("ChatButton") && chat.Game.Sees("Action1"), $"The {pet}'s buttons are not back after its chat.");
+        Assert.Empty(chat.Game.TakeErrors());
+    }
+
     private static void IsBackToItself(TestGame game, string when)
     {
         game.WaitForRest();
