@@ -11,6 +11,7 @@ using Zumbly.Content.Pets.Lion;
 using Zumbly.Content.Pets.Monkey;
 using Zumbly.Content.Pets.Mouse;
 using Zumbly.Content.Pets.Panda;
+using Zumbly.Content.Pets.Parrots;
 using Zumbly.Content.Pets.Pumpkin;
 using Zumbly.Content.Pets.Rabbit;
 using Zumbly.Content.Pets.Scarecrow;
@@ -44,6 +45,7 @@ public static class PetCatalogue
         MonkeyPet.Definition,
         HedgehogPet.Definition,
         GiraffePet.Definition,
+        ParrotsPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];
