@@ -75,7 +75,7 @@ public static class ParrotDesign
             },
             Details = [new(Bone.Head, beak, Material.Glossy), new(Bone.Jaw, chin, Material.Glossy)],
             SeatHeight = 0.28f,
-            Cell = 0.034f,
+            Cell = 0.04f,
             Spots = Build.Spots(0.62f),
         };
     }, colours);

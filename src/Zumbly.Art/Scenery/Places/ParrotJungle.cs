@@ -47,7 +47,7 @@ public static class ParrotJungle
     {
         yield return Land.Slab(0xC9E27A, 0.04f, 28).Scaled(2.2f, 1, 2.2f).Moved(0, -0.03f, 0);
         Mesh[] small = [Plants.Grass(Leaf), Plants.Grass(0x7CC45A), Plants.Flower(0xFF5C8A), Plants.Flower(0xFFD23F), Plants.Flower(0xFF8A3A)];
-        foreach (var thing in Land.Strew(21, 150, new(-10, -10, 20, 20), small, spot => spot.Length() > 2.4f, 0.9f, (_, _) => -0.05f))
+        foreach (var thing in Land.Strew(21, 110, new(-10, -10, 20, 20), small, spot => spot.Length() > 2.4f, 0.9f, (_, _) => -0.05f))
         {
             yield return thing;
         }
@@ -122,7 +122,7 @@ public static class ParrotJungle
             }
         }
 
-        foreach (var tree in Land.Strew(23, 26, new(-34, -34, 68, 68), [Plants.Tree(0x3F9E46, 2), Plants.Tree(0x5CB84A, 1), Palm()], spot => spot.Length() is > 18 and < 32, 1.5f))
+        foreach (var tree in Land.Strew(23, 16, new(-34, -34, 68, 68), [Plants.Tree(0x3F9E46, 2), Plants.Tree(0x5CB84A, 1), Palm()], spot => spot.Length() is > 18 and < 32, 1.5f))
         {
             yield return tree;
         }
