@@ -35,6 +35,7 @@ public static class Speech
         ["monkey.mp3"] = (78, 205, "m7"),
         ["hedgehog.mp3"] = (88, 150, "f3"),
         ["giraffe.mp3"] = (60, 140, "f1"),
+        ["clown.mp3"] = (70, 185, "m7"),
     };
 
     /// <summary>espeak-ng's voice for each of the game's languages.</summary>

@@ -1,5 +1,6 @@
 using Zumbly.Content.Pets.Cat;
 using Zumbly.Content.Pets.Chicken;
+using Zumbly.Content.Pets.Clown;
 using Zumbly.Content.Pets.CrazyDog;
 using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Elephant;
@@ -46,6 +47,7 @@ public static class PetCatalogue
         HedgehogPet.Definition,
         GiraffePet.Definition,
         ParrotsPet.Definition,
+        ClownPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];
