@@ -23,7 +23,7 @@ public static class ClownDesign
     public static CharacterDesign Design => Once.Make(() =>
     {
         var (head, body) = (Build.Head, Build.Body);
-        var puffs = new[] { (0.36f, 1.5f, 0.0f, 0.16f), (0.4f, 1.64f, -0.08f, 0.13f), (0.34f, 1.36f, -0.06f, 0.13f), (0.3f, 1.6f, -0.2f, 0.13f) }
+        var puffs = new[] { (0.38f, 1.5f, 0.0f, 0.19f), (0.43f, 1.66f, -0.08f, 0.16f), (0.36f, 1.34f, -0.06f, 0.15f), (0.32f, 1.62f, -0.22f, 0.16f), (0.44f, 1.46f, -0.16f, 0.15f) }
             .Select(puff => Ball(new(puff.Item1, puff.Item2, puff.Item3), puff.Item4).On(Bone.Head).Fillet(0.05f).Paired()).ToArray();
         var ruff = Enumerable.Range(0, 10).Select(i =>
         {

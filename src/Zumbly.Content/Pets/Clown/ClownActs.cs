@@ -14,10 +14,10 @@ public static class ClownActs
     {
         Texture = Specks.Dot,
         Colors = [0x7CCCF4, 0xBDEBFF, Color.White],
-        Rate = 90,
+        Rate = 140,
         Duration = 0.7f,
         Life = (0.6f, 0.9f),
-        Size = (0.04f, 0.08f),
+        Size = (0.05f, 0.1f),
         Velocity = new(0, 1.4f, 3.6f),
         Scatter = (0.15f, 0.5f),
         Gravity = 1.2f,
@@ -33,7 +33,7 @@ public static class ClownActs
 
     public static PetAction FlowerSquirt { get; } = new("Squirt", Photos.Of(() => Flower, 0, 0), SquirtMotion(), act =>
     {
-        act.Place(Flower.Scaled(0.6f).ToNode("Flower", Material.Glossy, Lapel), 0, Seconds - 0.2f, new Clip
+        act.Place(Flower.Scaled(0.85f).ToNode("Flower", Material.Glossy, Lapel), 0, Seconds - 0.2f, new Clip
         {
             { 0, Pose.Rest.Scale("", 0.2f) },
             { 0.3f, Pose.Rest.Scale("", 1.15f) },

@@ -22,7 +22,7 @@ public static class ClownPet
         Actions =
         [
             MonkeyActs.Juggle,
-            LionActs.Ride(() => new MoveItemClownJump()),
+            LionActs.Ride(() => new MoveItemClownJump(), touchable: true),
             ClownActs.FlowerSquirt,
             BalloonRide.Action,
             Bubbles.Action,

@@ -12,6 +12,9 @@ public static class LionActs
     /// <summary>From the pet's spot: the trampoline to the pet's right, and where it lands when it jumps off.</summary>
     private static readonly Vector3 Trampoline = new(0.95f, 0, 0.3f), Off = new(-0.9f, 0, 0.5f);
 
+    /// <summary>The tag of a ride that taps may interrupt.</summary>
+    private const string RideTag = "Ride";
+
     private static readonly AudioClip Roar = Synth.Clip("Lion roar", 2.2f, synth =>
     {
         synth.Noise(0, 2, 260, 140, 0.9f, decay: 1.2f, attack: 0.15f);
@@ -23,8 +26,11 @@ public static class LionActs
     /// <summary>Hops onto a trampoline, bounces three times, higher and higher, jumps off and strolls back.</summary>
     public static PetAction TrampolineJump { get; } = Ride(() => new MoveItemLionJump());
 
-    /// <summary>The trampoline ride, with the prop that carries the pet through it.</summary>
-    public static PetAction Ride(Func<TrampolineRide> ride) => new("Trampoline", Photos.Of(() => TrampolineMesh, 10, 25), HopOn(), act =>
+    /// <summary>
+    /// The trampoline ride, with the prop that carries the pet through it. A pet whose taps stay live while it bounces
+    /// gives its bouncing another tag than a big action's, and picks the ride up again after a touch reaction.
+    /// </summary>
+    public static PetAction Ride(Func<TrampolineRide> ride, bool touchable = false) => new("Trampoline", Photos.Of(() => TrampolineMesh, 10, 25), HopOn(), act =>
     {
         var spot = act.Stage.Spot;
         var trampoline = spot.AddChild(new Node("Trampoline") { LocalPosition = Trampoline, Children = { TrampolineMesh.ToNode("Frame"), BedMesh.ToNode("Bed", Material.Glossy, new(0, Bed, 0)) } });
@@ -51,7 +57,14 @@ public static class LionActs
         Graph = (graph, hop) =>
         {
             var idle = graph[PetGraph.Idle];
-            var (jump, perch, stroll) = (graph.Add("bounce", Bouncing(), Tags.BigAction), graph.Add("perch", Perched(), Tags.BigAction), graph.Add("stroll", Gaits.Walk, Tags.BigAction));
+            var tag = touchable ? RideTag : Tags.BigAction;
+            var (jump, perch, stroll) = (graph.Add("bounce", Bouncing(), tag), graph.Add("perch", Perched(), tag), graph.Add("stroll", Gaits.Walk, tag));
+            if (touchable)
+            {
+                idle.To(jump, 0.05f).On(TrampolineRide.Jump);
+                idle.To(stroll, 0.2f).When(TrampolineRide.Move);
+            }
+
             hop.To(jump, 0.05f).On(TrampolineRide.Jump);
             jump.To(jump, 0.05f).On(TrampolineRide.Jump);
             jump.To(perch, 0.1f).AtEnd();
