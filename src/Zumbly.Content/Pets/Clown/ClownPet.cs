@@ -8,7 +8,7 @@ using Zumbly.Game.Props;
 
 namespace Zumbly.Content.Pets.Clown;
 
-/// <summary>A circus clown who juggles, bounces on a trampoline and squirts water from the flower on its collar.</summary>
+/// <summary>A circus clown in the ring of a big top, who juggles, bounces on a trampoline and squirts water from the flower on its collar.</summary>
 public static class ClownPet
 {
     public static PetDefinition Definition { get; } = new()
@@ -18,7 +18,7 @@ public static class ClownPet
         Chat = Chat.PetChat.Of(() => new Game.Chat.UIClown(), "clown.mp3", "Pip", "a jolly, silly circus clown with a red nose and huge shoes, who juggles, bounces on trampolines and loves jokes"),
         Design = () => ClownDesign.Design,
         Voice = new(330, 1.25f, Tremble: 0.05f),
-        Places = [CottageGarden.Place, FernValley.Place, AutumnWood.Place],
+        Places = [BigTop.Place, CottageGarden.Place, AutumnWood.Place],
         Actions =
         [
             MonkeyActs.Juggle,
