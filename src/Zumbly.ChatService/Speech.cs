@@ -26,6 +26,16 @@ public static class Speech
         ["scarecrow.mp3"] = (30, 135, "croak"),
         ["parrot_blu.mp3"] = (80, 185, "m3"),
         ["parrot_Jewel.mp3"] = (95, 180, "f5"),
+        ["mouse.mp3"] = (90, 190, "f1"),
+        ["gorilla.mp3"] = (20, 130, "m5"),
+        ["elephant.mp3"] = (40, 145, "f2"),
+        ["lion.mp3"] = (35, 150, "m2"),
+        ["teddydog.mp3"] = (65, 155, "klatt"),
+        ["chicken.mp3"] = (85, 195, "f4"),
+        ["monkey.mp3"] = (78, 205, "m7"),
+        ["hedgehog.mp3"] = (88, 150, "f3"),
+        ["giraffe.mp3"] = (60, 140, "f1"),
+        ["clown.mp3"] = (70, 185, "m7"),
     };
 
     /// <summary>espeak-ng's voice for each of the game's languages.</summary>

@@ -1,3 +1,4 @@
+using Zumbly.Art.Characters.Cast;
 using static Zumbly.Art.Sculpting.Lump;
 
 namespace Zumbly.Content.Flight;
@@ -17,7 +18,8 @@ public static class FlightBird
 
     private const float PelvisMass = 0.08f, HeadMass = 0.03f, WingMass = 0.015f, TailMass = 0.01f;
 
-    private static readonly Color Sky = 0x35A7EC, Deep = 0x2459C8, Coral = 0xFF6B57, Sun = 0xFFD147, Cream = 0xFFF4DD, Beak = 0x3A3440;
+    // The colours of the blue parrot of the pet scene, so that the pet and the flyer are one bird.
+    private static readonly Color Sky = ParrotDesign.Blue.Body, Deep = ParrotDesign.Blue.Feathers, Coral = ParrotDesign.Blue.Cap, Sun = ParrotDesign.Blue.Front, Cream = ParrotDesign.Blue.Face, Beak = ParrotDesign.Blue.Beak;
 
     /// <summary>The parrot facing +z, its feet at y = -0.1 x <see cref="Size"/>.</summary>
     public static Node Build() => new(Model)

@@ -1,5 +1,6 @@
 using Zumbly.Content.Pets.Cat;
 using Zumbly.Content.Pets.Chicken;
+using Zumbly.Content.Pets.Clown;
 using Zumbly.Content.Pets.CrazyDog;
 using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Elephant;
@@ -11,6 +12,7 @@ using Zumbly.Content.Pets.Lion;
 using Zumbly.Content.Pets.Monkey;
 using Zumbly.Content.Pets.Mouse;
 using Zumbly.Content.Pets.Panda;
+using Zumbly.Content.Pets.Parrots;
 using Zumbly.Content.Pets.Pumpkin;
 using Zumbly.Content.Pets.Rabbit;
 using Zumbly.Content.Pets.Scarecrow;
@@ -44,6 +46,8 @@ public static class PetCatalogue
         MonkeyPet.Definition,
         HedgehogPet.Definition,
         GiraffePet.Definition,
+        ParrotsPet.Definition,
+        ClownPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

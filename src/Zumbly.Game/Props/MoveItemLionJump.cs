@@ -4,28 +4,41 @@ namespace Zumbly.Game.Props;
 /// The pet hops onto a trampoline, bounces on it three times, jumps off, and walks back to its place. Its own taps and
 /// swipes wait until it is back.
 /// </summary>
-public sealed class MoveItemLionJump : ActionProp
+public sealed class MoveItemLionJump : TrampolineRide;
+
+/// <summary>The clown's ride: a quicker hop on, its start sound said as its own, and its taps and swipes live all along.</summary>
+public sealed class MoveItemClownJump : TrampolineRide
+{
+    protected override float ApproachSeconds => 0.5f;
+
+    protected override bool HoldsThePet => false;
+
+    protected override void PlayStartSound() => playerControl.PlayAudio(JumpSounds, true, false);
+}
+
+/// <summary>What the trampoline rides share: hop on, three bounces, off in an arc, and the walk back.</summary>
+public abstract class TrampolineRide : ActionProp
 {
     /// <summary>The pet's walk back and its jump at each bounce; the trampoline's give under it.</summary>
     public const string Move = "Move", Jump = "Jump", Bounce = "Bounce";
 
     private const int ApproachBounce = 6, DownBounce = 3, Landings = 3;
-    private const float ApproachSeconds = 1, LegSeconds = 0.5f, WalkSeconds = 5;
+    private const float LegSeconds = 0.5f, WalkSeconds = 5;
 
     public Animator? ChildItemAni { get; set; }
 
-    public required WaypointPath PathStart { get; init; }
+    public WaypointPath PathStart { get; set; } = new([]);
 
-    public required WaypointPath PathUp { get; init; }
+    public WaypointPath PathUp { get; set; } = new([]);
 
-    public required WaypointPath PathDown { get; init; }
+    public WaypointPath PathDown { get; set; } = new([]);
 
-    public required WaypointPath PathOut { get; init; }
+    public WaypointPath PathOut { get; set; } = new([]);
 
-    public required WaypointPath PathIn { get; init; }
+    public WaypointPath PathIn { get; set; } = new([]);
 
     /// <summary>Where the walk back starts.</summary>
-    public required Node StartPos { get; init; }
+    public Node? StartPos { get; set; }
 
     /// <summary>Each landing on the trampoline.</summary>
     public AudioClip? BounceSound { get; set; }
@@ -35,13 +48,19 @@ public sealed class MoveItemLionJump : ActionProp
 
     public int JumpNumber { get; private set; }
 
+    /// <summary>Seconds of the hop onto the trampoline.</summary>
+    protected virtual float ApproachSeconds => 1;
+
+    /// <summary>Whether the pet's own taps and swipes wait until it is back.</summary>
+    protected virtual bool HoldsThePet => true;
+
     private Node Pet => playerControl.Node;
 
     public override void HideChildItem()
     {
         IsMove = false;
         playerControl.playerAni.SetBool(Move, false);
-        playerControl.isMove = false;
+        Release();
     }
 
     public override void HandleMoveComplete(object sender, int e)
@@ -53,7 +72,7 @@ public sealed class MoveItemLionJump : ActionProp
                 IsMove = false;
                 CancelTimers();
                 ChildItem?.Active = false;
-                playerControl.isMove = false;
+                Release();
             }
 
             return;
@@ -66,10 +85,13 @@ public sealed class MoveItemLionJump : ActionProp
     {
         JumpNumber = 0;
         ChildItem?.Active = true;
-        playerControl.isMove = true;
-        playerControl.PlayAudio(JumpSounds, false, true);
+        playerControl.isMove = HoldsThePet;
+        PlayStartSound();
         Pet.FollowPath(PathStart.Waypoints, ApproachSeconds, reached: OnWayPointChange).Then(DownMoveEnd);
     }
+
+    /// <summary>As it sets off: laid over whatever the pet is saying.</summary>
+    protected virtual void PlayStartSound() => playerControl.PlayAudio(JumpSounds, false, true);
 
     protected override void Cancel()
     {
@@ -98,7 +120,11 @@ public sealed class MoveItemLionJump : ActionProp
 
     private void MoveOutEnd()
     {
-        (Pet.Position, Pet.Rotation) = (StartPos.Position, StartPos.Rotation);
+        if (StartPos is not null)
+        {
+            (Pet.Position, Pet.Rotation) = (StartPos.Position, StartPos.Rotation);
+        }
+
         playerControl.playerAni.SetBool(Move, true);
         Pet.Walk(PathIn.Waypoints, WalkSeconds);
         After(WalkSeconds, MoveEnd);
@@ -111,6 +137,14 @@ public sealed class MoveItemLionJump : ActionProp
         playerControl.playerAni.SetBool(Move, false);
         playerControl.ResetPlayerIdlePos();
         HideChildItem();
+    }
+
+    private void Release()
+    {
+        if (HoldsThePet)
+        {
+            playerControl.isMove = false;
+        }
     }
 
     /// <summary>The approach lands on the trampoline at one of its waypoints.</summary>

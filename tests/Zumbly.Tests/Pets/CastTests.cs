@@ -13,8 +13,8 @@ public class CastTests
         (PetParts.RightFeet, Touch.RightFoot), (PetParts.Leg, Touch.LegOrTail), (PetParts.Tail, Touch.LegOrTail),
     ];
 
-    /// <summary>Parts that the body hides from a tap when the pet faces the player: short tails.</summary>
-    private static readonly HashSet<(string Pet, string Part)> Hidden = [("panda", PetParts.Tail), ("dog", PetParts.Tail), ("rabbit", PetParts.Tail), ("teddy-dog", PetParts.Tail), ("chicken", PetParts.Tail), ("hedgehog", PetParts.Tail)];
+    /// <summary>Parts that the body hides from a tap when the pet faces the player: short tails, and the parrots' that trail behind.</summary>
+    private static readonly HashSet<(string Pet, string Part)> Hidden = [("panda", PetParts.Tail), ("dog", PetParts.Tail), ("rabbit", PetParts.Tail), ("teddy-dog", PetParts.Tail), ("chicken", PetParts.Tail), ("hedgehog", PetParts.Tail), ("parrots", PetParts.Tail)];
 
     public static TheoryData<string> Pets => [.. PetCatalogue.All.Select(pet => pet.Name)];
 
@@ -119,6 +119,25 @@ public class CastTests
         using var game = TestGame.WithPet(new() { Pet = "cat", Prefs = prefs });
         Assert.True(game.App.Scenes.Current.Find(place) is { IsLive: true }, $"The cat is not in its {place}.");
         Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>The sweet girl's button at the right is her games; she does not chat.</summary>
+    public static TheoryData<string> PetsThatChat => [.. PetCatalogue.All.Where(pet => pet.Type != PlayerAniController.PlayerType.SweetGirl).Select(pet => pet.Name)];
+
+    [Theory]
+    [MemberData(nameof(PetsThatChat))]
+    public void TheChatButtonOpensThePetsChatAndClosingItGivesBackItsButtons(string pet)
+    {
+        using var chat = new Chat.ChatGame(Chat.SharedChatService.Url, pet: pet);
+        chat.Game.WaitForRest();
+        chat.Open();
+        Assert.True(chat.Game.Sees("ChatList"), $"The {pet}'s chat page is not shown.");
+        Assert.False(chat.Game.Sees("ChatButton"), $"The {pet}'s buttons stay over its chat.");
+        chat.Game.Tap("CloseChat");
+        chat.Game.Step(2);
+        Assert.False(chat.Chat.IsInChatPage);
+        Assert.True(chat.Game.Sees("ChatButton") && chat.Game.Sees("Action1"), $"The {pet}'s buttons are not back after its chat.");
+        Assert.Empty(chat.Game.TakeErrors());
     }
 
     private static void IsBackToItself(TestGame game, string when)

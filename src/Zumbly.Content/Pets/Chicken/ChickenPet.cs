@@ -14,6 +14,7 @@ public static class ChickenPet
 
         // The hen is one of the birds.
         Type = PlayerAniController.PlayerType.Ostrich,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UIChicken(), "chicken.mp3", "Henny", "a plump, proud hen who lays eggs that hatch into chicks and pecks up corn"),
         Design = () => ChickenDesign.Design,
         Voice = new(520, 1.45f, Growl: 0.08f, Tremble: 0.06f),
         Places = [CottageGarden.Place, CheeseHill.Place, AutumnWood.Place],

@@ -19,6 +19,7 @@ public static class GiraffePet
     {
         Name = "giraffe",
         Type = PlayerAniController.PlayerType.Giraffe,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UIGiraffe(), "giraffe.mp3", "Tallulah", "a tall, gentle young giraffe who eats leaves from the treetops and licks its nose with its long tongue"),
         Design = () => GiraffeDesign.Design,
         Voice = new(280, 1.05f, Tremble: 0.04f),
         Places = [Maps[0]],

@@ -14,6 +14,7 @@ public static class GorillaPet
     {
         Name = "gorilla",
         Type = PlayerAniController.PlayerType.KingKong,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UIKingKong(), "gorilla.mp3", "Bongo", "a big, gentle gorilla who drums on its chest, climbs trees and swings on ropes"),
         Design = () => GorillaDesign.Design,
         Voice = new(150, 0.82f, Growl: 0.3f, Tremble: 0.01f),
         Places = [FernValley.Place, AutumnWood.Place, BambooGarden.Place],

@@ -14,6 +14,7 @@ public static class HedgehogPet
 
         // A small garden animal, as the rabbit is.
         Type = PlayerAniController.PlayerType.Rabbit,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UIHedgehog(), "hedgehog.mp3", "Prickles", "a shy, sweet hedgehog who curls into a spiky ball and catches apples on its spines"),
         Design = () => HedgehogDesign.Design,
         Voice = new(560, 1.4f, Growl: 0.05f, Tremble: 0.03f),
         Places = [AutumnWood.Place, CottageGarden.Place, BambooGarden.Maple],

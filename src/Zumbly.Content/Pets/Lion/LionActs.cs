@@ -12,6 +12,9 @@ public static class LionActs
     /// <summary>From the pet's spot: the trampoline to the pet's right, and where it lands when it jumps off.</summary>
     private static readonly Vector3 Trampoline = new(0.95f, 0, 0.3f), Off = new(-0.9f, 0, 0.5f);
 
+    /// <summary>The tag of a ride that taps may interrupt.</summary>
+    private const string RideTag = "Ride";
+
     private static readonly AudioClip Roar = Synth.Clip("Lion roar", 2.2f, synth =>
     {
         synth.Noise(0, 2, 260, 140, 0.9f, decay: 1.2f, attack: 0.15f);
@@ -21,7 +24,13 @@ public static class LionActs
     private static readonly ParticleStyle Gust = Effects.FallingLeaves with { Rate = 0, Burst = 24, Prewarm = false, Life = (1.2f, 1.8f), Velocity = new(0, 0.6f, 3.2f), Scatter = (0.5f, 1.4f), Area = new(1.4f, 1, 0.2f) };
 
     /// <summary>Hops onto a trampoline, bounces three times, higher and higher, jumps off and strolls back.</summary>
-    public static PetAction TrampolineJump { get; } = new("Trampoline", Photos.Of(() => TrampolineMesh, 10, 25), HopOn(), act =>
+    public static PetAction TrampolineJump { get; } = Ride(() => new MoveItemLionJump());
+
+    /// <summary>
+    /// The trampoline ride, with the prop that carries the pet through it. A pet whose taps stay live while it bounces
+    /// gives its bouncing another tag than a big action's, and picks the ride up again after a touch reaction.
+    /// </summary>
+    public static PetAction Ride(Func<TrampolineRide> ride, bool touchable = false) => new("Trampoline", Photos.Of(() => TrampolineMesh, 10, 25), HopOn(), act =>
     {
         var spot = act.Stage.Spot;
         var trampoline = spot.AddChild(new Node("Trampoline") { LocalPosition = Trampoline, Children = { TrampolineMesh.ToNode("Frame"), BedMesh.ToNode("Bed", Material.Glossy, new(0, Bed, 0)) } });
@@ -36,19 +45,11 @@ public static class LionActs
         WaypointPath down = new([At(top + new Vector3(0, Peak - 0.25f, 0)), At(top + new Vector3(0, 1.3f, 0)), At(top + new Vector3(0, 0.5f, 0)), At(top)]);
         WaypointPath off = new([.. Enumerable.Range(1, 6).Select(i => At(Vector3.Lerp(top, Off, i / 6f) + new Vector3(0, 1.2f * MathF.Sin(MathF.PI * i / 6f), 0)))]);
         WaypointPath home = new([At(new(-1, 0, 0.9f)), At(new(-0.3f, 0, 1.05f)), At(new(0.45f, 0, 0.65f)), At(new(0.2f, 0, 0.15f)), At(Vector3.Zero)]);
-        act.Add(new MoveItemLionJump
-        {
-            ChildItem = trampoline,
-            ChildItemAni = animator,
-            PathStart = approach,
-            PathUp = up,
-            PathDown = down,
-            PathOut = off,
-            PathIn = home,
-            StartPos = spot.AddChild(new Node("JumpedOff") { LocalPosition = Off, LocalAngles = new(0, 180, 0) }),
-            BounceSound = Sounds.Boing,
-            JumpSounds = Sounds.Whoosh,
-        });
+        var prop = ride();
+        (prop.ChildItem, prop.ChildItemAni, prop.BounceSound, prop.JumpSounds) = (trampoline, animator, Sounds.Boing, Sounds.Whoosh);
+        (prop.PathStart, prop.PathUp, prop.PathDown, prop.PathOut, prop.PathIn) = (approach, up, down, off, home);
+        prop.StartPos = spot.AddChild(new Node("JumpedOff") { LocalPosition = Off, LocalAngles = new(0, 180, 0) });
+        act.Add(prop);
         act.Say((0.1f, act.Voice.Whee), (2.2f, act.Voice.Hooray), (4.2f, act.Voice.Laugh));
         act.FlyCamera(new(0, 2.5f, 7.8f), new(0, 1.6f, 0), 0, 8.4f, 0.6f);
     })
@@ -56,17 +57,24 @@ public static class LionActs
         Graph = (graph, hop) =>
         {
             var idle = graph[PetGraph.Idle];
-            var (jump, perch, stroll) = (graph.Add("bounce", Bouncing(), Tags.BigAction), graph.Add("perch", Perched(), Tags.BigAction), graph.Add("stroll", Gaits.Walk, Tags.BigAction));
-            hop.To(jump, 0.05f).On(MoveItemLionJump.Jump);
-            jump.To(jump, 0.05f).On(MoveItemLionJump.Jump);
-            jump.To(perch, 0.1f).AtEnd();
-            perch.To(jump, 0.05f).On(MoveItemLionJump.Jump);
-            foreach (var state in new[] { hop, jump, perch })
+            var tag = touchable ? RideTag : Tags.BigAction;
+            var (jump, perch, stroll) = (graph.Add("bounce", Bouncing(), tag), graph.Add("perch", Perched(), tag), graph.Add("stroll", Gaits.Walk, tag));
+            if (touchable)
             {
-                state.To(stroll, 0.2f).When(MoveItemLionJump.Move);
+                idle.To(jump, 0.05f).On(TrampolineRide.Jump);
+                idle.To(stroll, 0.2f).When(TrampolineRide.Move);
             }
 
-            stroll.To(idle, 0.25f).When(MoveItemLionJump.Move, false);
+            hop.To(jump, 0.05f).On(TrampolineRide.Jump);
+            jump.To(jump, 0.05f).On(TrampolineRide.Jump);
+            jump.To(perch, 0.1f).AtEnd();
+            perch.To(jump, 0.05f).On(TrampolineRide.Jump);
+            foreach (var state in new[] { hop, jump, perch })
+            {
+                state.To(stroll, 0.2f).When(TrampolineRide.Move);
+            }
+
+            stroll.To(idle, 0.25f).When(TrampolineRide.Move, false);
         },
     };
 
@@ -100,7 +108,7 @@ public static class LionActs
         var graph = new AnimatorGraph();
         var still = graph.Add("still", new Clip { { 0, Pose.Rest } });
         var give = graph.Add("give", new Clip { { 0, Pose.Rest }, { 0.08f, Pose.Rest.Move("Bed", 0, -0.2f, 0) }, { 0.3f, Pose.Rest } });
-        graph.FromAnywhere(give, 0.02f).On(MoveItemLionJump.Bounce);
+        graph.FromAnywhere(give, 0.02f).On(TrampolineRide.Bounce);
         give.To(still).AtEnd();
         return graph;
     }

@@ -13,6 +13,7 @@ public static class LionPet
     {
         Name = "lion",
         Type = PlayerAniController.PlayerType.ThreeLion,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UILion(), "lion.mp3", "Sunny", "a brave, cuddly lion cub who bounces on a trampoline and roars until the leaves fly"),
         Design = () => LionDesign.Design,
         Voice = new(230, 0.95f, Growl: 0.3f, Tremble: 0.01f),
         Places = [FernValley.Place, AutumnWood.Place, BambooGarden.Maple],

@@ -15,6 +15,7 @@ public static class MonkeyPet
 
         // The monkey is one of the apes.
         Type = PlayerAniController.PlayerType.KingKong,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UIMonkeyBoy(), "monkey.mp3", "Kiki", "a cheeky little monkey who juggles, clashes cymbals and climbs trees"),
         Design = () => MonkeyDesign.Design,
         Voice = new(480, 1.35f, Growl: 0.05f, Tremble: 0.05f),
         Places = [FernValley.Place, BambooGarden.Place, CheeseHill.Place],

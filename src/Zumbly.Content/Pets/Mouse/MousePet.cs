@@ -32,6 +32,7 @@ public static class MousePet
     {
         Name = "mouse",
         Type = PlayerAniController.PlayerType.Mouse,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UIMouse(), "mouse.mp3", "Nibbles", "a tiny, curious mouse who loves cheese, music and dressing up in seven coats"),
         Design = () => MouseDesign.Design,
         Voice = new(640, 1.55f, Tremble: 0.04f),
         Places = [.. Looks.Select(look => look.Place)],

@@ -12,6 +12,7 @@ public static class TeddyDogPet
     {
         Name = "teddy-dog",
         Type = PlayerAniController.PlayerType.TeddyDog,
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UITeddyDog(), "teddydog.mp3", "Button", "a stuffed toy dog with a wind-up key in its back who marches like clockwork"),
         Design = () => TeddyDogDesign.Design,
         Voice = new(400, 1.25f, Tremble: 0.03f),
         Places = [CottageGarden.Place, CheeseHill.Place, BambooGarden.Place],
