@@ -81,6 +81,25 @@ public sealed class FlightTests
         Assert.InRange(bird.Node.Position.Y, 79, 140);
     }
 
+    [Fact]
+    public void ABirdWithoutARagdollTumblesWholeAndStandsOnceItsOwnBodyHasLainStill()
+    {
+        var ground = new Node("Ground") { Components = { new BoxCollider { Size = new(200, 2, 200), Centre = new(0, -1, 0) } } };
+        var bird = new Node("Bird") { LocalPosition = new(0, 40, 0), LocalRotation = Quaternion.Euler(50, 0, 0) };
+        bird.Add(new Body());
+        bird.Add(new SphereCollider { Radius = 0.2f });
+        var controller = bird.Add(new BirdController());
+        using var game = EmptyScene.With(ground, bird);
+        game.Step(2);
+
+        // Without wings to beat it takes off into a fall, and hits far faster than a landing allows.
+        controller.FlapInput.Value = 1;
+        game.PlayUntil(() => controller.state is Flying and not TakeOff, 3, what: "free flight");
+        game.PlayUntil(() => controller.state is Crash, 5, what: "a crash");
+        game.PlayUntil(() => controller.state is Standing, 20, what: "standing again");
+        Assert.True(controller.body.Velocity.Length() < 0.5f);
+    }
+
     [Theory]
     [InlineData(150, Key.Up, -1)]
     [InlineData(200, Key.Up, 0)]
