@@ -124,8 +124,8 @@ public static class CityScene
     /// <summary>The middle block: lawns, trees, benches, a windmill that turns, and people enjoying the day.</summary>
     private static void AddPark(Scene scene, Vector3 centre, Random dice)
     {
-        var lawn = scene.AddChild(Shapes.Box(CityArt.Block - 2, 0.08f, CityArt.Block - 2, 0.5f).Painted(0x7CC65A, 0x9AD86A).ToNode("Lawn", castsShadow: false));
-        lawn.Position = centre + new Vector3(0, 0.04f, 0);
+        var lawn = scene.AddChild(Shapes.Box(CityArt.Block - 2, 0.04f, CityArt.Block - 2, 0.5f).Painted(0x7CC65A, 0x9AD86A).ToNode("Lawn", castsShadow: false));
+        lawn.Position = centre + new Vector3(0, 0.01f, 0);
         var mill = scene.AddChild(CityArt.Windmill.ToNode("Windmill", Paint));
         mill.Position = centre + new Vector3(12, 0, 12);
         mill.Add(new BoxCollider { Size = new(4, 9, 4), Centre = new(0, 4.5f, 0) });
@@ -252,7 +252,11 @@ public static class CityScene
             AttackClip = CitySounds.Whoosh,
             AttackDownClip = CitySounds.Whoosh,
             DustJump = dust,
+            RightFootBone = character[Bone.FootR],
+            LeftFootBone = character[Bone.FootL],
+            environmentLayer = LayerMask.Of(0),
         });
+        (move.RightFoot, move.LeftFoot) = (Leg(character, Bone.ThighR, Bone.ShinR, Bone.FootR), Leg(character, Bone.ThighL, Bone.ShinL, Bone.FootL));
         character.Animator.Events[GiantGraph.StepOne] = () => move.OnStepCall(1);
         character.Animator.Events[GiantGraph.StepTwo] = () => move.OnStepCall(2);
 
@@ -270,6 +274,10 @@ public static class CityScene
         character.Animator.Events[GiantGraph.PunchHit] = () => attack.AttackCall(PlayerAttack.Forward);
         character.Animator.Events[GiantGraph.StompHit] = () => attack.AttackCall(2);
     }
+
+    /// <summary>A leg that reaches for where its foot should stand, its knee bending forward.</summary>
+    private static LimbReach Leg(Character character, string thigh, string shin, string foot) =>
+        character.Add(new LimbReach(character[thigh], character[shin], character[foot]) { BendDirection = Vector3.UnitZ, MaxStretch = 1.1f });
 
     private static TouchControls AddControls(Canvas canvas)
     {

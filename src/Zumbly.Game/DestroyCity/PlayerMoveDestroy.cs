@@ -83,10 +83,13 @@ public sealed class PlayerMoveDestroy : Component, IContactListener
 
     public Node? DustDoubleJump { get; init; }
 
-    /// <summary>The legs' reach, which carries each foot to its target; without them the feet stay as animated.</summary>
-    public LimbReach? RightFoot { get; init; }
+    /// <summary>
+    /// The legs' reach, which carries each foot to its target; without them the feet stay as animated. Add them after
+    /// this component, so that it reads the feet as the walk poses them before the legs reach.
+    /// </summary>
+    public LimbReach? RightFoot { get; set; }
 
-    public LimbReach? LeftFoot { get; init; }
+    public LimbReach? LeftFoot { get; set; }
 
     public Node? RightFootBone { get; init; }
 
