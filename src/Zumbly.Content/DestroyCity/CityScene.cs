@@ -254,6 +254,7 @@ public static class CityScene
             DustJump = dust,
             RightFootBone = character[Bone.FootR],
             LeftFootBone = character[Bone.FootL],
+            Pelvis = character[Bone.Hips],
             environmentLayer = LayerMask.Of(0),
         });
         (move.RightFoot, move.LeftFoot) = (Leg(character, Bone.ThighR, Bone.ShinR, Bone.FootR), Leg(character, Bone.ThighL, Bone.ShinL, Bone.FootL));
