@@ -149,6 +149,19 @@ public static class CityArt
             Shapes.Box(0.18f, 0.3f, 0.26f, 0.06f).Painted(0x3A3440).Moved(-0.12f, 0.15f, 0.04f));
     }, paint % Paints.Length);
 
+    /// <summary>A hot-air balloon in stripes, with its basket, about 14 high.</summary>
+    public static Mesh HotAirBalloon(int paint) => Once.Make(() =>
+    {
+        var (a, b) = (Paints[paint % Paints.Length], Paints[(paint + 2) % Paints.Length]);
+        var envelope = Shapes.Round(8, i => Shapes.Lathe(3, (0, 12.5f), (3.2f, 11), (4.2f, 8.5f), (3.4f, 5.5f), (1.2f, 3.4f), (0, 3.2f))
+            .Painted(i % 2 == 0 ? a : b));
+        return Shapes.Join(
+            envelope,
+            Shapes.Box(1.4f, 1, 1.4f, 0.15f).Painted(0xB5733F).Moved(0, 1.2f, 0),
+            Shapes.Tube([new(0.6f, 1.7f, 0.6f), new(1.1f, 3.4f, 1.1f)], 0.05f, 0.05f).Painted(0x5A3E36),
+            Shapes.Tube([new(-0.6f, 1.7f, -0.6f), new(-1.1f, 3.4f, -1.1f)], 0.05f, 0.05f).Painted(0x5A3E36));
+    }, paint % Paints.Length);
+
     /// <summary>A windmill's sails, which spin.</summary>
     public static Mesh Sails => Once.Make(() => Shapes.Round(4, _ => Shapes.Box(0.5f, 5, 0.12f, 0.05f).Painted(0xFFF6E0).Moved(0, 2.8f, 0)).Turned(90, 0, 0));
 

@@ -68,6 +68,7 @@ public static class CityScene
         }
 
         AddTraffic(scene, dice);
+        AddBalloons(scene);
         AddGiant(scene, pet, canvas);
     }
 
@@ -157,6 +158,22 @@ public static class CityScene
             var kind = i % 10 == 0 ? 2 : i % 3 == 0 ? 1 : 0;
             var (x, z, yaw) = i % 2 == 0 ? (across, along, across < -half + line * Pitch ? 0f : 180f) : (along, across, 90f);
             AddVehicle(scene, kind, dice.Next(7), new(x, 0, z), yaw + dice.Range(-6f, 6f));
+        }
+    }
+
+    /// <summary>Hot-air balloons drifting across the sky above the town, starting over beyond the hills.</summary>
+    private static void AddBalloons(Scene scene)
+    {
+        (Vector3 From, Vector3 To, float Speed)[] paths =
+        [
+            (new(-260, 70, -80), new(260, 80, 40), 4),
+            (new(200, 90, -240), new(-160, 95, 260), 3),
+            (new(-120, 60, 240), new(150, 65, -250), 5),
+        ];
+        foreach (var (i, (from, to, speed)) in paths.Index())
+        {
+            var balloon = scene.AddChild(CityArt.HotAirBalloon(i * 2).ToNode("Balloon", Paint, from));
+            balloon.Add(new PropMovementScript { isMoving = true, targetPosition = to, speed = speed });
         }
     }
 

@@ -49,6 +49,43 @@ public sealed class CityBotTests(ITestOutputHelper output)
         Assert.Equal(before + awarded, game.Coins);
     }
 
+    [Fact]
+    public void AVehicleSmokesThenBurnsAndExplodesWithABlastThatHurtsTheVehiclesNearIt()
+    {
+        using var game = TestGame.Start(new GameSetup { Scene = "DestroyScene" });
+        game.Play(1);
+        var vehicles = game.App.Scenes.Current.FindAll<Vehicle>();
+        var (car, neighbour) = vehicles.SelectMany(a => vehicles.Where(b => b != a && Vector3.Distance(a.Node.Position, b.Node.Position) < 9).Select(b => (a, b))).First();
+        var (before, health) = (game.Coins, neighbour.health);
+        car.Damage(new ProjectileData { prefab = ProjectileData.Player, damage = car.health - 15, strength = 1 });
+        game.Step(2);
+        Assert.NotNull(car.Node.Get<VehicleDamageEffect>());
+        Assert.True(car.Node.Get<VehicleDamageEffect>()!.onFire);
+
+        // Burning, it loses a health a second until it goes up.
+        game.PlayUntil(() => car.destroyed, 20, what: "the explosion");
+        game.Step(2);
+        Assert.True(game.App.Scenes.Current.FindAll<AreaDamage>().Count > 0, "a blast goes off");
+        Assert.Equal(before + car.score, game.Coins);
+        game.Play(0.5f);
+        Assert.Empty(game.App.Scenes.Current.FindAll<AreaDamage>());
+        Assert.True(neighbour.health < health, "the blast reached the car beside it");
+    }
+
+    [Fact]
+    public void WithNoPopupToShowThemTheCoinsAreStillPaidAndCountAsExperience()
+    {
+        using var game = TestGame.Start(new GameSetup { Scene = "DestroyScene" });
+        game.Play(1);
+        game.Find<EffectPool>().Remove();
+        game.Step(2);
+        var before = game.Coins;
+        MissionManager.AddCoin("Props", 5);
+        MissionManager.AddCoin("Props", 0);
+        Assert.Equal(before + 5, game.Coins);
+        Assert.Equal(5, game.Find<PlayerGrowing>().CurrentXp);
+    }
+
     private static bool Wrecked(Node target) =>
         target.Get<Props>() is { IsFirstCollision: false } || target.Get<Vehicle>() is { destroyed: true } || target.Get<DestructibleBuilding>() is { destructibleData.destroyed: true };
 
