@@ -9,7 +9,7 @@ internal sealed class Script(Pilot pilot, GameWindow window, Action<string> shoo
 {
     public const string Help =
         "steps joined by ';' from: wait SECONDS, tap NAME, tap X Y, press X Y, move X Y, release, swipe X Y X Y, "
-        + "key KEY [SECONDS], down KEY, up KEY, set STOREKEY VALUE, award COINS (the city's award, to grow its giant), reopen, size WIDTH HEIGHT, shot NAME. "
+        + "key KEY [SECONDS], down KEY, up KEY, set STOREKEY VALUE, award COINS (the city's award, to grow its giant), boom METRES (blows up the city's cars that near the giant), reopen, size WIDTH HEIGHT, shot NAME. "
         + "Pixels count from the bottom left.";
 
     public void Play(string steps)
@@ -36,6 +36,18 @@ internal sealed class Script(Pilot pilot, GameWindow window, Action<string> shoo
     private static Key KeyOf(string name) =>
         Enum.TryParse<Key>(name, ignoreCase: true, out var key) ? key : throw new LaunchException($"The keys are: {string.Join(", ", Enum.GetNames<Key>())}");
 
+    /// <summary>Sets off every car of the city within a distance of the giant, for a look at a chain of explosions.</summary>
+    private void Boom(float metres)
+    {
+        var scene = pilot.App.Scenes.Current;
+        var giant = scene.FindAll<Zumbly.Game.DestroyCity.PlayerGrowing>().FirstOrDefault()?.Node
+            ?? throw new LaunchException("\"boom\" needs the city's scene.");
+        foreach (var car in scene.FindAll<Zumbly.Game.DestroyCity.Vehicle>().Where(car => Vector3.Distance(car.Node.Position, giant.Position) < metres))
+        {
+            car.Kill(new() { strength = 5 });
+        }
+    }
+
     private Action Parse(string[] words) => words switch
     {
         ["wait", var seconds] => () => pilot.Play(Number(seconds)),
@@ -51,6 +63,7 @@ internal sealed class Script(Pilot pilot, GameWindow window, Action<string> shoo
         ["set", var key, var value] when int.TryParse(value, CultureInfo.InvariantCulture, out var number) => () => pilot.App.Store.SetInt(key, number),
         ["set", var key, var value] => () => pilot.App.Store.SetString(key, value),
         ["award", var coins] => () => Zumbly.Game.DestroyCity.MissionManager.AddCoin("Tour", (int)Number(coins)),
+        ["boom", var metres] => () => Boom(Number(metres)),
         ["reopen"] => reopen,
         ["size", var width, var height] => () => window.Resize((int)Number(width), (int)Number(height)),
         ["shot", var name] => () => shoot(name),
