@@ -36,6 +36,7 @@ public static class Speech
         ["hedgehog.mp3"] = (88, 150, "f3"),
         ["giraffe.mp3"] = (60, 140, "f1"),
         ["clown.mp3"] = (70, 185, "m7"),
+        ["ostrich.mp3"] = (75, 175, "f2"),
     };
 
     /// <summary>espeak-ng's voice for each of the game's languages.</summary>

@@ -11,6 +11,7 @@ using Zumbly.Content.Pets.Hedgehog;
 using Zumbly.Content.Pets.Lion;
 using Zumbly.Content.Pets.Monkey;
 using Zumbly.Content.Pets.Mouse;
+using Zumbly.Content.Pets.Ostrich;
 using Zumbly.Content.Pets.Panda;
 using Zumbly.Content.Pets.Parrots;
 using Zumbly.Content.Pets.Pumpkin;
@@ -48,6 +49,7 @@ public static class PetCatalogue
         GiraffePet.Definition,
         ParrotsPet.Definition,
         ClownPet.Definition,
+        OstrichPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

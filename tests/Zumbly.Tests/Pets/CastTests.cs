@@ -13,8 +13,8 @@ public class CastTests
         (PetParts.RightFeet, Touch.RightFoot), (PetParts.Leg, Touch.LegOrTail), (PetParts.Tail, Touch.LegOrTail),
     ];
 
-    /// <summary>Parts that the body hides from a tap when the pet faces the player: short tails, and the parrots' that trail behind.</summary>
-    private static readonly HashSet<(string Pet, string Part)> Hidden = [("panda", PetParts.Tail), ("dog", PetParts.Tail), ("rabbit", PetParts.Tail), ("teddy-dog", PetParts.Tail), ("chicken", PetParts.Tail), ("hedgehog", PetParts.Tail), ("parrots", PetParts.Tail)];
+    /// <summary>Parts that the body hides from a tap when the pet faces the player: short tails, and the birds' that trail behind.</summary>
+    private static readonly HashSet<(string Pet, string Part)> Hidden = [("panda", PetParts.Tail), ("dog", PetParts.Tail), ("rabbit", PetParts.Tail), ("teddy-dog", PetParts.Tail), ("chicken", PetParts.Tail), ("hedgehog", PetParts.Tail), ("parrots", PetParts.Tail), ("ostrich", PetParts.Tail)];
 
     public static TheoryData<string> Pets => [.. PetCatalogue.All.Select(pet => pet.Name)];
 
