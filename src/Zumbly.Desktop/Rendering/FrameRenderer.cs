@@ -17,6 +17,7 @@ public sealed unsafe class FrameRenderer : IPhotographer, IScreenCapture, IDispo
     private FrameBuffer? multisampled;
     private SKSurface? window;
     private Scene? lastScene;
+    private bool sweepAfterNewScene;
 
     internal FrameRenderer(GL gl, GRGlInterface skiaInterface)
     {
@@ -53,9 +54,18 @@ public sealed unsafe class FrameRenderer : IPhotographer, IScreenCapture, IDispo
         app.Interface.Draw(window!.Canvas, painter);
         skia.Flush();
         scenes.EndFrame();
+        if (sweepAfterNewScene)
+        {
+            // The new scene has drawn a frame, so what it uses is marked: the old scene's copies go now.
+            sweepAfterNewScene = false;
+            scenes.Sweep();
+            skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+            NativeMemory.GiveBack();
+        }
+
         if (lastScene != app.Scenes.Current)
         {
-            lastScene = app.Scenes.Current;
+            (lastScene, sweepAfterNewScene) = (app.Scenes.Current, true);
             scenes.Sweep();
         }
     }
