@@ -62,6 +62,20 @@ public static class Controls
         return new("Counter", Theme.Scrim) { Size = new(width, 40), Children = { Image(icon, 46).At(Anchor.Left, 17, 0), value } };
     }
 
+    /// <summary>A pause panel: its ribbon shows the pause sign, and it holds a button to play on and one to leave.</summary>
+    /// <param name="resumeName">The play-on button's name, which the corner cross does too.</param>
+    public static Dialog PausePanel(string resumeName, Action resume, string leaveName, Action leave)
+    {
+        var panel = new Dialog("PausePanel", "", 360, 240, resume, Theme.Blue);
+        panel.Card.Find("Ribbon")!.AddChild(Image(Icon.Pause, 40).At(0, 2));
+        panel.Card.Children.Add(new[]
+        {
+            RoundButton(resumeName, Icon.Play, Theme.Green, resume, 84),
+            RoundButton(leaveName, Icon.Home, Theme.Orange, leave, 84),
+        }.InGrid(2, new(130, 0), new(0, -20)));
+        return panel;
+    }
+
     /// <summary>Gives a button the theme's sound, a size, its action and what is shown on it.</summary>
     public static T Dressed<T>(T button, Vector2 size, Action clicked, params Widget[] content)
         where T : Button

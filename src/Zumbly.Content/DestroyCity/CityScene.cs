@@ -1,6 +1,7 @@
 using Zumbly.Content.Pets;
 using Zumbly.Game;
 using Zumbly.Game.DestroyCity;
+using Zumbly.Game.Tool;
 using static Zumbly.Art.Widgets.Controls;
 
 namespace Zumbly.Content.DestroyCity;
@@ -326,21 +327,14 @@ public static class CityScene
         public UIDestroySceneParts(Canvas canvas, TouchControls controls)
         {
             var common = canvas.AddChild(new Widget("CommonPanel") { Anchor = Anchor.Fill, Active = false });
-            var coins = common.AddChild(Counter(Icon.Coin, 140, out var coinText).At(Anchor.TopLeft, 150, -34));
+            common.AddChild(Counter(Icon.Coin, 140, out var coinText).At(Anchor.TopLeft, 150, -34));
             var badge = common.AddChild(new Picture("LevelBadge", Theme.Key(Theme.Purple, 64)) { Size = new(64) }.At(Anchor.Top, -150, -40));
             var level = badge.AddChild(Headline("1", 34, 56, 44, Theme.Purple.Darker(0.5f)).At(0, 2));
             badge.Add(new Animator(AnimatorGraph.OnTrigger(UIDestroyScene.Upgrade, Pop)));
-            var bar = common.AddChild(Bar(Theme.Yellow, 220, 30, out var fill).At(Anchor.Top, 20, -40));
+            common.AddChild(Bar(Theme.Yellow, 220, 30, out var fill).At(Anchor.Top, 20, -40));
             fill.Fill = 0;
-            _ = (coins, bar);
             UIDestroyScene ui = null!;
-            var pause = canvas.AddChild(new Dialog("PausePanel", "", 360, 240, () => ui.PauseResume(), Theme.Blue));
-            pause.Card.Find("Ribbon")!.AddChild(Image(Icon.Pause, 40).At(0, 2));
-            pause.Card.Children.Add(new[]
-            {
-                RoundButton("PauseResume", Icon.Play, Theme.Green, () => ui.PauseResume(), 84),
-                RoundButton("PauseExit", Icon.Home, Theme.Orange, () => ui.PauseExit(), 84),
-            }.InGrid(2, new(130, 0), new(0, -20)));
+            var pause = canvas.AddChild(PausePanel("PauseResume", () => ui.PauseResume(), "PauseExit", () => ui.PauseExit()));
             common.AddChild(RoundButton("PauseGame", Icon.Pause, Theme.Blue, () => ui.PauseGame()).At(Anchor.TopRight, -42, -42));
             ui = canvas.Add(new UIDestroyScene
             {
@@ -353,7 +347,7 @@ public static class CityScene
                 ClickClip = Sounds.Click,
                 Controls = controls,
             });
-            canvas.Add(new BackPauses { UI = ui, Panel = pause });
+            canvas.Add(new PauseOnBack { Panel = pause, Pause = ui.PauseGame, Resume = ui.PauseResume });
             Interface = ui;
         }
 
@@ -366,29 +360,4 @@ public static class CityScene
         { 0.15f, Pose.Rest.Scale("", 1.5f) },
         { 0.4f, Pose.Rest.Scale("", 1) },
     };
-
-    /// <summary>The back key pauses, and on the pause panel goes on playing.</summary>
-    private sealed class BackPauses : Component
-    {
-        public required UIDestroyScene UI { get; init; }
-
-        public required Node Panel { get; init; }
-
-        protected override void OnFrame()
-        {
-            if (!Input.WasPressed(Key.Back))
-            {
-                return;
-            }
-
-            if (Panel.Active)
-            {
-                UI.PauseResume();
-            }
-            else
-            {
-                UI.PauseGame();
-            }
-        }
-    }
 }

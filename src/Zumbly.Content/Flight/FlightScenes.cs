@@ -1,5 +1,6 @@
 using Zumbly.Game;
 using Zumbly.Game.Flight;
+using Zumbly.Game.Tool;
 using static Zumbly.Art.Widgets.Controls;
 
 namespace Zumbly.Content.Flight;
@@ -144,16 +145,10 @@ public static class FlightScenes
     private static void AddPause(Scene scene, Canvas canvas, TouchControls controls)
     {
         UIFly ui = null!;
-        var panel = canvas.AddChild(new Dialog("PausePanel", "", 360, 240, () => ui.Resume(), Theme.Blue));
-        panel.Card.Find("Ribbon")!.AddChild(Image(Icon.Pause, 40).At(0, 2));
-        panel.Card.Children.Add(new[]
-        {
-            RoundButton("Resume", Icon.Play, Theme.Green, () => ui.Resume(), 84),
-            RoundButton("ExitScene", Icon.Home, Theme.Orange, () => ui.ExitScene(), 84),
-        }.InGrid(2, new(130, 0), new(0, -20)));
+        var panel = canvas.AddChild(PausePanel("Resume", () => ui.Resume(), "ExitScene", () => ui.ExitScene()));
         canvas.AddChild(RoundButton("ClickPause", Icon.Pause, Theme.Blue, () => ui.ClickPause()).At(Anchor.TopRight, -42, -42));
         ui = scene.Add(new UIFly { PausePanel = panel, Controls = controls });
-        scene.Add(new BackPauses { Fly = ui, Panel = panel });
+        scene.Add(new PauseOnBack { Panel = panel, Pause = ui.ClickPause, Resume = ui.Resume });
     }
 
     private static void AddSounds(Node bird, BirdController controller, Animator wings)
@@ -162,31 +157,6 @@ public static class FlightScenes
         var effects = bird.AddChild("Effects").Add(new AudioSource());
         wings.Events["Beat"] = () => effects.PlayOneShot(FlightSounds.Beat, 0.7f);
         bird.Add(new FlightNoises { Bird = controller, Wind = wind, Effects = effects });
-    }
-
-    /// <summary>The back key pauses, and on the pause panel resumes.</summary>
-    private sealed class BackPauses : Component
-    {
-        public required UIFly Fly { get; init; }
-
-        public required Node Panel { get; init; }
-
-        protected override void OnFrame()
-        {
-            if (!Input.WasPressed(Key.Back))
-            {
-                return;
-            }
-
-            if (Panel.Active)
-            {
-                Fly.Resume();
-            }
-            else
-            {
-                Fly.ClickPause();
-            }
-        }
     }
 
     /// <summary>Wind that grows with speed, a thump on landing and a tumble on a crash.</summary>

@@ -163,11 +163,7 @@ public static class ThemeParkScene
         ads.Card.AddChild(Headline("+20", 40, 140, 70).At(50, 30));
         ads.Card.AddChild(WideButton("WatchAds", Icon.Video, "+20", Theme.Green, () => ui.WatchAds(), 220, 72).At(Anchor.Bottom, 0, 60));
 
-        Dialog pause = null!;
-        pause = canvas.AddChild(new Dialog("PausePanel", "", 360, 250, () => ui.ResumeGame(), Theme.Blue));
-        pause.Card.Find("Ribbon")!.AddChild(Image(Icon.Pause, 44).At(0, 2));
-        pause.Card.AddChild(RoundButton("ResumeGame", Icon.Play, Theme.Green, () => ui.ResumeGame(), 96).At(-70, -20));
-        pause.Card.AddChild(RoundButton("ExitThemePark", Icon.Home, Theme.Red, () => ui.ExitThemePark(), 96).At(70, -20));
+        var pause = canvas.AddChild(PausePanel("ResumeGame", () => ui.ResumeGame(), "ExitThemePark", () => ui.ExitThemePark()));
 
         ui = scene.Add(new UIThemePark
         {
