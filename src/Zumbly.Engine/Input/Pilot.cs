@@ -87,6 +87,9 @@ public class Pilot(App app)
         Tap(ScreenPoint(Reachable(name)!));
     }
 
+    /// <summary>Whether a node of that name is on screen and not covered, so that a tap would reach it.</summary>
+    public bool CanTap(string name) => Reachable(name) is not null;
+
     /// <summary>Whether a node of that name is live.</summary>
     public bool Sees(string name) => Live(name).Any();
 
