@@ -61,6 +61,35 @@ public class RealProcessTests
         Assert.Equal((1234, "Robot"), (after.Coins, after.App.Store.GetString("MixerName")));
     }
 
+    [Fact]
+    public void AKillInTheMiddleOfShoppingNeverLeavesCoinsTakenWithoutTheSkinTheyBought()
+    {
+        string[] names = ["Own", "Stripes", "Spots", "Patches", "Bands", "Checks"];
+        int[] prices = [0, 30, 40, 50, 60, 80];
+        var skins = WhereTheSkinButtonsAre();
+        using var game = new RealGame();
+        File.WriteAllText(game.Prefs, """{ "GameCoins": 1000 }""");
+        game.Environment["SDL_AUDIO_DRIVER"] = "none";
+
+        // Each run buys one skin for certain, then is killed at once after the click on the next.
+        for (var skin = 1; skin + 1 < names.Length; skin += 2)
+        {
+            var run = game.Launch("--pet", "fox", "--scene", SceneNames.Dress);
+            game.WaitUntil(() =>
+            {
+                game.Click(skins[skin]);
+                return File.Exists(game.Prefs) && File.ReadAllText(game.Prefs).Contains("HaveBuyFoxSkin" + names[skin]);
+            });
+            game.Click(skins[skin + 1]);
+            run.Kill();
+            game.ExitCodeOf(run);
+
+            using var after = TestGame.Start(new GameSetup { Pet = "fox", Prefs = File.ReadAllText(game.Prefs) });
+            var spent = Enumerable.Range(0, names.Length).Where(i => after.App.Store.GetInt("HaveBuyFoxSkin" + names[i]) == 1).Sum(i => prices[i]);
+            Assert.Equal(1000, after.Coins + spent);
+        }
+    }
+
     [Theory]
     [InlineData("--loud", "--loud")]
     [InlineData("--pet unicorn", "The pets are: panda")]
@@ -91,6 +120,13 @@ public class RealProcessTests
         Assert.Equal(0, game.ExitCodeOf(run));
         Assert.All(["zumbly.json could not be read", "Progress cannot be saved", "must be true or false"], line => Assert.Contains(line, game.Output));
         Assert.DoesNotContain("   at ", game.Output);
+    }
+
+    private static Vector2[] WhereTheSkinButtonsAre()
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = "fox", Scene = SceneNames.Dress });
+        game.Step(30);
+        return [.. Enumerable.Range(0, 6).Select(i => game.ScreenPoint(game.App.Scenes.Current.FindAll<Widget>().First(widget => widget.IsLive && widget.Name == "Skin" + i)))];
     }
 
     private static (Vector2 Voices, Vector2 Robot) WhereTheVoiceButtonsAre()
