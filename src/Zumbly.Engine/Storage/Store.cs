@@ -14,6 +14,7 @@ public sealed class Store
     private readonly DataFolder folder;
     private readonly Log log;
     private readonly Dictionary<string, object> values;
+    private readonly HashSet<string> asked = [];
     private readonly Lock gate = new();
     private bool isChanged;
 
@@ -21,6 +22,18 @@ public sealed class Store
     {
         (this.folder, this.log) = (folder, log);
         values = folder.Load(FileName, Parse) ?? [];
+    }
+
+    /// <summary>Every key read so far in this run, whether it held anything or not.</summary>
+    public IReadOnlyCollection<string> KeysAsked
+    {
+        get
+        {
+            lock (gate)
+            {
+                return [.. asked];
+            }
+        }
     }
 
     public bool Has(string key) => Get(key) is not null;
@@ -115,6 +128,7 @@ public sealed class Store
     {
         lock (gate)
         {
+            asked.Add(key);
             return values.GetValueOrDefault(key);
         }
     }

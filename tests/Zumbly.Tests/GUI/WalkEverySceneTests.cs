@@ -1,7 +1,9 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Zumbly.Content;
 using Zumbly.Content.LittleGames.DrawLine;
 using Zumbly.Content.LittleGames.Puzzle;
+using Zumbly.Content.Pets;
 using Zumbly.Game;
 using P = Zumbly.Game.LittleGames.Pipes;
 
@@ -72,33 +74,72 @@ public sealed class WalkEverySceneTests
             var ads = adsOn ? new ScriptedAds() : null;
             using var game = TestGame.Start(new GameSetup { Pet = pet, Scene = SceneNames.Start, Ads = ads, Settings = { ["Ads:Enabled"] = adsOn ? "true" : "false" } });
             Settle(game, ads, SceneNames.Game);
-            foreach (var (_, taps, scene) in Routes.Where(route => route.Pet == pet))
-            {
-                Assert.True(game.Scene == SceneNames.Game, $"{scene} was to be reached from the pet's scene, not from {game.Scene}.");
-                foreach (var tap in taps)
-                {
-                    Settle(game, ads, null);
-                    if (tap.StartsWith("wait ", StringComparison.Ordinal))
-                    {
-                        game.Play(float.Parse(tap[5..], CultureInfo.InvariantCulture));
-                    }
-                    else if (tap.StartsWith("at ", StringComparison.Ordinal))
-                    {
-                        var point = tap[3..].Split(' ').Select(part => float.Parse(part, CultureInfo.InvariantCulture)).ToArray();
-                        if (!game.CanTap(taps[^1]))
-                        {
-                            game.Tap(new Vector2(point[0], point[1]));
-                        }
-                    }
-                    else
-                    {
-                        game.Tap(tap);
-                    }
-                }
+            Walk(game, ads, Routes.Where(route => route.Pet == pet));
+        }
+    }
 
-                Settle(game, ads, scene);
-                GoHome(game, ads, scene);
+    [Fact]
+    public void WhenEveryStoredValueAndFileIsJunkEverySceneStillStartsAndPlays()
+    {
+        var game = TestGame.Start(new GameSetup { Scene = SceneNames.Start });
+        try
+        {
+            Settle(game, null, SceneNames.Game);
+            Walk(game, null, Routes.Where(route => route.Pet == PetCatalogue.Default.Name));
+            HashSet<string> keys = [.. game.App.Store.KeysAsked];
+            game = VisitEveryScene(game, keys, []);
+            game.App.Data.Flush();
+            SpoilEverything(game.App.Data.Root, keys);
+            List<string> said = [];
+            game = VisitEveryScene(game, keys, said);
+            Assert.Contains(said, line => line.Contains("could not be read", StringComparison.Ordinal));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    /// <summary>Opens each pet's scenes in turn, on the same folder, noting the keys read and the lines logged.</summary>
+    private static TestGame VisitEveryScene(TestGame game, HashSet<string> keysAsked, List<string> said)
+    {
+        foreach (var pet in PetCatalogue.All)
+        {
+            Assert.Empty(game.TakeErrors());
+            keysAsked.UnionWith(game.App.Store.KeysAsked);
+            said.AddRange(game.Lines);
+            game = game.Restart(SceneNames.Game, pet.Name);
+            foreach (var entry in SceneCatalogue.For(pet).Where(entry => entry.IsPetsOwn || pet == PetCatalogue.Default))
+            {
+                game.App.Scenes.Load(entry.Name);
+                game.Play(1);
             }
+        }
+
+        keysAsked.UnionWith(game.App.Store.KeysAsked);
+        return game;
+    }
+
+    /// <summary>Every key the game reads gets a wrong kind of value, in turn, and every other file random bytes.</summary>
+    private static void SpoilEverything(string folder, HashSet<string> keys)
+    {
+        JsonNode[] junk = [JsonValue.Create("junk"), JsonValue.Create(-2147483648.0), JsonValue.Create(1e308), JsonValue.Create(true), new JsonArray(1, 2), new JsonObject { ["a"] = 1 }];
+        var prefs = Path.Combine(folder, "prefs.json");
+        keys.UnionWith(JsonNode.Parse(File.ReadAllText(prefs))!.AsObject().Select(pair => pair.Key));
+        Assert.True(keys.Count > 100, $"Only {keys.Count} keys.");
+        var spoilt = new JsonObject();
+        foreach (var (key, i) in keys.Order(StringComparer.Ordinal).Select((key, i) => (key, i)))
+        {
+            spoilt[key] = junk[i % junk.Length].DeepClone();
+        }
+
+        File.WriteAllText(prefs, spoilt.ToJsonString());
+        var random = new Random(7);
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Where(file => file != prefs && !file.EndsWith(".lock", StringComparison.Ordinal)))
+        {
+            var bytes = new byte[random.Next(1, 400)];
+            random.NextBytes(bytes);
+            File.WriteAllBytes(file, bytes);
         }
     }
 
@@ -114,6 +155,37 @@ public sealed class WalkEverySceneTests
             DrawLineScreens.LogoScene, DrawLineScreens.MissionsScene, DrawLineScreens.LevelsScene,
         ];
         Assert.Empty(SceneCatalogue.All.Select(entry => entry.Name).Except(walked).Except(notWalked));
+    }
+
+    private static void Walk(TestGame game, ScriptedAds? ads, IEnumerable<(string Pet, string[] Taps, string Scene)> routes)
+    {
+        foreach (var (_, taps, scene) in routes)
+        {
+            Assert.True(game.Scene == SceneNames.Game, $"{scene} was to be reached from the pet's scene, not from {game.Scene}.");
+            foreach (var tap in taps)
+            {
+                Settle(game, ads, null);
+                if (tap.StartsWith("wait ", StringComparison.Ordinal))
+                {
+                    game.Play(float.Parse(tap[5..], CultureInfo.InvariantCulture));
+                }
+                else if (tap.StartsWith("at ", StringComparison.Ordinal))
+                {
+                    var point = tap[3..].Split(' ').Select(part => float.Parse(part, CultureInfo.InvariantCulture)).ToArray();
+                    if (!game.CanTap(taps[^1]))
+                    {
+                        game.Tap(new Vector2(point[0], point[1]));
+                    }
+                }
+                else
+                {
+                    game.Tap(tap);
+                }
+            }
+
+            Settle(game, ads, scene);
+            GoHome(game, ads, scene);
+        }
     }
 
     /// <summary>Plays until the loading scenes are behind, closing any ad as a player would, and checks where it ended.</summary>

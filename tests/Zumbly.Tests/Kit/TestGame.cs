@@ -88,12 +88,12 @@ public sealed class TestGame : Pilot, IDisposable
         return game;
     }
 
-    /// <summary>Quits, and starts a new run on the same folder.</summary>
-    public TestGame Restart(string? scene = null)
+    /// <summary>Quits, and starts a new run on the same folder, with another pet if one is named.</summary>
+    public TestGame Restart(string? scene = null, string? pet = null)
     {
         ownsFolder = false;
         App.Dispose();
-        return Start(setup with { Scene = scene ?? setup.Scene }, App.Data.Root);
+        return Start(setup with { Scene = scene ?? setup.Scene, Pet = pet ?? setup.Pet }, App.Data.Root);
     }
 
     public T Find<T>()
