@@ -104,5 +104,13 @@ public class GiraffeTests
         again.WaitForRest();
         var kept = again.Find<Game.Pets.Giraffe.UIGiraffeBG>();
         Assert.True(kept.Maps[1].IsLive && !kept.Maps[0].Active);
+
+        // The back key closes the panel as its close button does, and only that.
+        again.Tap("Maps");
+        again.Tap("Map0");
+        again.Tap(Key.Back);
+        again.Step();
+        Assert.True(kept.Maps[0].IsLive && !again.Pet.isMove && !again.Sees("MapPanel"));
+        Assert.False(again.Sees("ExitPanel"));
     }
 }

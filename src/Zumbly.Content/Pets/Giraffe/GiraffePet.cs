@@ -63,6 +63,7 @@ public static class GiraffePet
         }).ToList();
         dialog.Card.Children.Add(tiles.InGrid(2, new(TileSize + 24, 0), new(0, -16)));
         maps = stage.Scene.AddChild("Maps").Add(new UIGiraffeBG { PanelBG = dialog, SelectButton = marks, Maps = [first, second], AniSet = animators, PlayerSet = stage.Controller });
+        dialog.Add(new Game.Ads.CrossPromotion.CloseOnBack(maps.HidePanel));
         buttons.Find("Top")!.AddChild(RoundButton("Maps", InterfaceIcons.Backgrounds, Theme.Orange, maps.Show).At(Anchor.Left, 42, -228));
     }
 
