@@ -62,7 +62,7 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
         reports.Add(report);
         Console.WriteLine(
             $"{pet.Name + " " + scene.Name,-36} load {report.LoadMs,4:0} ms  logic {report.LogicMs,5:0.00} ms  frame {report.FrameMs,4:0.0} ms  "
-            + $"{report.AllocBytesPerFrame,5} B/frame  {Environment.WorkingSet >> 20} MB");
+            + $"{report.AllocBytesPerFrame,5} B/frame  {Environment.WorkingSet >> 20} MB ({GC.GetTotalMemory(false) >> 20} MB managed)");
         errors.Distinct().Take(5).ToList().ForEach(Console.Error.WriteLine);
         GC.Collect();
     }

@@ -8,6 +8,17 @@ namespace Zumbly.Desktop.Rendering;
 /// </summary>
 internal static partial class NativeMemory
 {
+    /// <summary>
+    /// Pictures that the old scene's art held are let go as objects, but their pixels live outside the managed heap
+    /// and go only when the objects are finalised; a change of scene is the moment to do that at once.
+    /// </summary>
+    public static void CollectDropped()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
     public static void GiveBack()
     {
         if (OperatingSystem.IsLinux())
