@@ -7,6 +7,9 @@ using static Zumbly.Art.Widgets.Controls;
 
 namespace Zumbly.Content.Dress;
 
+/// <summary>What a shop with a room of its own is given to fill: the pet on its stand, the shop's panel and the no-coin panel.</summary>
+public sealed record DressRoom(Scene Scene, PetDefinition Pet, Node Stand, Character Character, Canvas Canvas, Widget Shop, Node NoCoin, AudioSource Audio);
+
 /// <summary>The dressing room: the pet on a stand that a drag turns, and its shop below.</summary>
 public static class DressScene
 {
@@ -57,6 +60,9 @@ public static class DressScene
                 break;
             case Outfits outfits:
                 AddOutfits(scene, pet, character, shop, noCoin, audio, outfits);
+                break;
+            case OwnShop own:
+                own.Build(new(scene, pet, stand, character, canvas, shop, noCoin, audio));
                 break;
         }
 
@@ -167,7 +173,7 @@ public static class DressScene
     }
 
     /// <summary>A button with a photo of the pet in the look, its price under a lock until owned, and a tick while worn.</summary>
-    private static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(PetDefinition pet, string name, string path, Look? look, Action clicked, float size = Tile)
+    internal static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(PetDefinition pet, string name, string path, Look? look, Action clicked, float size = Tile)
     {
         var picture = Picture(pet, path, look);
         var button = TileButton(name, picture, Theme.Cream, clicked, size);
