@@ -140,7 +140,7 @@ public class CastTests
         Assert.Empty(chat.Game.TakeErrors());
     }
 
-    private static void IsBackToItself(TestGame game, string when)
+    internal static void IsBackToItself(TestGame game, string when)
     {
         game.WaitForRest();
         var (pet, head) = (game.Pet.Node, game.Pet.Node.Find(PetParts.Head)!);

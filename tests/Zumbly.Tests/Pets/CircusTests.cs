@@ -28,6 +28,24 @@ public sealed class CircusTests
         Assert.True(game.Sees("Action1"));
     }
 
+    /// <summary>The lion is the cast's circus entry; the other two friends are played here in the same way.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EachActionOfTheGiraffeAndTheElephantLeavesItStandingInViewTouchableAndListening(int friend)
+    {
+        using var game = TestGame.WithPet(new() { Pet = "circus", Prefs = $$"""{ "CurrentPlayer": {{friend}}, "HaveBuyAction": 1 }""" });
+        var actions = Content.Pets.Circus.CircusPet.Friends[friend].Actions.Count;
+        for (var number = 1; number <= actions + 1; number++)
+        {
+            game.Tap(number > actions ? "OtherAction" : "Action" + number);
+            game.Play(0.5f);
+            Assert.True(game.Pet.playerAni.IsIn(PetAnimation.Tags.BigAction), $"Friend {friend}'s action {number} did not start.");
+            game.PlayUntil(() => game.Pet.playerAni.Current.Tag != PetAnimation.Tags.BigAction, 25, $"friend {friend}'s action {number} ends");
+            CastTests.IsBackToItself(game, $"friend {friend} after action {number}");
+        }
+    }
+
     [Fact]
     public void TheBowSwitchesTheShowOnUntilThePetIsTouched()
     {

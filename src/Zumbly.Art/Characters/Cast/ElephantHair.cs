@@ -47,10 +47,16 @@ public static class ElephantHair
         Shapes.Round(5, i => Shapes.Cone(0.045f, 0.11f, 6).Painted(Gold).Moved(0.15f, 0.08f, 0)),
         Shapes.Round(5, i => Shapes.Sphere(0.025f, 8).Painted(i % 2 == 0 ? Red : 0x3A8FE8).Moved(0.16f, 0.045f, 0).Turned(0, 36, 0))), -8);
 
+    /// <summary>Three feathers fanned out from a gold band, curling back.</summary>
     private static Mesh Plume() => At(Shapes.Join(
         Shapes.Torus(0.13f, 0.022f, 18).Painted(Gold),
-        Shapes.Tube([new(0, 0, 0.1f), new(0, 0.2f, 0.05f), new(0, 0.38f, -0.08f), new(0, 0.46f, -0.24f)], 0.06f, 0.02f, 10).Painted(Pink, 0xFFD0E4),
+        Feather(0, Pink, 0xFFD0E4),
+        Feather(-28, 0xFF9A4A, 0xFFD0A0),
+        Feather(28, 0x5ADCFF, 0xC8F4FF),
         Shapes.Sphere(0.035f, 8).Painted(0x5ADCFF).Moved(0, 0.02f, 0.13f)), -5);
+
+    private static Mesh Feather(float lean, Color colour, Color tip) =>
+        Shapes.Tube([new(0, 0, 0.02f), new(0, 0.13f, -0.02f), new(0, 0.22f, -0.12f), new(0, 0.24f, -0.26f)], 0.045f, 0.015f, 8).Painted(colour, tip).Turned(0, 0, lean);
 
     private static Mesh Tiara() => At(Shapes.Join(
         Shapes.Torus(0.14f, 0.016f, 18).Scaled(1, 1, 0.9f).Painted(0xE8E8F4),
