@@ -60,6 +60,7 @@ public static class DressCatalogue
         ["rabbit"] = Skins("RabbitSkin"),
         ["tyrannosaurus"] = Skins("TyrannosaurusSkin"),
         ["pumpkin"] = Skins("PumpkinSkin") with { HasGlow = true },
+        ["gorilla"] = Skins("KingKongSkin"),
         ["circus"] = Pets.Circus.CircusDress.Shop,
         ["parrots"] = Pets.Parrots.ParrotDress.Shop,
         ["panda"] = new BodyTypes("PandaBody", "Panda", [0, 40, 60], [0, 30, 40, 50]),
