@@ -52,7 +52,7 @@ public static class LionDesign
     });
 
     /// <summary>The mane alone, in light tones for its material to colour.</summary>
-    public static Mesh ManeMesh => Once.Make(() => new Clay { ManeTufts() }.ToMesh(0.03f).Painted(0xFFFFFF, 0xE8DCD0));
+    public static Mesh ManeMesh => Once.Make(() => new Clay { ManeTufts() }.ToMesh(0.05f).Painted(0xFFFFFF, 0xE8DCD0).Moved(0, 0, -0.07f));
 
     /// <summary>A ring of tufts round the face and a fuller one behind, all on the head.</summary>
     private static List<Lump> ManeTufts()
