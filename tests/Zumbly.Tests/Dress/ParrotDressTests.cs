@@ -36,6 +36,15 @@ public sealed class ParrotDressTests
     }
 
     [Fact]
+    public void AStoredSkinThatNamesNoneLeavesTheParrotsInTheirOwnFeathers()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "parrots", Prefs = """{ "ParrotSkinOne": "Parrot/Gold", "ParrotSkinTwo": 7 }""" });
+        Assert.Equal(ParrotDesign.Blue.Body.Packed, ((Character)game.Pet.Node).Skin.Material.Color.Packed);
+        Assert.Equal(ParrotDesign.Green.Body.Packed, (game.App.Scenes.Current.Find("Friend") as Character)!.Skin.Material.Color.Packed);
+        Assert.Equal("Parrot/Gold", game.App.Store.GetString("ParrotSkinOne"));
+    }
+
+    [Fact]
     public void TappingTheOtherParrotShowsItsOwnSkinWithoutStoringAnythingAndTheBackgroundOpensNoShop()
     {
         using var game = TestGame.Start(new GameSetup { Pet = "parrots", Scene = SceneNames.Dress, Prefs = """{ "ParrotSkinTwo": "Parrot/Rainbow", "HaveBuyParrot/Rainbow": 1 }""" });

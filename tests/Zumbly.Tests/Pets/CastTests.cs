@@ -86,6 +86,7 @@ public class CastTests
     [InlineData("panda", false)]
     [InlineData("elephant", true)]
     [InlineData("lion", true)]
+    [InlineData("circus", true)]
     [InlineData("mouse", false)]
     [InlineData("gorilla", false)]
     public void SixQuickTapsOnTheHeadFloorTheCatsAndDogsWithStarsRoundTheirHeads(string pet, bool dizzied)

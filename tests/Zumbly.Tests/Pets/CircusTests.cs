@@ -1,6 +1,7 @@
 using Zumbly.Art.Characters;
 using Zumbly.Art.Characters.Cast;
 using Zumbly.Game;
+using Zumbly.Game.Chat;
 using Zumbly.Game.Player;
 
 namespace Zumbly.Tests.Pets;
@@ -17,6 +18,9 @@ public sealed class CircusTests
         using var game = TestGame.WithPet(new() { Pet = "circus", Prefs = $$"""{ "CurrentPlayer": {{stored}} }""" });
         Assert.Equal(shown, game.Pet.CurrentPlayerType);
         Assert.Equal(stored, game.App.Store.GetInt("CurrentPlayer"));
+        var friend = stored is >= 0 and < 3 ? stored : 0;
+        Assert.Equal(new[] { "Sunny", "Tallulah", "Peanut" }[friend], game.Find<AIManager>().RoleData?.RoleName);
+        Assert.Equal(new[] { "lion.mp3", "giraffe.mp3", "elephant.mp3" }[friend], game.Find<TextToSpeech>().Speaker);
 
         // Its own action buttons are back once the chat is closed.
         game.WaitForRest();
@@ -44,6 +48,36 @@ public sealed class CircusTests
             game.PlayUntil(() => game.Pet.playerAni.Current.Tag != PetAnimation.Tags.BigAction, 25, $"friend {friend}'s action {number} ends");
             CastTests.IsBackToItself(game, $"friend {friend} after action {number}");
         }
+    }
+
+    [Fact]
+    public void SixQuickTapsOnTheCircusGiraffesHeadLeaveItSeeingStars()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "circus", Prefs = """{ "CurrentPlayer": 1 }""" });
+        for (var tap = 0; tap < 6; tap++)
+        {
+            game.Tap(PetParts.Head);
+            game.Play(1.5f);
+        }
+
+        Assert.True(game.Pet.ClickHeadEffect!.Active);
+    }
+
+    [Fact]
+    public void StoredLooksThatNameNothingGiveTheElephantItsOwnCoatAndNoHairAndAreLeftAsTheyAre()
+    {
+        const string Stale = """{ "CurrentPlayer": 2, "CircusElephant": 9, "CircusElephantDressIndex": "tutu", "ElephantHairState": 42 }""";
+        using var game = TestGame.WithPet(new() { Pet = "circus", Prefs = Stale });
+        var elephant = (Character)game.Pet.Node;
+        Assert.Equal(PlayerAniController.PlayerType.ThreeElephant, game.Pet.CurrentPlayerType);
+        Assert.Equal(ElephantDesign.Design.Coat.Color.Packed, elephant.Skin.Material.Color.Packed);
+        Assert.DoesNotContain(elephant.FindAll<Node>(), node => node.Name.StartsWith("ElephantHair", StringComparison.Ordinal) && node.Active);
+        Assert.Equal((9, "tutu", 42), (game.App.Store.GetInt("CircusElephant"), game.App.Store.GetString("CircusElephantDressIndex"), game.App.Store.GetInt("ElephantHairState")));
+
+        using var room = game.Restart(SceneNames.Dress);
+        room.Step(30);
+        Assert.True(room.Sees("Type0"));
+        Assert.Empty(room.TakeErrors());
     }
 
     [Fact]
