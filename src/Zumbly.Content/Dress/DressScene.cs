@@ -173,9 +173,10 @@ public static class DressScene
     }
 
     /// <summary>A button with a photo of the pet in the look, its price under a lock until owned, and a tick while worn.</summary>
-    internal static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(PetDefinition pet, string name, string path, Look? look, Action clicked, float size = Tile)
+    /// <param name="photo">Its picture, when the look alone does not show it all; otherwise the pet is photographed in the look.</param>
+    internal static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(PetDefinition pet, string name, string path, Look? look, Action clicked, float size = Tile, Photo? photo = null)
     {
-        var picture = Picture(pet, path, look);
+        var picture = photo ?? Picture(pet, path, look);
         var button = TileButton(name, picture, Theme.Cream, clicked, size);
         var locked = button.AddChild(new Picture("Locked", Theme.Scrim) { Size = new(size * 0.9f, 34) }.At(Anchor.Bottom, 0, 4));
         locked.AddChild(Image(Icon.Lock, 26).At(Anchor.Left, 14, 0));

@@ -25,7 +25,9 @@ public static class CircusDress
         var store = App.Current.Store;
         var prefix = CircusPet.Prefixes[index];
         var path = DressInitThreeEle.PathOf(CircusLooks.PathSet, CircusLooks.Names[index], store.GetInt(prefix, 0, min: 0), store.GetInt(prefix + "DressIndex", 1, min: 1));
-        return CircusLooks.Of(index, friend.Design(), path);
+        // A stored number that names no look gives the friend's own, which is a look of its own name too, so that
+        // each friend's portrait stays its own.
+        return CircusLooks.Of(index, friend.Design(), path) ?? CircusLooks.Of(index, friend.Design(), DressInitThreeEle.PathOf(CircusLooks.PathSet, CircusLooks.Names[index], 0, 1));
     }
 
     private static void Build(DressRoom room)
@@ -82,7 +84,7 @@ public static class CircusDress
         Look? LookOf(int type, int dress) => CircusLooks.Of(index, friend.Design(), PathOf(type, dress));
 
         DressControl3 shop = null!;
-        var typeTiles = Enumerable.Range(0, TypePrices.Length).Select(t => DressScene.ItemTile(friend, "Type" + t, PathOf(t, 1), LookOf(t, 1), () => shop.SelectPlayerType(Number(t)), TypeTile)).ToList();
+        var typeTiles = Enumerable.Range(0, TypePrices.Length).Select(t => DressScene.ItemTile(friend, "Type" + t, PathOf(t, 1), LookOf(t, 1), () => shop.SelectPlayerType(Number(t)), TypeTile, Picture(friend, index, PathOf(t, 1)))).ToList();
         var hasPieces = index != 1;
         types.Children.Add(typeTiles.Select(tile => tile.Button).ToList().InGrid(3, new(TypeTile + 34, 0), new(0, hasPieces ? 52 : 0)));
         types.AddChild(RoundButton("SelectDress", DressIcons.Dress, Theme.Pink, () => change().SelectDress(), 56).At(Anchor.TopLeft, 30, 26));
@@ -106,7 +108,7 @@ public static class CircusDress
         {
             var type = t;
             var dressPanel = panel.AddChild(new Widget("Dresses" + t) { Size = new(460, 300), Active = false });
-            var tiles = Enumerable.Range(1, DressPrices.Length).Select(d => DressScene.ItemTile(friend, "Dress" + d, PathOf(type, d), LookOf(type, d), () => shop.ClickButton(Number(d)), DressTile)).ToList();
+            var tiles = Enumerable.Range(1, DressPrices.Length).Select(d => DressScene.ItemTile(friend, "Dress" + d, PathOf(type, d), LookOf(type, d), () => shop.ClickButton(Number(d)), DressTile, Picture(friend, index, PathOf(type, d)))).ToList();
             dressPanel.Children.Add(tiles.Select(tile => tile.Button).ToList().InGrid(4, new(DressTile + 14, 0), new(0, -10)));
             dresses.Add(dressPanel);
             groups.Add(new([.. tiles.Select(tile => tile.Worn)], [.. tiles.Select(tile => tile.Locked)], [.. tiles.Select(tile => tile.Price)]));
@@ -134,6 +136,19 @@ public static class CircusDress
         });
         return (panel, shop);
     }
+
+    /// <summary>A friend in a look, the lion's mane coloured to match its coat.</summary>
+    private static Photo Picture(PetDefinition friend, int index, string path) => Once.Make(
+        () => Photos.Of(
+            () =>
+            {
+                var sitter = new Character("Pet", friend.Design());
+                CircusLooks.Wear(sitter, index, path);
+                return sitter.Strike(Posing.Stand.Happy());
+            },
+            yaw: 10,
+            pitch: 6),
+        ("circus look", path));
 
     /// <summary>The lion's head with its mane on or off.</summary>
     private static Photo Maned(bool mane) => Once.Make(
