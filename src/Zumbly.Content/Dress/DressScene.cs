@@ -8,7 +8,8 @@ using static Zumbly.Art.Widgets.Controls;
 namespace Zumbly.Content.Dress;
 
 /// <summary>What a shop with a room of its own is given to fill: the pet on its stand, the shop's panel and the no-coin panel.</summary>
-public sealed record DressRoom(Scene Scene, PetDefinition Pet, Node Stand, Character Character, Canvas Canvas, Widget Shop, Node NoCoin, AudioSource Audio);
+/// <param name="Closers">What the back key closes before it leaves the room: each closes its panel and says so when that was open.</param>
+public sealed record DressRoom(Scene Scene, PetDefinition Pet, Node Stand, Character Character, Canvas Canvas, Widget Shop, Node NoCoin, AudioSource Audio, List<Func<bool>> Closers);
 
 /// <summary>The dressing room: the pet on a stand that a drag turns, and its shop below.</summary>
 public static class DressScene
@@ -62,7 +63,7 @@ public static class DressScene
                 AddOutfits(scene, pet, character, shop, noCoin, audio, outfits);
                 break;
             case OwnShop own:
-                own.Build(new(scene, pet, stand, character, canvas, shop, noCoin, audio));
+                own.Build(new(scene, pet, stand, character, canvas, shop, noCoin, audio, closers));
                 break;
         }
 

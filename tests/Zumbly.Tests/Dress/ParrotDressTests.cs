@@ -62,6 +62,9 @@ public sealed class ParrotDressTests
         game.Tap(game.ScreenPoint(game.App.Scenes.Current.Find(DressControl.ParrotTwo)!));
         game.Step(40);
         Assert.Equal((1, 3), (shop.PlayerType, shop.CurrentIndex));
+        game.Tap(Key.Back);
+        game.Step(5);
+        Assert.Equal((SceneNames.Dress, false), (game.Scene, game.Sees("Skin0")));
         Assert.False(game.App.Store.Has("ParrotSkinOne"));
         Assert.Equal(50, game.Coins);
     }

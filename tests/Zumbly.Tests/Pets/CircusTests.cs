@@ -132,6 +132,11 @@ public sealed class CircusTests
         game.Step(5);
         Assert.True(game.Sees("Panel_NoCoin"));
         Assert.Equal((1, 1, 10), (game.App.Store.GetInt("CircusElephant"), game.App.Store.GetInt("CircusElephantDressIndex"), game.Coins));
+        game.Tap("CloseAddCoin");
+        game.Step(5);
+        game.Tap(Key.Back);
+        game.Step(5);
+        Assert.Equal((SceneNames.Dress, true), (game.Scene, game.Sees("Friend0")));
 
         using var again = game.Restart(SceneNames.Game);
         again.Step(30);

@@ -72,6 +72,16 @@ public static class CircusDress
             ElephantHair = hair,
             DressControl = shops,
         });
+        room.Closers.Add(() =>
+        {
+            var open = back.Active;
+            if (open)
+            {
+                change.HideDress();
+            }
+
+            return open;
+        });
     }
 
     /// <summary>One friend's shop: its body types with its own pieces under them, and the dresses of each type.</summary>

@@ -84,6 +84,16 @@ public static class ParrotDress
             ClickClip = Sounds.Click,
             BuyClip = Sounds.Coin,
         });
+        room.Closers.Add(() =>
+        {
+            var open = shop.Active;
+            if (open)
+            {
+                control.ClickHideSelect();
+            }
+
+            return open;
+        });
     }
 
     private static void Wear(Character parrot, string saveName) => parrot.Wear(ParrotSkins.Of(parrot.Design, saveName) ?? new Look(saveName, parrot.Design.Coat));
