@@ -28,7 +28,7 @@ public sealed class Character : Node
         Skin = Wear(design.Skin, design.Coat);
         foreach (var detail in design.Details)
         {
-            Attach(detail.Bone, detail.Mesh.ToNode("Detail", detail.Material));
+            Attach(detail.Bone, detail.Mesh.ToNode(detail.Name, detail.Material));
         }
 
         Animator = Add(new Animator(graph ?? AnimatorGraph.Playing(Idles.Breathe)));

@@ -1,7 +1,8 @@
 namespace Zumbly.Art.Characters;
 
 /// <summary>A rigid piece on a bone, too fine or too shiny for the body's mesh: a nose, whiskers, a hat. Modelled in the character's space.</summary>
-public sealed record Detail(string Bone, Mesh Mesh, Material? Material = null);
+/// <param name="Name">Its node's name, by which a scene finds a piece that it shows and hides.</param>
+public sealed record Detail(string Bone, Mesh Mesh, Material? Material = null, string Name = "Detail");
 
 public enum BodyPart
 {

@@ -17,6 +17,9 @@ public sealed record SkinList(string Prefix, IReadOnlyList<MouseDressMaterials> 
 /// <summary>Body types that each wear one of a few dresses.</summary>
 public sealed record BodyTypes(string Prefix, string LookPrefix, IReadOnlyList<int> TypePrices, IReadOnlyList<int> DressPrices) : DressShopKind;
 
+/// <summary>A shop that lays out its own room: it fills the stand and the shop's panel, and says which look is chosen.</summary>
+public sealed record OwnShop(Func<PetDefinition, Look?> Chosen, Action<DressRoom> Build) : DressShopKind;
+
 /// <summary>Whole outfits of eight parts.</summary>
 public sealed record Outfits(GirlDressSuit Suit, IReadOnlyList<int> Prices) : DressShopKind;
 
@@ -57,6 +60,9 @@ public static class DressCatalogue
         ["rabbit"] = Skins("RabbitSkin"),
         ["tyrannosaurus"] = Skins("TyrannosaurusSkin"),
         ["pumpkin"] = Skins("PumpkinSkin") with { HasGlow = true },
+        ["gorilla"] = Skins("KingKongSkin"),
+        ["circus"] = Pets.Circus.CircusDress.Shop,
+        ["parrots"] = Pets.Parrots.ParrotDress.Shop,
         ["panda"] = new BodyTypes("PandaBody", "Panda", [0, 40, 60], [0, 30, 40, 50]),
         ["sweet-girl"] = new Outfits(
             new(["Girl/EarRing", "Girl/Eyes", "Girl/Hair", "Girl/Bunches", "Girl/Skirt", "Girl/Shoes", "Girl/Top", "Girl/Scarf"], [false, true, false, true, false, true]),

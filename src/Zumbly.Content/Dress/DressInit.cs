@@ -52,6 +52,7 @@ public static class DressInit
                 store.GetInt(body.Prefix + "DressIndex", 1, min: 1, max: body.DressPrices.Count))),
             Outfits outfits when DressControlGirl.Stored(outfits.Prices.Count) is var index =>
                 DressCatalogue.Outfit(pet, outfits.Suit.PartsOf(index), outfits.Suit.showScarf[index]),
+            OwnShop own => own.Chosen(pet),
             _ => null,
         };
     }

@@ -7,6 +7,10 @@ using static Zumbly.Art.Widgets.Controls;
 
 namespace Zumbly.Content.Dress;
 
+/// <summary>What a shop with a room of its own is given to fill: the pet on its stand, the shop's panel and the no-coin panel.</summary>
+/// <param name="Closers">What the back key closes before it leaves the room: each closes its panel and says so when that was open.</param>
+public sealed record DressRoom(Scene Scene, PetDefinition Pet, Node Stand, Character Character, Canvas Canvas, Widget Shop, Node NoCoin, AudioSource Audio, List<Func<bool>> Closers);
+
 /// <summary>The dressing room: the pet on a stand that a drag turns, and its shop below.</summary>
 public static class DressScene
 {
@@ -57,6 +61,9 @@ public static class DressScene
                 break;
             case Outfits outfits:
                 AddOutfits(scene, pet, character, shop, noCoin, audio, outfits);
+                break;
+            case OwnShop own:
+                own.Build(new(scene, pet, stand, character, canvas, shop, noCoin, audio, closers));
                 break;
         }
 
@@ -167,9 +174,10 @@ public static class DressScene
     }
 
     /// <summary>A button with a photo of the pet in the look, its price under a lock until owned, and a tick while worn.</summary>
-    private static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(PetDefinition pet, string name, string path, Look? look, Action clicked, float size = Tile)
+    /// <param name="photo">Its picture, when the look alone does not show it all; otherwise the pet is photographed in the look.</param>
+    internal static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(PetDefinition pet, string name, string path, Look? look, Action clicked, float size = Tile, Photo? photo = null)
     {
-        var picture = Picture(pet, path, look);
+        var picture = photo ?? Picture(pet, path, look);
         var button = TileButton(name, picture, Theme.Cream, clicked, size);
         var locked = button.AddChild(new Picture("Locked", Theme.Scrim) { Size = new(size * 0.9f, 34) }.At(Anchor.Bottom, 0, 4));
         locked.AddChild(Image(Icon.Lock, 26).At(Anchor.Left, 14, 0));

@@ -95,13 +95,13 @@ public static class FlightScenes
         var bird = scene.AddChild(new Node("Bird") { LocalPosition = start });
         bird.Add(new Body());
         bird.Add(new SphereCollider { Radius = 0.2f });
-        var model = bird.AddChild(FlightBird.Build());
+        var model = bird.AddChild(Pets.Parrots.ParrotSkins.DressFlyer(FlightBird.Build()));
         var wings = model.Add(new Animator(FlightBird.Graph()));
         model.Add(new PropagateAnimatorEvents());
         var controller = bird.Add(new BirdController
         {
             WingAnimator = wings,
-            RagdollModel = FlightBird.Ragdoll,
+            RagdollModel = () => Pets.Parrots.ParrotSkins.DressFlyer(FlightBird.Ragdoll()),
             Profile = Profile,
             RollAxisInput = roll,
             PitchAxisInput = pitch,

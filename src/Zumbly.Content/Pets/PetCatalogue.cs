@@ -1,5 +1,6 @@
 using Zumbly.Content.Pets.Cat;
 using Zumbly.Content.Pets.Chicken;
+using Zumbly.Content.Pets.Circus;
 using Zumbly.Content.Pets.Clown;
 using Zumbly.Content.Pets.CrazyDog;
 using Zumbly.Content.Pets.Dog;
@@ -50,6 +51,7 @@ public static class PetCatalogue
         ParrotsPet.Definition,
         ClownPet.Definition,
         OstrichPet.Definition,
+        CircusPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

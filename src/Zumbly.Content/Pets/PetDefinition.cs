@@ -48,6 +48,12 @@ public sealed class PetDefinition
     /// <summary>Adds whatever else is in this pet's scene, once everything common is there.</summary>
     public Action<PetStage>? ExtendScene { get; init; }
 
+    /// <summary>For a pet of several characters, the one that the player has chosen: the pet's scenes are built for it.</summary>
+    public Func<PetDefinition>? Chosen { get; init; }
+
+    /// <summary>The character that the pet's scenes are built for now.</summary>
+    public PetDefinition Current => Chosen?.Invoke() ?? this;
+
     /// <summary>The actions, the extra one and the Christmas one, each with its number.</summary>
     public IEnumerable<(int Number, PetAction Action)> NumberedActions =>
         Actions.Append(ExtraAction).OfType<PetAction>().Select((action, i) => (i + 1, action))

@@ -216,12 +216,13 @@ public sealed class UICircusFriends() : UIChat(Family.Direct, Layout.UpDown)
 
     private int animal;
 
-    public IReadOnlyList<Node> ContanierDowns { get; init; } = [];
+    /// <summary>The lower buttons of each circus animal: the lion's, the giraffe's and the elephant's.</summary>
+    public IReadOnlyList<Node> ContanierDowns { get; set; } = [];
 
     protected override void OnStart()
     {
         base.OnStart();
-        animal = Store.GetInt(CurrentPlayerKey);
+        animal = Dress.UIInitPlayers.Chosen(Math.Max(1, ContanierDowns.Count));
     }
 
     protected override void MakeWay(string panelName) => Show(false, [ContanierUp, ContanierSelect, .. ContanierDowns.Where(down => down.Active)]);

@@ -2,6 +2,9 @@ using System.Globalization;
 
 namespace Zumbly.Game.Dress;
 
+/// <summary>The worn marks, locked marks and prices of one group of buttons.</summary>
+public sealed record ButtonState(IReadOnlyList<Node> SelectState, IReadOnlyList<Node> BuyState, IReadOnlyList<Label> BuyPrice);
+
 /// <summary>
 /// The shop of a pet that comes in body types, each wearing one of several dresses. A type and a dress are bought
 /// apart; a dress, once bought, is owned for every type. The look shown is named by type and dress.
@@ -33,6 +36,9 @@ public sealed class DressControl3 : DressShop
 
     public IReadOnlyList<Label> TypePrice { get; init; } = [];
 
+    /// <summary>The dress buttons of each body type, when each type has its own; otherwise the shop's own marks serve every type.</summary>
+    public IReadOnlyList<ButtonState> DressButtonState { get; init; } = [];
+
     public bool AutoShowPanel { get; init; } = true;
 
     /// <summary>The worn type, from 0.</summary>
@@ -52,6 +58,14 @@ public sealed class DressControl3 : DressShop
         }
 
         ShowPrices(DressPrice);
+        foreach (var group in DressButtonState)
+        {
+            for (var j = 0; j < group.BuyPrice.Count && j < DressPrice.Count; j++)
+            {
+                group.BuyPrice[j].Text = DressPrice[j].ToString(CultureInfo.InvariantCulture);
+            }
+        }
+
         ChangeStates();
     }
 
@@ -98,7 +112,25 @@ public sealed class DressControl3 : DressShop
         }
     }
 
-    public void SelectDressType() => ShowMarks(CurrentIndex - 1, HaveBuy);
+    public void SelectDressType()
+    {
+        if (PlayerType >= DressButtonState.Count)
+        {
+            ShowMarks(CurrentIndex - 1, HaveBuy);
+            return;
+        }
+
+        var group = DressButtonState[PlayerType];
+        for (var j = 0; j < group.SelectState.Count; j++)
+        {
+            group.SelectState[j].Active = CurrentIndex == j + 1;
+        }
+
+        for (var j = 0; j < group.BuyState.Count && j < DressPrice.Count; j++)
+        {
+            group.BuyState[j].Active = !HaveBuy(j);
+        }
+    }
 
     /// <summary>Whether dress <paramref name="dress"/> (from 0) is owned.</summary>
     public bool HaveBuy(int dress) => DressPurchase.IsOwned(DressFlag(dress), DressPrice[dress]);

@@ -28,6 +28,17 @@ public abstract class ActionProp : PetReactor
 
     public virtual void HandleMoveComplete(object sender, int e)
     {
+        if (e == Player.PlayerAniController.EnteredCode && HaltsOnEntry)
+        {
+            if (IsMove)
+            {
+                IsMove = false;
+                Halt();
+            }
+
+            return;
+        }
+
         if (e != CurrentAniType && (IsMove || ChildItem is { Active: true }))
         {
             Cancel();
@@ -46,7 +57,20 @@ public abstract class ActionProp : PetReactor
         ChildItem?.Active = false;
     }
 
+    /// <summary>
+    /// Whether the pet's entrance only stops a running prop rather than undoing it: a prop that carries the pet leaves
+    /// it to the entrance walk, which places it, instead of handing it back.
+    /// </summary>
+    protected virtual bool HaltsOnEntry => false;
+
     protected override void OnStart() => playerControl.MoveComplete.Add(this, HandleMoveComplete);
+
+    /// <summary>What the pet's entrance does to a running prop that <see cref="HaltsOnEntry"/>: its timers and routines end.</summary>
+    protected virtual void Halt()
+    {
+        CancelTimers();
+        StopRoutines();
+    }
 
     protected virtual void Begin()
     {

@@ -64,31 +64,13 @@ public sealed class MoveKingKongTree : ActionProp
         animator.SetBool(action4_move, false);
     }
 
-    public override void HandleMoveComplete(object sender, int e)
+    protected override bool HaltsOnEntry => true;
+
+    protected override void Begin()
     {
-        if (e == Player.PlayerAniController.EnteredCode)
-        {
-            if (IsMove)
-            {
-                IsMove = false;
-                CancelTimers();
-                StopRoutines();
-            }
-
-            return;
-        }
-
-        if (e != CurrentAniType && IsMove)
-        {
-            HideChildItem();
-        }
-        else if (e == CurrentAniType && !IsMove)
-        {
-            IsMove = true;
-            Item?.Active = true;
-            MovePlayer();
-            After(MoveTime, HideChildItem);
-        }
+        Item?.Active = true;
+        MovePlayer();
+        After(MoveTime, HideChildItem);
     }
 
     protected override void OnStart()

@@ -38,22 +38,13 @@ public sealed class MoveItemEleBall : ActionProp
         playerControl.isMove = false;
     }
 
-    public override void HandleMoveComplete(object sender, int e)
+    protected override bool HaltsOnEntry => true;
+
+    protected override void Halt()
     {
-        if (e == Player.PlayerAniController.EnteredCode)
-        {
-            if (IsMove)
-            {
-                IsMove = false;
-                CancelTimers();
-                ChildItem?.Active = false;
-                playerControl.isMove = false;
-            }
-
-            return;
-        }
-
-        base.HandleMoveComplete(sender, e);
+        base.Halt();
+        ChildItem?.Active = false;
+        playerControl.isMove = false;
     }
 
     protected override void OnCreate() => BallPos = ChildItem?.LocalPosition ?? default;

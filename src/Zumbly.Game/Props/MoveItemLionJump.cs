@@ -63,22 +63,13 @@ public abstract class TrampolineRide : ActionProp
         Release();
     }
 
-    public override void HandleMoveComplete(object sender, int e)
+    protected override bool HaltsOnEntry => true;
+
+    protected override void Halt()
     {
-        if (e == Player.PlayerAniController.EnteredCode)
-        {
-            if (IsMove)
-            {
-                IsMove = false;
-                CancelTimers();
-                ChildItem?.Active = false;
-                Release();
-            }
-
-            return;
-        }
-
-        base.HandleMoveComplete(sender, e);
+        base.Halt();
+        ChildItem?.Active = false;
+        Release();
     }
 
     protected override void Begin()

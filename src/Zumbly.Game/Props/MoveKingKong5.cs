@@ -81,31 +81,13 @@ public sealed class MoveKingKong5 : ActionProp
         ItemEffect?.Active = false;
     }
 
-    public override void HandleMoveComplete(object sender, int e)
+    protected override bool HaltsOnEntry => true;
+
+    protected override void Begin()
     {
-        if (e == Player.PlayerAniController.EnteredCode)
-        {
-            if (IsMove)
-            {
-                IsMove = false;
-                CancelTimers();
-                StopRoutines();
-            }
-
-            return;
-        }
-
-        if (e != CurrentAniType && IsMove)
-        {
-            HideChildItem();
-        }
-        else if (e == CurrentAniType && !IsMove)
-        {
-            IsMove = true;
-            Item?.Active = true;
-            AudioMusic?.Play();
-            MovePlayer();
-        }
+        Item?.Active = true;
+        AudioMusic?.Play();
+        MovePlayer();
     }
 
     protected override void OnStart()

@@ -86,6 +86,7 @@ public class CastTests
     [InlineData("panda", false)]
     [InlineData("elephant", true)]
     [InlineData("lion", true)]
+    [InlineData("circus", true)]
     [InlineData("mouse", false)]
     [InlineData("gorilla", false)]
     public void SixQuickTapsOnTheHeadFloorTheCatsAndDogsWithStarsRoundTheirHeads(string pet, bool dizzied)
@@ -140,7 +141,7 @@ public class CastTests
         Assert.Empty(chat.Game.TakeErrors());
     }
 
-    private static void IsBackToItself(TestGame game, string when)
+    internal static void IsBackToItself(TestGame game, string when)
     {
         game.WaitForRest();
         var (pet, head) = (game.Pet.Node, game.Pet.Node.Find(PetParts.Head)!);

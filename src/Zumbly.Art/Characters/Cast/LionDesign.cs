@@ -25,9 +25,38 @@ public static class LionDesign
         TailTip = new(0.55f, 0.5f, -0.5f),
     };
 
-    public static CharacterDesign Design => Once.Make(() =>
+    /// <summary>The name of the circus lion's mane, which it can take off.</summary>
+    public const string ManeName = "LionMane";
+
+    /// <summary>The colour of its mane, the tip of its tail and the backs of its ears.</summary>
+    public static readonly Color ManeColour = 0xB8602A;
+
+    public static CharacterDesign Design => Once.Make(() => Make(true));
+
+    /// <summary>
+    /// The circus lion: the same cub with its mane a piece of its own, so that it can be taken off and coloured to
+    /// match its coat.
+    /// </summary>
+    public static CharacterDesign Circus => Once.Make(() =>
     {
-        // The mane: a ring of tufts round the face and a fuller one behind, all on the head.
+        var cub = Make(false);
+        return new CharacterDesign
+        {
+            Skeleton = cub.Skeleton,
+            Body = cub.Body,
+            Coat = cub.Coat,
+            Face = cub.Face,
+            Spots = cub.Spots,
+            Details = [.. cub.Details, new(Bone.Head, ManeMesh, Material.Matte with { Color = ManeColour }, ManeName)],
+        };
+    });
+
+    /// <summary>The mane alone, in light tones for its material to colour.</summary>
+    public static Mesh ManeMesh => Once.Make(() => new Clay { ManeTufts() }.ToMesh(0.05f).Painted(0xFFFFFF, 0xE8DCD0).Moved(0, 0, -0.07f));
+
+    /// <summary>A ring of tufts round the face and a fuller one behind, all on the head.</summary>
+    private static List<Lump> ManeTufts()
+    {
         var mane = new List<Lump>();
         for (var i = 0; i < 16; i++)
         {
@@ -37,6 +66,12 @@ public static class LionDesign
         }
 
         mane.Add(Ball(Head + new Vector3(0, 0.02f, -0.22f), new Vector3(0.66f, 0.62f, 0.32f)).On(Bone.Head).Fillet(0.1f));
+        return mane;
+    }
+
+    private static CharacterDesign Make(bool withMane)
+    {
+        List<Lump> mane = withMane ? ManeTufts() : [];
         var ear = Ball(new(0.33f, 1.93f, 0.08f), new Vector3(0.12f, 0.11f, 0.07f)).On(Bone.EarR).Fillet(0.04f);
         var tail = Features.Tail([new(0, 0.52f, -0.34f), new(0.2f, 0.42f, -0.55f), new(0.5f, 0.46f, -0.55f), new(0.68f, 0.66f, -0.42f), new(0.72f, 0.86f, -0.3f)], 0.05f, 0.035f);
         var tuft = Ball(new(0.72f, 0.94f, -0.28f), new Vector3(0.1f, 0.13f, 0.1f)).On(Bone.TailTip).Fillet(0.05f);
@@ -64,7 +99,7 @@ public static class LionDesign
         {
             Skeleton = Build.Skeleton(),
             Body = body,
-            Coat = new() { Color = 0xF4BE55, Marks = [0xB8602A, 0xFFF0D2, 0xF09AA0, new Color(1, 0.55f, 0.55f, 0.7f)], Gloss = 0.05f },
+            Coat = new() { Color = 0xF4BE55, Marks = [ManeColour, 0xFFF0D2, 0xF09AA0, new Color(1, 0.55f, 0.55f, 0.7f)], Gloss = 0.05f },
             Face = new()
             {
                 Eye = new(0.17f, 1.6f),
@@ -84,5 +119,5 @@ public static class LionDesign
             ],
             Spots = [.. BodySpot.Upright(Build, Head, 0.52f).Where(spot => spot.Part != BodyPart.Tail), new(BodyPart.Tail, Bone.TailTip, new(0.7f, 0.82f, -0.34f), 0.16f)],
         };
-    });
+    }
 }

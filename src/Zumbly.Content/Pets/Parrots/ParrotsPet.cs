@@ -55,6 +55,10 @@ public static class ParrotsPet
         var holder = stage.Scene.AddChild("SecondParrot");
         var friend = holder.AddChild(new Character("Friend", ParrotDesign.Friend, PetGraph.For(Definition)) { LocalPosition = FriendAt, LocalAngles = new(0, 195, 0) });
         friend.Face.Voices.Add(stage.Character.Face.Voices[0]);
+        if (ParrotSkins.Worn(1, friend.Design) is { } feathers)
+        {
+            friend.Wear(feathers);
+        }
 
         // A tap on the friend counts as one on the pet, so that both answer it.
         foreach (var spot in friend.Design.Spots.Where(spot => spot.Part is BodyPart.Head or BodyPart.Belly or BodyPart.Tail))
