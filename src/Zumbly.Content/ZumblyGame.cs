@@ -26,7 +26,7 @@ public static class ZumblyGame
             app.Scenes.Register(entry.Name, scene =>
             {
                 Once.Age();
-                entry.Build(scene, pet);
+                entry.Build(scene, pet.Now);
             });
         }
 

@@ -48,6 +48,15 @@ public sealed class PetDefinition
     /// <summary>Adds whatever else is in this pet's scene, once everything common is there.</summary>
     public Action<PetStage>? ExtendScene { get; init; }
 
+    /// <summary>For a pet of several characters, such as Santa Claus and his household: the one that is out now, whose body, voice, actions and chat every scene uses.</summary>
+    public Func<PetDefinition>? Current { get; init; }
+
+    /// <summary>Which of a pet's several characters this is; empty for a pet of one.</summary>
+    public string Variant { get; init; } = "";
+
+    /// <summary>The pet as the scenes show it now: itself, or the character of it that is out.</summary>
+    public PetDefinition Now => Current?.Invoke() ?? this;
+
     /// <summary>The actions, the extra one and the Christmas one, each with its number.</summary>
     public IEnumerable<(int Number, PetAction Action)> NumberedActions =>
         Actions.Append(ExtraAction).OfType<PetAction>().Select((action, i) => (i + 1, action))
