@@ -12,7 +12,7 @@ public static class SantaActs
     private const float TossAt = 1.75f, TossSeconds = 4.2f, ThrowAt = 1.6f, ThrowSeconds = 4.4f, LaughSeconds = 4.6f;
 
     /// <summary>Where the sack stands, at the pet's right and a little forward, and the mouth that the present drops into.</summary>
-    private static readonly Vector3 SackAt = new(1.05f, 0, 0.35f), SackMouth = new(1.05f, 0.72f, 0.35f);
+    private static readonly Vector3 SackAt = new(0.85f, 0, 0.45f), SackMouth = new(0.85f, 0.56f, 0.45f);
 
     private static readonly AudioClip Bells = Synth.Clip("Jingle", 2.4f, synth =>
     {
@@ -27,7 +27,7 @@ public static class SantaActs
 
     public static PetAction PresentToss { get; } = new("Present", Photos.Of(() => Present(0xE8303A, 0xFFD23A).Scaled(0.45f), 25, 20), TossMotion(), act =>
     {
-        act.Place(Sack.ToNode("Sack", at: SackAt), 0, TossSeconds, new Clip { { 0, Pose.Rest.Scale("", 0.1f) }, { 0.3f, Pose.Rest.Scale("", 1.1f) }, { 0.45f, Pose.Rest } });
+        act.Place(Sack.Scaled(0.75f).ToNode("Sack", at: SackAt), 0, TossSeconds, new Clip { { 0, Pose.Rest.Scale("", 0.1f) }, { 0.3f, Pose.Rest.Scale("", 1.1f) }, { 0.45f, Pose.Rest } });
         var present = act.Stage.Scene.AddChild(new Node("Present") { Children = { Present(0xE8303A, 0xFFD23A).Scaled(1 / 0.13f * 0.3f).ToNode("Box", Material.Glossy) } });
         present.Active = false;
         var toss = act.Add(new MoveItemStan
@@ -58,7 +58,7 @@ public static class SantaActs
             var node = act.Stage.Scene.AddChild(new Node("Thrown" + i));
             var renderer = node.Add(new MeshRenderer(mesh, looks[0]));
             var collider = node.Add(new SphereCollider { Radius = 0.11f, Bounce = 0.5f, CollidesWith = LayerMask.Of(0) });
-            var body = node.Add(new Body { Mass = 0.4f, IsKinematic = true, Drag = 0.2f });
+            var body = node.Add(new Body { Mass = 2, IsKinematic = true, Drag = 0.2f });
             node.Active = false;
             return node.Add(new ItemControl { mat = renderer, tex = looks, coll = collider, rigid = body });
         }).ToList();
