@@ -22,6 +22,14 @@ public static class SantaLooks
         Patterns.Checks(0.13f),
     ];
 
+    /// <summary>Where the print goes on each character: Santa's belt and boots, and the elf's stockings, stay as they are.</summary>
+    private static Func<Vector3, float> Cloth(string variant) => variant switch
+    {
+        "" => point => MathF.Max(0.36f - point.Y, 0.065f - MathF.Abs(point.Y - 0.74f)),
+        "elf" => point => 0.5f - point.Y,
+        _ => point => -1,
+    };
+
     /// <summary>Skin <paramref name="index"/>, from 1, on the character that is out.</summary>
     public static Look Skin(PetDefinition pet, string path, int index)
     {
@@ -32,7 +40,7 @@ public static class SantaLooks
         (marks[Art.Characters.Cast.SantaDesign.Suit], marks[Look.FirstFreeLayer]) = (cloth, print);
         return new(path, own with { Marks = marks })
         {
-            Markings = new Clay { { Look.FirstFreeLayer, Prints[(index - 1) % Prints.Length] } },
+            Markings = new Clay { { Look.FirstFreeLayer, Prints[(index - 1) % Prints.Length].Inside(Cloth(pet.Variant)) } },
             Within = new Dictionary<int, int> { [Look.FirstFreeLayer] = Art.Characters.Cast.SantaDesign.Suit },
         };
     }
