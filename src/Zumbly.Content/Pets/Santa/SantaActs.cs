@@ -50,7 +50,7 @@ public static class SantaActs
     });
 
     /// <summary>A bauble, a sweet or a parcel, in one of four colours, thrown towards the player to bounce on the snow.</summary>
-    public static PetAction Throw { get; } = new("Throw", Photos.Of(() => Shapes.Join(Bauble.Moved(-0.25f, 0, 0), Sweet.Moved(0.3f, 0.1f, 0)).Painted(0xE8D0FF), 0, 10), ThrowMotion(), act =>
+    public static PetAction Throw { get; } = new("Throw", Photos.Of(() => Shapes.Join(Bauble.Painted(0xE8303A).Moved(-0.2f, -0.06f, 0), Sweet.Painted(point => MathF.Sin(point.X * 60 + point.Y * 40) > 0 ? 0x3A8AF0 : 0xBFE0FF).Moved(0.22f, 0.12f, 0)), 0, 10), ThrowMotion(), act =>
     {
         Material[] looks = [.. new Color[] { 0xE8303A, 0x3A8AF0, 0x2EB85A, 0xFFC83A }.Select(color => Material.Glossy with { Color = color })];
         var items = new[] { Bauble, Sweet, Present(0xFFFFFF, 0xFFFFFF).Scaled(0.5f) }.Select((mesh, i) =>
@@ -124,7 +124,8 @@ public static class SantaActs
     /// <summary>A cookie with chocolate chips and white icing, along +y from where it is held.</summary>
     public static Mesh Cookie => Once.Make(() => Shapes.Join(
         Shapes.Cylinder(0.17f, 0.05f, 16).Turned(90, 0, 0).Painted(0xC8864A, 0xE0A868).Moved(0, 0.18f, 0),
-        Shapes.Join(Enumerable.Range(0, 6).Select(i => Shapes.Sphere(0.025f, 5).Painted(0x4A2A1A).Moved(Maths.Sin(i * 60f) * 0.1f, 0.18f + Maths.Cos(i * 60f) * 0.1f, -0.03f))),
+        Shapes.Join(new[] { -1, 1 }.SelectMany(side => Enumerable.Range(0, 6).Select(i => Shapes.Sphere(0.025f, 5).Painted(0x4A2A1A).Moved(Maths.Sin(i * 60f) * 0.1f, 0.18f + Maths.Cos(i * 60f) * 0.1f, side * 0.03f)))),
+        Shapes.Torus(0.12f, 0.012f, 16).Turned(90, 0, 0).Painted(0xFFFFFF).Moved(0, 0.18f, 0.03f),
         Shapes.Torus(0.12f, 0.012f, 16).Turned(90, 0, 0).Painted(0xFFFFFF).Moved(0, 0.18f, -0.03f)));
 
     /// <summary>A carrot, along +y from where it is held.</summary>
