@@ -160,8 +160,8 @@ public static class SantaVillage
         var dice = new Random(9);
         return Shapes.Join(Enumerable.Range(0, 70).Select(_ =>
         {
-            var (turn, rise) = (dice.Range(-80f, 80f), dice.Range(8f, 50f));
-            return Shapes.Sphere(dice.Range(0.12f, 0.3f), 4).Painted(0xFFF8E0).Moved(Maths.Sin(turn) * Maths.Cos(rise) * 70, Maths.Sin(rise) * 70, Maths.Cos(turn) * Maths.Cos(rise) * 70);
+            var (turn, rise) = (dice.Range(-70f, 70f), dice.Range(6f, 22f));
+            return Shapes.Sphere(dice.Range(0.15f, 0.32f), 6).Painted(0xFFF8E0).Moved(Maths.Sin(turn) * Maths.Cos(rise) * 40, Maths.Sin(rise) * 40, Maths.Cos(turn) * Maths.Cos(rise) * 40);
         }));
     }
 }
