@@ -30,7 +30,9 @@ public static class PlushBearActs
 
     public static PetAction Cuddle { get; } = new("Cuddle", Photos.Of(() => HeartCushion, 0, 10), CuddleMotion(), act =>
     {
-        act.Hold(Bone.HandR, new Node("Cushion") { LocalPosition = new(-0.2f, 0.05f, 0.1f), Children = { HeartCushion.Scaled(0.8f).ToNode("Heart", Material.Matte) } }, 0.3f, CuddleSeconds - 0.4f);
+        // The cushion is hugged to the tummy, in front of the heart sewn on it.
+        var cushion = act.Character.Attach(Bone.Chest, new Node("Cushion") { LocalPosition = new(0, 0.86f, 0.46f), Children = { HeartCushion.ToNode("Heart", Material.Matte) } });
+        act.Show(cushion, 0.7f, CuddleSeconds - 0.4f, new Clip { { 0, Pose.Rest.Scale("", 0.2f) }, { 0.25f, Pose.Rest.Scale("", 1.1f) }, { 0.4f, Pose.Rest } });
         act.Sound(Squeak, 1.0f, 1.7f, 2.4f);
         act.Emit(Effects.Hearts with { Burst = 10 }, new(0, act.Character.Design.Height - 0.2f, 0.4f), 1.1f);
         act.Emit(Effects.Hearts with { Burst = 10 }, new(0, act.Character.Design.Height - 0.2f, 0.4f), 2.5f);
