@@ -23,10 +23,6 @@ public sealed class UIChangeStan : Component
     /// <summary>Each character's chosen mark.</summary>
     public IReadOnlyList<Node> SelectToggles { get; init; } = [];
 
-    public Node? ButtonBack { get; init; }
-
-    public Node? SelectButtons { get; init; }
-
     /// <summary>A character to show in place of the stored one, when 0 or more.</summary>
     public int TestIndex { get; init; } = -1;
 

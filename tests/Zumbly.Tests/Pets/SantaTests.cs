@@ -3,7 +3,6 @@ using Zumbly.Art.Characters.Cast;
 using Zumbly.Game;
 using Zumbly.Game.Chat;
 using Zumbly.Game.Dress;
-using Zumbly.Game.Player;
 using Zumbly.Game.Props;
 
 namespace Zumbly.Tests.Pets;
@@ -13,26 +12,29 @@ public sealed class SantaTests
 {
     private static Character Out(TestGame game) => (Character)game.Pet.Node;
 
+    /// <summary>Whether the one who is out is of this design; designs are remade between scenes, so they are told apart by their faces.</summary>
+    private static bool IsOut(TestGame game, CharacterDesign design) => Out(game).Design.Face == design.Face;
+
     [Fact]
     public void TheSwitchBringsOutAnotherOfTheHouseholdWithItsOwnVoiceAndKeepsItAfterARestart()
     {
         using var game = TestGame.WithPet(new() { Pet = "santa" });
         game.WaitForRest();
-        Assert.Same(SantaDesign.Design, Out(game).Design);
+        Assert.True(IsOut(game, SantaDesign.Design));
         Assert.True(game.Sees("Stand0") && !game.Sees("Stand2") && !game.Sees("Nose"));
 
         game.Tap("Stand0");
         game.Step(20);
         Assert.True(game.Sees("Character2"));
         game.Tap("Character2");
-        game.PlayUntil(() => game.Find<PlayerAniController>() is var pet && ((Character)pet.Node).Design == ElfDesign.Design, 5, "the elf is out");
+        game.PlayUntil(() => IsOut(game, ElfDesign.Design), 5, "the elf is out");
         Assert.Equal(2, game.App.Store.GetInt(UIChangeStan.CurrentPlayerKey));
         Assert.Equal("santa_elf.mp3", game.Find<TextToSpeech>().Speaker);
         Assert.True(game.Sees("Stand2") && !game.Sees("Stand0"));
 
         using var again = game.Restart(SceneNames.Game);
         again.Step(30);
-        Assert.Same(ElfDesign.Design, Out(again).Design);
+        Assert.True(IsOut(again, ElfDesign.Design));
 
         // The reindeer's own button is there with the reindeer alone.
         again.WaitForRest();
@@ -40,7 +42,7 @@ public sealed class SantaTests
         again.Step(20);
         again.Tap("Character3");
         again.PlayUntil(() => again.Sees("Nose"), 5, "the reindeer's nose button shows");
-        Assert.Same(ReindeerDesign.Design, Out(again).Design);
+        Assert.True(IsOut(again, ReindeerDesign.Design));
         Assert.Empty(again.TakeErrors());
     }
 
@@ -52,7 +54,7 @@ public sealed class SantaTests
     {
         using var game = TestGame.WithPet(new() { Pet = "santa", Prefs = prefs });
         game.Step(30);
-        Assert.Same(SantaDesign.Design, Out(game).Design);
+        Assert.True(IsOut(game, SantaDesign.Design));
         Assert.True(game.Sees("Stand0"));
         Assert.Equal(kept, game.App.Store.GetInt(UIChangeStan.CurrentPlayerKey));
         Assert.Empty(game.TakeErrors());
@@ -152,7 +154,7 @@ public sealed class SantaTests
         using var again = game.Restart(SceneNames.Game);
         again.Step(30);
         var lady = Out(again);
-        Assert.Same(MrsClausDesign.Design, lady.Design);
+        Assert.True(IsOut(again, MrsClausDesign.Design));
         Assert.NotNull(lady.Skin.Mesh.Marks);
         Assert.NotEqual(MrsClausDesign.DressColor.Packed, lady.Skin.Material.Marks![MrsClausDesign.Dress].Packed);
         Assert.Equal(MrsClausDesign.ApronColor.Packed, lady.Skin.Material.Marks![MrsClausDesign.Apron].Packed);

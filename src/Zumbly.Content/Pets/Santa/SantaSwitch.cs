@@ -51,8 +51,6 @@ public static class SantaSwitch
             Players = stands,
             SelectToggles = ticks,
             SelectPanels = [nose],
-            ButtonBack = card.Card.Find("Close"),
-            SelectButtons = grid,
             Chosen = _ =>
             {
                 card.Active = false;
