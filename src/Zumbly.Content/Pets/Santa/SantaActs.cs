@@ -5,11 +5,15 @@ namespace Zumbly.Content.Pets.Santa;
 
 /// <summary>
 /// What Santa's household does: a present tossed into the sack, a bauble, a sweet or a little parcel thrown to the
-/// player, a jolly laugh with sleigh bells, and cookies.
+/// player, a jolly laugh with sleigh bells, a scarf knitted, and cookies.
 /// </summary>
 public static class SantaActs
 {
     private const float TossAt = 1.75f, TossSeconds = 4.2f, ThrowAt = 1.6f, ThrowSeconds = 4.4f, LaughSeconds = 4.6f;
+    private const float KnitFrom = 0.7f, Knitted = 4.0f, KnitSeconds = 5.6f;
+
+    /// <summary>Where the knitting hangs, between the hands in front of the chest.</summary>
+    private static readonly Vector3 KnitAt = new(0, 0.98f, 0.36f);
 
     /// <summary>Where the sack stands, at the pet's right and a little forward, and the mouth that the present drops into.</summary>
     private static readonly Vector3 SackAt = new(0.85f, 0, 0.45f), SackMouth = new(0.85f, 0.56f, 0.45f);
@@ -87,6 +91,45 @@ public static class SantaActs
         act.Say((0.5f, ho), (2.3f, ho), (LaughSeconds - 0.9f, act.Voice.Giggle));
     });
 
+    private static readonly AudioClip Clicking = Synth.Clip("Knitting", Knitted - KnitFrom, synth =>
+    {
+        for (var click = 0f; click < Knitted - KnitFrom - 0.1f; click += 0.22f)
+        {
+            synth.Noise(click, 0.03f, 5200, 4200, 0.6f, decay: 70);
+            synth.Note(click, 0.2f, 79 + (int)(click / 0.22f) % 4 * 2, Instrument.Chip, 0.15f);
+        }
+    }, 0.35f);
+
+    /// <summary>Two needles click away at a striped scarf that grows down from them, until it is held up, finished.</summary>
+    public static PetAction Knitting { get; } = new("Knitting", Photos.Of(() => Shapes.Join(Yarn, Needle.Turned(0, 0, 40).Moved(0, 0.05f, 0.1f), Needle.Turned(0, 0, -40).Moved(0, 0.05f, 0.1f)), 10, 20), KnitMotion(), act =>
+    {
+        act.Hold(Bone.HandR, Needle.ToNode("Needle", Material.Glossy), KnitFrom - 0.3f, Knitted);
+        act.Hold(Bone.HandL, Needle.ToNode("Needle", Material.Glossy), KnitFrom - 0.3f, Knitted);
+
+        // The scarf grows down from between the needles, and is held up to show when it is done.
+        var growing = new Clip { { 0, Pose.Rest.Scale("", 1, 0.15f, 1) }, { Knitted - KnitFrom, Pose.Rest }, { Knitted - KnitFrom + 0.2f, Pose.Rest.Move("", 0, 0.12f, 0.04f).Scale("", 1.15f, 1.3f, 1.15f) } };
+        act.Place(Scarf.ToNode("Scarf", at: KnitAt), KnitFrom, KnitSeconds - 0.4f, growing);
+        act.Place(Yarn.ToNode("Yarn", at: new(0.45f, 0.12f, 0.4f)), KnitFrom - 0.4f, KnitSeconds - 0.3f, new Clip(loop: true) { { 0, Pose.Rest.Turn("", 0, 0, 0) }, { 0.9f, Pose.Rest.Turn("", 0, 0, 12) }, { 1.8f, Pose.Rest.Turn("", 0, 0, 0) } });
+        act.Sound(Sounds.Pop, KnitFrom - 0.4f);
+        act.Sound(Clicking, KnitFrom);
+        act.Sound(Sounds.Chime, Knitted + 0.1f);
+        act.Emit(Effects.Sparkles, new(0, act.Character.Design.Height * 0.6f, 0.5f), Knitted + 0.1f);
+        act.Emit(Effects.Hearts, new(0, act.Character.Design.Height, 0.4f), Knitted + 0.4f);
+        act.Say((0.3f, act.Voice.Hello), (Knitted + 0.2f, act.Voice.Hooray));
+    });
+
+    /// <summary>A knitting needle, out of the fist along +z.</summary>
+    private static Mesh Needle => Once.Make(() => Shapes.Join(
+        Shapes.Cylinder(0.012f, 0.42f, 6).Turned(90, 0, 0).Painted(0xD8D8E4).Moved(0, 0, -0.1f),
+        Shapes.Sphere(0.03f, 8).Painted(0x3A8AF0).Moved(0, 0, -0.1f)));
+
+    /// <summary>A striped scarf hanging down from where it is knitted, its top edge at the origin.</summary>
+    private static Mesh Scarf => Once.Make(() => Shapes.Join(Enumerable.Range(0, 6).Select(i =>
+        Shapes.Box(0.2f, 0.085f, 0.04f, 0.012f).Painted(i % 2 == 0 ? 0xE8303A : 0xFFFFFF).Moved(0, -0.045f - i * 0.082f, 0))));
+
+    /// <summary>A ball of red wool.</summary>
+    private static Mesh Yarn => Once.Make(() => Shapes.Sphere(0.13f, 12).Painted(point => MathF.Sin((point.X + point.Y) * 70) > 0.3f ? 0xC8283A : 0xE8404A));
+
     /// <summary>A sack of presents, about 0.8 high.</summary>
     private static Mesh Sack => Once.Make(() => Shapes.Join(
         new Clay
@@ -132,6 +175,29 @@ public static class SantaActs
     public static Mesh Carrot => Once.Make(() => Shapes.Join(
         Shapes.Cone(0.07f, 0.38f, 10).Turned(180, 0, 0).Painted(0xF07A1A, 0xFFA040).Moved(0, 0.38f, 0),
         Shapes.Cone(0.04f, 0.14f, 6).Painted(0x3AAA4A).Moved(0, 0.38f, 0)));
+
+    private static Clip KnitMotion()
+    {
+        var knitting = Stand.RightArm(30, 60, 80, 30).LeftArm(30, 60, 80, 30).Head(18).Gaze(0, -0.6f).Content();
+        var clip = new Clip
+        {
+            { 0, Stand },
+            { KnitFrom - 0.3f, Stand.Arms(40, 40, 40).Head(6).Happy() },
+            { KnitFrom, knitting },
+        };
+        for (var (time, i) = (KnitFrom + 0.22f, 0); time < Knitted - 0.1f; time += 0.22f, i++)
+        {
+            clip.Add(time, i % 2 == 0 ? knitting.RightArm(34, 66, 90, 34).Head(18, 0, 4) : knitting.LeftArm(34, 66, 90, 34).Head(18, 0, -4));
+        }
+
+        var showing = knitting.RightArm(40, 80, 50, 34).LeftArm(40, 80, 50, 34).Head(0);
+        clip.Add(Knitted + 0.2f, showing.Head(-8).Laughing());
+        clip.Add(Knitted + 0.8f, showing.Head(-6, 0, 8).Laughing().Aloft(0.05f));
+        clip.Add(Knitted + 1.2f, showing.Head(-6, 0, -8).Laughing());
+        clip.Add(KnitSeconds - 0.3f, Stand.Happy());
+        clip.Add(KnitSeconds, Stand);
+        return clip;
+    }
 
     private static Clip TossMotion() => new()
     {

@@ -24,7 +24,7 @@ public static class SantaPet
     public static IReadOnlyList<PetDefinition> Characters { get; } =
     [
         Character("", () => SantaDesign.Design, new(150, 0.9f, Growl: 0.06f), "santa.mp3", "Santa Claus", "jolly old Santa Claus with a white beard and a red suit, who makes toys with his elves and brings presents", SantaActs.Laugh, balloons: true, extra: Drumming.Action),
-        Character("lady", () => MrsClausDesign.Design, new(300, 1.15f, Tremble: 0.04f), "santa_lady.mp3", "Mrs Claus", "Santa's kind and cheerful wife, who bakes cookies, knits scarves and looks after everyone", SantaActs.Laugh, balloons: false, extra: Xylophone.Action),
+        Character("lady", () => MrsClausDesign.Design, new(300, 1.15f, Tremble: 0.04f), "santa_lady.mp3", "Mrs Claus", "Santa's kind and cheerful wife, who bakes cookies, knits scarves and looks after everyone", SantaActs.Knitting, balloons: false, extra: Xylophone.Action),
         Character("elf", () => ElfDesign.Design, new(520, 1.5f, Tremble: 0.03f), "santa_elf.mp3", "Pip the elf", "a quick and cheeky little elf in a green hat with a bell who builds toys in Santa's workshop", Backflip.Action, balloons: true, extra: Bubbles.Action),
         Character("reindeer", () => ReindeerDesign.Design, new(260, 1.1f, Growl: 0.05f, Tremble: 0.03f), "santa_reindeer.mp3", "Rudi the reindeer", "a young reindeer with a shiny red nose who pulls Santa's sleigh across the sky and loves carrots", SuperJump.Action, balloons: false, extra: Drumming.Action),
     ];
