@@ -23,9 +23,16 @@ public sealed class SantaTests
         Assert.True(IsOut(game, SantaDesign.Design));
         Assert.True(game.Sees("Stand0") && !game.Sees("Stand2") && !game.Sees("Nose"));
 
+        // The back key closes the card rather than asking to leave.
         game.Tap("Stand0");
         game.Step(20);
         Assert.True(game.Sees("Character2"));
+        game.Tap(Key.Back);
+        game.Step(5);
+        Assert.False(game.Sees("Character2") || game.Sees("ExitPanel"));
+
+        game.Tap("Stand0");
+        game.Step(20);
         game.Tap("Character2");
         game.PlayUntil(() => IsOut(game, ElfDesign.Design), 5, "the elf is out");
         Assert.Equal(2, game.App.Store.GetInt(UIChangeStan.CurrentPlayerKey));
