@@ -18,7 +18,7 @@ public static class SantaActs
     /// <summary>Where the sack stands, at the pet's right and a little forward, and the mouth that the present drops into.</summary>
     private static readonly Vector3 SackAt = new(0.85f, 0, 0.45f), SackMouth = new(0.85f, 0.56f, 0.45f);
 
-    private static readonly AudioClip Bells = Synth.Clip("Jingle", 2.4f, synth =>
+    public static readonly AudioClip Bells = Synth.Clip("Jingle", 2.4f, synth =>
     {
         for (var shake = 0f; shake < 2.2f; shake += 0.16f)
         {

@@ -51,9 +51,26 @@ public static class SantaPet
         ],
         ExtraAction = extra,
         Current = Out,
+        Entrance = (start, path, seconds) => new SleighBellsEntrance
+        {
+            StartPos = start,
+            Path = path,
+            MoveTime = variant == "reindeer" ? seconds * 0.75f : seconds,
+            Bells = SantaActs.Bells,
+            Flurry = Hidden(start.AddChild(Flurry.ToNode())),
+        },
         ExtendInterface = SantaSwitch.AddTo,
         ExtendScene = SantaSwitch.Hook,
     };
+
+    /// <summary>Glittering snow round the one who comes in.</summary>
+    private static ParticleStyle Flurry => Effects.Sparkles with { Colors = [0xFFD23A, 0x7CC8FF, 0xFFE890], Duration = 1.4f, Rate = 40, Area = new(1, 1.2f, 0.6f) };
+
+    private static Node Hidden(Node node)
+    {
+        node.Active = false;
+        return node;
+    }
 
     /// <summary>The character that is out.</summary>
     private static PetDefinition Out() => Characters[UIChangeStan.Stored(App.Current.Store, Characters.Count)];
