@@ -37,6 +37,11 @@ public static class Speech
         ["giraffe.mp3"] = (60, 140, "f1"),
         ["clown.mp3"] = (70, 185, "m7"),
         ["ostrich.mp3"] = (75, 175, "f2"),
+        ["santa_lady.mp3"] = (58, 150, "f3"),
+        ["santa_elf.mp3"] = (90, 200, "m7"),
+        ["santa_reindeer.mp3"] = (50, 160, "m4"),
+        ["teddybear.mp3"] = (42, 140, "m2"),
+        ["plushbear.mp3"] = (92, 165, "f5"),
     };
 
     /// <summary>espeak-ng's voice for each of the game's languages.</summary>

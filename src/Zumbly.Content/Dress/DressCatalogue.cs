@@ -12,6 +12,9 @@ public abstract record DressShopKind;
 public sealed record SkinList(string Prefix, IReadOnlyList<MouseDressMaterials> Skins, bool HasGlow = false) : DressShopKind
 {
     public const string DefaultSkinName = "PlayerSkin1";
+
+    /// <summary>For a pet whose coat is not its body's colour: its own skins after the first, by path and number from 1.</summary>
+    public Func<PetDefinition, string, int, Look>? Looks { get; init; }
 }
 
 /// <summary>Body types that each wear one of a few dresses.</summary>
@@ -63,6 +66,7 @@ public static class DressCatalogue
         ["gorilla"] = Skins("KingKongSkin"),
         ["circus"] = Pets.Circus.CircusDress.Shop,
         ["parrots"] = Pets.Parrots.ParrotDress.Shop,
+        ["santa"] = Skins("SantaSkin") with { Looks = Pets.Santa.SantaLooks.Skin },
         ["panda"] = new BodyTypes("PandaBody", "Panda", [0, 40, 60], [0, 30, 40, 50]),
         ["sweet-girl"] = new Outfits(
             new(["Girl/EarRing", "Girl/Eyes", "Girl/Hair", "Girl/Bunches", "Girl/Skirt", "Girl/Shoes", "Girl/Top", "Girl/Scarf"], [false, true, false, true, false, true]),
@@ -85,6 +89,11 @@ public static class DressCatalogue
         if (index == 0)
         {
             return new(path, own.Coat);
+        }
+
+        if (For(pet) is SkinList { Looks: { } looks })
+        {
+            return looks(pet, path, index);
         }
 
         var (coat, pattern, iris) = SkinColours[index - 1];

@@ -36,7 +36,7 @@ public static class DressInit
             look += "+" + App.Current.Store.GetString(GlowColour.Key);
         }
 
-        return Portraits.GetOrAdd((pet.Name, look), _ => Photos.Portrait(() => pet.Create()));
+        return Portraits.GetOrAdd((pet.Name + pet.Variant, look), _ => Photos.Portrait(() => pet.Create()));
     }
 
     /// <summary>The bought and chosen look, or none for the pet's own.</summary>

@@ -192,9 +192,9 @@ public static class DressScene
     {
         lock (Pictures)
         {
-            if (!Pictures.TryGetValue((pet.Name, path), out var photo))
+            if (!Pictures.TryGetValue((pet.Name + pet.Variant, path), out var photo))
             {
-                photo = Pictures[(pet.Name, path)] = Photos.Of(
+                photo = Pictures[(pet.Name + pet.Variant, path)] = Photos.Of(
                     () =>
                     {
                         var sitter = new Character("Pet", pet.Design());

@@ -15,10 +15,13 @@ using Zumbly.Content.Pets.Mouse;
 using Zumbly.Content.Pets.Ostrich;
 using Zumbly.Content.Pets.Panda;
 using Zumbly.Content.Pets.Parrots;
+using Zumbly.Content.Pets.PlushBear;
 using Zumbly.Content.Pets.Pumpkin;
 using Zumbly.Content.Pets.Rabbit;
+using Zumbly.Content.Pets.Santa;
 using Zumbly.Content.Pets.Scarecrow;
 using Zumbly.Content.Pets.SweetGirl;
+using Zumbly.Content.Pets.TeddyBear;
 using Zumbly.Content.Pets.TeddyDog;
 using Zumbly.Content.Pets.Tyrannosaurus;
 
@@ -52,6 +55,9 @@ public static class PetCatalogue
         ClownPet.Definition,
         OstrichPet.Definition,
         CircusPet.Definition,
+        SantaPet.Definition,
+        TeddyBearPet.Definition,
+        PlushBearPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

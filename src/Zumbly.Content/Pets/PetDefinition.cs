@@ -48,10 +48,13 @@ public sealed class PetDefinition
     /// <summary>Adds whatever else is in this pet's scene, once everything common is there.</summary>
     public Action<PetStage>? ExtendScene { get; init; }
 
-    /// <summary>For a pet of several characters, the one that the player has chosen: the pet's scenes are built for it.</summary>
+    /// <summary>For a pet of several characters, such as the circus friends or Santa Claus and his household: the one the player has chosen, whose body, voice, actions and chat every scene uses.</summary>
     public Func<PetDefinition>? Chosen { get; init; }
 
-    /// <summary>The character that the pet's scenes are built for now.</summary>
+    /// <summary>Which of a pet's several characters this is; empty for a pet of one.</summary>
+    public string Variant { get; init; } = "";
+
+    /// <summary>The pet as the scenes show it now: itself, or the character of it that is chosen.</summary>
     public PetDefinition Current => Chosen?.Invoke() ?? this;
 
     /// <summary>The actions, the extra one and the Christmas one, each with its number.</summary>

@@ -183,7 +183,7 @@ public sealed class UIChatSantaClaus() : UIChat(Family.Ad, Layout.UpDown)
 {
     private int currentPanel;
 
-    public IReadOnlyList<Node> Panel_Stans { get; init; } = [];
+    public IReadOnlyList<Node> Panel_Stans { get; set; } = [];
 
     protected override void MakeWay(string panelName)
     {

@@ -14,15 +14,20 @@ public class CastTests
     ];
 
     /// <summary>Parts that the body hides from a tap when the pet faces the player: short tails, and the birds' that trail behind.</summary>
-    private static readonly HashSet<(string Pet, string Part)> Hidden = [("panda", PetParts.Tail), ("dog", PetParts.Tail), ("rabbit", PetParts.Tail), ("teddy-dog", PetParts.Tail), ("chicken", PetParts.Tail), ("hedgehog", PetParts.Tail), ("parrots", PetParts.Tail), ("ostrich", PetParts.Tail)];
+    private static readonly HashSet<(string Pet, string Part)> Hidden = [("panda", PetParts.Tail), ("dog", PetParts.Tail), ("rabbit", PetParts.Tail), ("teddy-dog", PetParts.Tail), ("chicken", PetParts.Tail), ("hedgehog", PetParts.Tail), ("parrots", PetParts.Tail), ("ostrich", PetParts.Tail), ("teddy-bear", PetParts.Tail), ("plush-bear", PetParts.Tail), ("santa:3", PetParts.Tail)];
 
-    public static TheoryData<string> Pets => [.. PetCatalogue.All.Select(pet => pet.Name)];
+    /// <summary>Every pet, and each further character of a pet of several as "pet:number".</summary>
+    public static TheoryData<string> Pets => [.. PetCatalogue.All.Select(pet => pet.Name), "santa:1", "santa:2", "santa:3"];
+
+    private static GameSetup Setup(string pet) => pet.Split(':') is [var name, var character]
+        ? new() { Pet = name, Prefs = $$"""{ "CurrentPlayer": {{character}} }""" }
+        : new() { Pet = pet };
 
     [Theory]
     [MemberData(nameof(Pets))]
     public void EachPartOfTheBodyAnswersATapOnTheScreenWhereItIsSeen(string pet)
     {
-        using var game = TestGame.WithPet(new() { Pet = pet });
+        using var game = TestGame.WithPet(Setup(pet));
         List<int> touches = [];
         game.Pet.TouchCall.Add(null, (_, code) => touches.Add(code));
         foreach (var (part, touch) in Parts)
@@ -42,8 +47,8 @@ public class CastTests
     [MemberData(nameof(Pets))]
     public void EveryActionRunToItsEndOrCutShortLeavesThePetStandingInViewTouchableAndListening(string pet)
     {
-        using var game = TestGame.WithPet(new() { Pet = pet });
-        var actions = PetCatalogue.All.First(found => found.Name == pet).Actions.Count;
+        using var game = TestGame.WithPet(Setup(pet));
+        var actions = PetCatalogue.All.First(found => found.Name == Setup(pet).Pet).Actions.Count;
         for (var number = 1; number <= actions; number++)
         {
             game.Tap("Action" + number);
