@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Zumbly.Content.Pets;
+using Zumbly.Content.Pets.PrettyGirl;
 using Zumbly.Game.Dress;
 
 namespace Zumbly.Content.Dress;
@@ -19,9 +20,14 @@ public static class DressInit
             character.Wear(look);
         }
 
-        if (DressCatalogue.For(pet) is SkinList { HasGlow: true })
+        switch (DressCatalogue.For(pet))
         {
-            UIPalette.InitPalette(Glow(character));
+            case SkinList { HasGlow: true }:
+                UIPalette.InitPalette(Glow(character));
+                break;
+            case WardrobeShop wardrobe:
+                wardrobe.Dress(character);
+                break;
         }
 
         return character;
@@ -34,6 +40,10 @@ public static class DressInit
         if (DressCatalogue.For(pet) is SkinList { HasGlow: true })
         {
             look += "+" + App.Current.Store.GetString(GlowColour.Key);
+        }
+        else if (DressCatalogue.For(pet) is WardrobeShop)
+        {
+            look = Wardrobe.Worn();
         }
 
         return Portraits.GetOrAdd((pet.Name, look), _ => Photos.Portrait(() => pet.Create()));

@@ -58,6 +58,9 @@ public static class DressScene
             case Outfits outfits:
                 AddOutfits(scene, pet, character, shop, noCoin, audio, outfits);
                 break;
+            case Pets.PrettyGirl.WardrobeShop wardrobe:
+                closers.Add(WardrobePage.AddTo(scene, character, shop, noCoin, audio, wardrobe));
+                break;
         }
 
         canvas.AddChild(RoundButton("ClickBackToHome", Icon.Home, Theme.Blue, () => ui.ClickBackToHome()).At(Anchor.TopLeft, 42, -42));

@@ -14,6 +14,7 @@ using Zumbly.Content.Pets.Mouse;
 using Zumbly.Content.Pets.Ostrich;
 using Zumbly.Content.Pets.Panda;
 using Zumbly.Content.Pets.Parrots;
+using Zumbly.Content.Pets.PrettyGirl;
 using Zumbly.Content.Pets.Pumpkin;
 using Zumbly.Content.Pets.Rabbit;
 using Zumbly.Content.Pets.Scarecrow;
@@ -50,6 +51,7 @@ public static class PetCatalogue
         ParrotsPet.Definition,
         ClownPet.Definition,
         OstrichPet.Definition,
+        PrettyGirlPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];
