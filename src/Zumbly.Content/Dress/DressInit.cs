@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Zumbly.Content.Pets;
+using Zumbly.Content.Pets.Acts;
 using Zumbly.Content.Pets.PrettyGirl;
 using Zumbly.Game.Dress;
 
@@ -10,6 +11,9 @@ public static class DressInit
 {
     /// <summary>How strongly the chosen glow shows on the body.</summary>
     private const float GlowShown = 0.45f;
+
+    /// <summary>1 while the pet wears its Christmas hat.</summary>
+    public const string HatKey = "ChristmasHat";
 
     private static readonly ConcurrentDictionary<(string Pet, string Look), Photo> Portraits = new();
 
@@ -30,6 +34,11 @@ public static class DressInit
                 break;
         }
 
+        if (pet.ChristmasAction is not null)
+        {
+            ChristmasHat.Wear(character, App.Current.Store.GetInt(HatKey) == 1);
+        }
+
         return character;
     }
 
@@ -37,6 +46,11 @@ public static class DressInit
     public static Photo Portrait(PetDefinition pet)
     {
         var look = Chosen(pet)?.Name ?? "";
+        if (pet.ChristmasAction is not null)
+        {
+            look += "+hat" + App.Current.Store.GetInt(HatKey).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
         if (DressCatalogue.For(pet) is SkinList { HasGlow: true })
         {
             look += "+" + App.Current.Store.GetString(GlowColour.Key);
