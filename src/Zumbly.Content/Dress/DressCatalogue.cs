@@ -63,6 +63,7 @@ public static class DressCatalogue
             new(["Girl/EarRing", "Girl/Eyes", "Girl/Hair", "Girl/Bunches", "Girl/Skirt", "Girl/Shoes", "Girl/Top", "Girl/Scarf"], [false, true, false, true, false, true]),
             [0, 30, 40, 50, 60, 80]),
         ["pretty-girl"] = Wardrobe.Shop,
+        ["clown"] = Pets.Clown.ClownWardrobe.Shop,
     };
 
     /// <summary>The pet's shop; a pet without one has no dressing room.</summary>

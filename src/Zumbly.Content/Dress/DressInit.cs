@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Zumbly.Content.Pets;
 using Zumbly.Content.Pets.Acts;
+using Zumbly.Content.Pets.Clown;
 using Zumbly.Content.Pets.PrettyGirl;
 using Zumbly.Game.Dress;
 
@@ -32,6 +33,9 @@ public static class DressInit
             case WardrobeShop wardrobe:
                 wardrobe.Dress(character);
                 break;
+            case ClownShop:
+                ClownWardrobe.Dress(character);
+                break;
         }
 
         if (pet.ChristmasAction is not null)
@@ -58,6 +62,10 @@ public static class DressInit
         else if (DressCatalogue.For(pet) is WardrobeShop)
         {
             look = Wardrobe.Worn();
+        }
+        else if (DressCatalogue.For(pet) is ClownShop)
+        {
+            look = ClownWardrobe.Worn();
         }
 
         return Portraits.GetOrAdd((pet.Name, look), _ => Photos.Portrait(() => pet.Create()));
