@@ -72,9 +72,9 @@ public sealed class ClownDressControl : Component, IDressParts
         }
     }
 
-    public void InitHair(string path) => HairName = Attach(HairPoint, HairName, path);
+    public void InitHair(string path) => HairName = Attach(HairPoint, HairName, path, Parts[0].Default);
 
-    public void InitTie(string path) => TieName = Attach(TiePoint, TieName, path);
+    public void InitTie(string path) => TieName = Attach(TiePoint, TieName, path, Parts[2].Default);
 
     public void InitFace(string path) => FaceName = Paint(FurnitureType.Face, FaceName, path);
 
@@ -82,8 +82,8 @@ public sealed class ClownDressControl : Component, IDressParts
 
     public void InitFeet(string path) => FeetName = Paint(FurnitureType.Foot, FeetName, path);
 
-    /// <summary>Replaces what hangs from a point; an empty path only takes it off.</summary>
-    private string Attach(Node point, string last, string path)
+    /// <summary>Replaces what hangs from a point; an empty path only takes it off, and one that names nothing puts on the first.</summary>
+    private string Attach(Node point, string last, string path, string fallback)
     {
         if (path == last)
         {
@@ -100,7 +100,7 @@ public sealed class ClownDressControl : Component, IDressParts
             return last;
         }
 
-        if (Templates(path) is { } made)
+        if ((Templates(path) ?? Templates(fallback)) is { } made)
         {
             made.Active = true;
             (made.LocalPosition, made.LocalRotation, made.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);

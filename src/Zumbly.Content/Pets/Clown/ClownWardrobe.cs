@@ -167,12 +167,10 @@ public static class ClownWardrobe
     {
         private int face = 1, suit = 1, shoes = 1;
 
+        /// <summary>A path that names no kind, as a stale one may, gives the first.</summary>
         public void Wear(FurnitureType part, string path)
         {
-            if (KindOf(part, path) is not { } kind)
-            {
-                return;
-            }
+            var kind = KindOf(part, path) ?? 1;
 
             switch (part)
             {
