@@ -182,18 +182,18 @@ public static class PrettyGirlActs
         {
             var side = step % 2 == 0 ? 1 : -1;
             var t = 0.3f + step * 0.4f;
-            var walk = Stand.Whole(0, 0, side * 4).Lean(0, side * 6).Arms(20, side * 20, 30).Content().Shift(0, 0.02f, step * 0.22f + 0.11f);
+            var walk = Stand.Whole(0, 0, side * 4).Lean(0, side * 6).Arms(20, side * 20, 30).Content().Shift(0, 0.02f, step * 0.13f + 0.06f);
             clip.Add(t, side > 0 ? walk.RightLeg(30, 0).LeftLeg(-16, 0) : walk.LeftLeg(30, 0).RightLeg(-16, 0));
-            clip.Add(t + 0.2f, Stand.Arms(20, 20, 30).Content().Shift(0, 0, step * 0.22f + 0.22f));
+            clip.Add(t + 0.2f, Stand.Arms(20, 20, 30).Content().Shift(0, 0, step * 0.13f + 0.13f));
         }
 
-        var front = hipHand.Shift(0, 0, 0.88f);
+        var front = hipHand.Shift(0, 0, 0.52f);
         clip.Add(2.1f, front);
         clip.Add(2.6f, front.Whole(0, 30, 0).LeftArm(150, 10, 20).Laughing());
         clip.Add(3.4f, front.Whole(0, -30, 0).Head(-6, -10, 8).Mouth(0.3f, -0.4f, 0.8f));
         clip.Add(4.2f, front.Whole(0, 0, 0).Arms(150, 0, 10).Aloft(0.1f).Laughing());
         clip.Add(4.8f, front.Whole(0, 180, 0));
-        clip.Add(5.4f, Stand.Whole(0, 360, 0).Shift(0, 0, 0.3f));
+        clip.Add(5.4f, Stand.Whole(0, 360, 0).Shift(0, 0, 0.2f));
         clip.Add(CatwalkSeconds, Stand.Whole(0, 360, 0));
         return clip;
     }

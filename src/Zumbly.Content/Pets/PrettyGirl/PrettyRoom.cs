@@ -50,8 +50,10 @@ public static class PrettyRoom
         Frame(1.8f, 2.2f).Moved(-1.5f, 2.7f, Back - 0.05f),
         Shapes.Box(2.2f, 0.12f, 0.3f, 0.04f).Painted(0xFFFFFF).Moved(-1.5f, 1.55f, Back - 0.14f),
 
-        // A poster of a guitar and a star, and shelves of books.
-        Shapes.Box(0.9f, 1.2f, 0.03f, 0.01f).Painted(point => MathF.Abs(point.X) < 0.04f || new Vector2(point.X, point.Y + 0.2f).Length() < 0.22f ? 0xFF6F91 : point.Y > 0.35f ? 0xFFD23F : 0x2F5FC8).Moved(1.2f, 3.2f, Back - 0.02f),
+        // A framed poster of a star, and shelves of books.
+        Shapes.Box(1, 1.3f, 0.04f, 0.02f).Painted(0xFFFFFF).Moved(1.2f, 3.2f, Back - 0.02f),
+        Shapes.Box(0.86f, 1.16f, 0.02f).Painted(point => point.Y > 0 ? 0xFF8FB8 : 0xFF6F91).Moved(1.2f, 3.2f, Back - 0.05f),
+        Shapes.Star(0.32f, 0.05f).Painted(0xFFD23F, 0xFFF0A0).Turned(0, 180, 0).Moved(1.2f, 3.25f, Back - 0.08f),
         Shapes.Box(1.4f, 0.06f, 0.3f, 0.01f).Painted(0xFFFFFF).Moved(2.6f, 2.2f, Back - 0.15f),
         Shapes.Join(Enumerable.Range(0, 7).Select(i => Shapes.Box(0.12f, 0.3f + 0.05f * (i % 3), 0.24f, 0.01f)
             .Painted(new Color[] { 0xFF6F91, 0x6FCBF5, 0xFFD23F, 0x8FD450, 0xB89CFF }[i % 5]).Moved(2.05f + i * 0.16f, 2.4f + 0.025f * (i % 3), Back - 0.16f))));
