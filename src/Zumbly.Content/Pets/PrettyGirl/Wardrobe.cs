@@ -87,7 +87,7 @@ public static class Wardrobe
                 new("Straw hat", Cloth(0xF4D890, Color.Clear, 0xFF7EB3), 30),
                 new("Pink hat", Cloth(0xFFB8D4, Color.Clear, 0xFFFFFF), 40),
             ]),
-            new("Tiara", () => Rigid(Tiara(), Patterns.Above(Build.Head.Y + 0.44f), null),
+            new("Tiara", () => Rigid(Tiara(), Patterns.Above(Build.Head.Y + Build.HeadSize.Y * 1.08f + 0.17f), null),
             [
                 new("Gold tiara", Cloth(0xFFC83A, 0xFF5E9E, Color.Clear), 60),
             ]),
@@ -118,6 +118,13 @@ public static class Wardrobe
         }).ToArray();
         var swapper = character.Add(new Swapper { Cloths = cloths, SavePath = SavePath });
         swapper.ShowWorn();
+
+        // What she wears is shaped now, while the scene is built; the rest when it is first tried on.
+        foreach (var item in cloths.SelectMany(cloth => cloth.clothItems).Where(item => item.obj.Active))
+        {
+            item.obj.Get<Shaped>()!.Shape();
+        }
+
         return swapper;
     }
 
@@ -206,13 +213,30 @@ public static class Wardrobe
     private static Lump[] Tiara()
     {
         var (head, size) = (Build.Head, Build.HeadSize);
-        var at = head + new Vector3(0, size.Y * 0.92f, 0.08f);
+        var at = head + new Vector3(0, size.Y * 1.08f, 0.12f);
         return
         [
-            Ball(at, new Vector3(0.2f, 0.04f, 0.12f)).Fillet(0.03f),
-            .. Enumerable.Range(-2, 5).Select(i => Limb(at + new Vector3(i * 0.08f, 0.02f, 0.04f - Math.Abs(i) * 0.02f), at + new Vector3(i * 0.085f, 0.12f - Math.Abs(i) * 0.025f, 0.05f - Math.Abs(i) * 0.02f), 0.028f, 0.012f).Fillet(0.02f)),
-            Ball(at + new Vector3(0, 0.13f, 0.06f), 0.03f).Fillet(0.02f),
+            Ball(at, new Vector3(0.26f, 0.05f, 0.14f)).Turned(-12, 0, 0).Fillet(0.03f),
+            .. Enumerable.Range(-2, 5).Select(i => Limb(at + new Vector3(i * 0.1f, 0.02f, 0.06f - Math.Abs(i) * 0.025f), at + new Vector3(i * 0.11f, 0.17f - Math.Abs(i) * 0.035f, 0.05f - Math.Abs(i) * 0.025f), 0.035f, 0.014f).Fillet(0.02f)),
+            Ball(at + new Vector3(0, 0.19f, 0.06f), 0.04f).Fillet(0.02f),
         ];
+    }
+
+    /// <summary>What a garment has until it is first shown.</summary>
+    private static readonly Mesh Unshaped = new() { Positions = [], Normals = [], Colors = [], Indices = [] };
+
+    /// <summary>Gives a garment its mesh when it is first shown: meshing them all would slow her scenes down.</summary>
+    private sealed class Shaped(MeshRenderer renderer, Func<Mesh> mesh) : Component
+    {
+        public void Shape()
+        {
+            if (renderer.Mesh == Unshaped)
+            {
+                renderer.Mesh = mesh();
+            }
+        }
+
+        protected override void OnEnable() => Shape();
     }
 
     /// <summary>A garment's mesh; a skinned one is worn over her body, another on her head.</summary>
@@ -228,22 +252,25 @@ public static class Wardrobe
 
         public ClothItem Put(Character character)
         {
-            var (mesh, skinned) = Made;
             var material = Variants[0].Material;
             MeshRenderer renderer;
-            if (skinned)
+            if (Skinned)
             {
-                renderer = character.Wear(mesh, material);
+                renderer = character.Wear(Unshaped, material);
                 renderer.Node.Name = Name;
             }
             else
             {
-                renderer = character.Attach(Bone.Head, mesh.ToNode(Name, material)).Get<MeshRenderer>()!;
+                renderer = character.Attach(Bone.Head, Unshaped.ToNode(Name, material)).Get<MeshRenderer>()!;
             }
 
+            renderer.Node.Add(new Shaped(renderer, () => Made.Mesh));
             renderer.Node.Active = false;
             return new ClothItem { obj = renderer.Node, renderer = renderer, clothInfos = [.. Variants.Select(variant => new ClothInfo(variant.Material, variant.Name, variant.Price))] };
         }
+
+        /// <summary>Worn over the body rather than on the head.</summary>
+        private bool Skinned => !Categories[Hats].Garments.Contains(this);
 
         public Photo Picture(int variant) => Photos.Of(() => Made.Mesh.ToNode(Name, Variants[variant].Material), 0, 8);
     }
