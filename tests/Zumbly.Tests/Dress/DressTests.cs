@@ -25,12 +25,12 @@ public sealed class DressTests
         Assert.Equal("FoxSkin_4", game.App.Store.GetString("FoxSkinPath"));
         Assert.Equal(0, game.App.Store.GetInt("HaveBuyFoxSkinChecks"));
 
-        game.Restart(SceneNames.Game);
-        game.Step(30);
-        var fox = Pet(game);
+        using var home = game.Restart(SceneNames.Game);
+        home.Step(30);
+        var fox = Pet(home);
         Assert.NotEqual(FoxDesign.Design.Coat.Color, fox.Skin.Material.Color);
         Assert.NotNull(fox.Skin.Mesh.Marks);
-        Assert.Equal(0, game.Coins);
+        Assert.Equal(0, home.Coins);
     }
 
     [Fact]
@@ -46,9 +46,9 @@ public sealed class DressTests
         Assert.True(game.Sees("Panel_NoCoin"));
         Assert.Equal((1, 1, 10), (game.App.Store.GetInt("PandaBody"), game.App.Store.GetInt("PandaBodyDressIndex"), game.Coins));
 
-        game.Restart(SceneNames.Game);
-        game.Step(30);
-        Assert.Equal(((Color)0xF4E4D2).Packed, Pet(game).Skin.Material.Color.Packed);
+        using var home = game.Restart(SceneNames.Game);
+        home.Step(30);
+        Assert.Equal(((Color)0xF4E4D2).Packed, Pet(home).Skin.Material.Color.Packed);
     }
 
     [Fact]
@@ -60,11 +60,11 @@ public sealed class DressTests
         game.Step(5);
         Assert.Equal((0, 3), (game.Coins, game.App.Store.GetInt(DressControlGirl.IndexKey)));
 
-        game.Restart(SceneNames.Game);
-        game.Step(30);
-        var girl = Pet(game);
+        using var home = game.Restart(SceneNames.Game);
+        home.Step(30);
+        var girl = Pet(home);
         Assert.NotEqual(SweetGirlDesign.HairColor.Packed, girl.Skin.Material.Marks![SweetGirlDesign.Hair].Packed);
-        Assert.Equal(50 - 50, game.Coins);
+        Assert.Equal(50 - 50, home.Coins);
     }
 
     [Fact]
@@ -80,9 +80,9 @@ public sealed class DressTests
         Assert.NotEqual(Color.Black, glow);
         game.Tap("HidePanel");
 
-        game.Restart(SceneNames.Game);
-        game.Step(30);
-        Assert.Equal(glow.Packed, Pet(game).Skin.Glow.Packed);
+        using var home = game.Restart(SceneNames.Game);
+        home.Step(30);
+        Assert.Equal(glow.Packed, Pet(home).Skin.Glow.Packed);
     }
 
     [Fact]
