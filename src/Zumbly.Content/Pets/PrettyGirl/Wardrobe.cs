@@ -17,7 +17,7 @@ public static class Wardrobe
 
     public const int Tops = 0, Bottoms = 1, Dresses = 2, Shoes = 3, Hats = 4;
 
-    private const float Cell = 0.025f;
+    private const float Cell = 0.03f;
 
     /// <summary>Each category's garments in order; each garment's first variant is the one on its picture.</summary>
     private static readonly Category[] Categories =
@@ -172,7 +172,7 @@ public static class Wardrobe
     {
         var body = Build.Body;
         var hem = body.BellyCentre.Y - 0.02f;
-        return point => MathF.Min(point.Y - hem, 0.05f - Vector3.Distance(point with { X = MathF.Abs(point.X) }, body.Wrist) + 0.02f);
+        return point => MathF.Min(point.Y - hem, Vector3.Distance(point with { X = MathF.Abs(point.X) }, body.Wrist) - 0.07f);
     }
 
     private static Func<Vector3, float> Laces()
