@@ -94,7 +94,7 @@ public static class ClownDesign
             puffs.AddRange([(0.18f, 1.84f, -0.05f, 0.17f), (0, 1.9f, -0.1f, 0.18f), (0.12f, 1.86f, 0.12f, 0.15f), (0.2f, 1.74f, -0.24f, 0.16f)]);
         }
 
-        return new Clay { puffs.Select(p => Ball(new(p.X * spread, p.Y, p.Z), p.R).Fillet(0.05f).Paired()) }.ToMesh(0.02f).Painted(point => color.Lighter(0.1f * MathF.Sin(point.Y * 40 + point.X * 30)));
+        return new Clay { puffs.Select(p => Ball(new(p.X * spread, p.Y, p.Z), p.R).Fillet(0.05f).Paired()) }.ToMesh(0.03f).Painted(point => color.Lighter(0.1f * MathF.Sin(point.Y * 40 + point.X * 30)));
     }
 
     /// <summary>A little pointed hat with a band and a pompom, tipped to one side.</summary>
@@ -118,7 +118,7 @@ public static class ClownDesign
             var root = Build.Head + new Vector3(Maths.Sin(angle) * 0.3f, Maths.Cos(angle) * 0.32f + 0.02f, -0.05f);
             return Limb(root, root + new Vector3(Maths.Sin(angle) * 0.22f, Maths.Cos(angle) * 0.22f + 0.04f, -0.02f), 0.07f, 0.015f).Fillet(0.04f);
         }),
-    }.ToMesh(0.015f).Painted(point => color.Lighter(0.25f * (point.Y - Build.Head.Y)));
+    }.ToMesh(0.02f).Painted(point => color.Lighter(0.25f * (point.Y - Build.Head.Y)));
 
     /// <summary>A frilly collar of ten puffs round the neck; on the chest bone, in the character's space.</summary>
     public static Mesh Ruff(Color color, Color edge) => new Clay
@@ -128,7 +128,7 @@ public static class ClownDesign
             var angle = i * 36f;
             return Ball(new(Maths.Sin(angle) * 0.2f, Build.Body.NeckHeight - 0.02f, Maths.Cos(angle) * 0.17f + 0.02f), new Vector3(0.08f, 0.05f, 0.08f)).Fillet(0.03f);
         }),
-    }.ToMesh(0.012f).Painted(point => MathF.Sin(MathF.Atan2(point.X, point.Z - 0.02f) * 10) > 0.3f ? edge : color);
+    }.ToMesh(0.02f).Painted(point => MathF.Sin(MathF.Atan2(point.X, point.Z - 0.02f) * 10) > 0.3f ? edge : color);
 
     /// <summary>A big bow tie under the chin.</summary>
     public static Mesh BowTie(Color color, Color dots) => Bow(color, dots, 1);

@@ -17,7 +17,7 @@ public static class Wardrobe
 
     public const int Tops = 0, Bottoms = 1, Dresses = 2, Shoes = 3, Hats = 4;
 
-    private const float Cell = 0.03f;
+    private const float Cell = 0.036f;
 
     /// <summary>Each category's garments in order; each garment's first variant is the one on its picture.</summary>
     private static readonly Category[] Categories =
@@ -149,7 +149,7 @@ public static class Wardrobe
 
     /// <summary>A piece worn on her head.</summary>
     private static Shape Rigid(Lump[] lumps, Func<Vector3, float>? pattern, Func<Vector3, float>? trim) =>
-        new(Sculpt(lumps, pattern, trim).ToMesh(0.012f), false);
+        new(Sculpt(lumps, pattern, trim).ToMesh(0.015f), false);
 
     private static Clay Sculpt(Lump[] lumps, Func<Vector3, float>? pattern, Func<Vector3, float>? trim)
     {
