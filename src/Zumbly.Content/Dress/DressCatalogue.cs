@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zumbly.Content.Pets;
+using Zumbly.Content.Pets.PrettyGirl;
 using Zumbly.Game.Dress;
 using static Zumbly.Art.Sculpting.Lump;
 
@@ -71,6 +72,8 @@ public static class DressCatalogue
         ["sweet-girl"] = new Outfits(
             new(["Girl/EarRing", "Girl/Eyes", "Girl/Hair", "Girl/Bunches", "Girl/Skirt", "Girl/Shoes", "Girl/Top", "Girl/Scarf"], [false, true, false, true, false, true]),
             [0, 30, 40, 50, 60, 80]),
+        ["pretty-girl"] = Wardrobe.Shop,
+        ["clown"] = Pets.Clown.ClownWardrobe.Shop,
     };
 
     /// <summary>The pet's shop; a pet without one has no dressing room.</summary>

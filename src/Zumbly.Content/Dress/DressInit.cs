@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
 using Zumbly.Content.Pets;
+using Zumbly.Content.Pets.Acts;
+using Zumbly.Content.Pets.Clown;
+using Zumbly.Content.Pets.PrettyGirl;
 using Zumbly.Game.Dress;
 
 namespace Zumbly.Content.Dress;
@@ -10,6 +13,9 @@ public static class DressInit
     /// <summary>How strongly the chosen glow shows on the body.</summary>
     private const float GlowShown = 0.45f;
 
+    /// <summary>1 while the pet wears its Christmas hat.</summary>
+    public const string HatKey = "ChristmasHat";
+
     private static readonly ConcurrentDictionary<(string Pet, string Look), Photo> Portraits = new();
 
     public static Character Wear(PetDefinition pet, Character character)
@@ -19,9 +25,22 @@ public static class DressInit
             character.Wear(look);
         }
 
-        if (DressCatalogue.For(pet) is SkinList { HasGlow: true })
+        switch (DressCatalogue.For(pet))
         {
-            UIPalette.InitPalette(Glow(character));
+            case SkinList { HasGlow: true }:
+                UIPalette.InitPalette(Glow(character));
+                break;
+            case WardrobeShop wardrobe:
+                wardrobe.Dress(character);
+                break;
+            case ClownShop:
+                ClownWardrobe.Dress(character);
+                break;
+        }
+
+        if (pet.ChristmasAction is not null)
+        {
+            ChristmasHat.Wear(character, App.Current.Store.GetInt(HatKey) == 1);
         }
 
         return character;
@@ -31,9 +50,22 @@ public static class DressInit
     public static Photo Portrait(PetDefinition pet)
     {
         var look = Chosen(pet)?.Name ?? "";
+        if (pet.ChristmasAction is not null)
+        {
+            look += "+hat" + App.Current.Store.GetInt(HatKey).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
         if (DressCatalogue.For(pet) is SkinList { HasGlow: true })
         {
             look += "+" + App.Current.Store.GetString(GlowColour.Key);
+        }
+        else if (DressCatalogue.For(pet) is WardrobeShop)
+        {
+            look = Wardrobe.Worn();
+        }
+        else if (DressCatalogue.For(pet) is ClownShop)
+        {
+            look = ClownWardrobe.Worn();
         }
 
         return Portraits.GetOrAdd((pet.Name + pet.Variant, look), _ => Photos.Portrait(() => pet.Create()));

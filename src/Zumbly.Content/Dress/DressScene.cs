@@ -65,6 +65,12 @@ public static class DressScene
             case OwnShop own:
                 own.Build(new(scene, pet, stand, character, canvas, shop, noCoin, audio, closers));
                 break;
+            case Pets.PrettyGirl.WardrobeShop wardrobe:
+                closers.Add(WardrobePage.AddTo(scene, character, shop, noCoin, audio, wardrobe));
+                break;
+            case Pets.Clown.ClownShop:
+                closers.Add(ClownPage.AddTo(scene, pet, character, shop, noCoin, audio));
+                break;
         }
 
         canvas.AddChild(RoundButton("ClickBackToHome", Icon.Home, Theme.Blue, () => ui.ClickBackToHome()).At(Anchor.TopLeft, 42, -42));
@@ -175,9 +181,12 @@ public static class DressScene
 
     /// <summary>A button with a photo of the pet in the look, its price under a lock until owned, and a tick while worn.</summary>
     /// <param name="photo">Its picture, when the look alone does not show it all; otherwise the pet is photographed in the look.</param>
-    internal static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(PetDefinition pet, string name, string path, Look? look, Action clicked, float size = Tile, Photo? photo = null)
+    internal static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(PetDefinition pet, string name, string path, Look? look, Action clicked, float size = Tile, Photo? photo = null) =>
+        ItemTile(name, photo ?? Picture(pet, path, look), clicked, size);
+
+    /// <summary>A button with a picture of what it sells, its price under a lock until owned, and a tick while worn.</summary>
+    internal static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(string name, Sprite picture, Action clicked, float size = Tile)
     {
-        var picture = photo ?? Picture(pet, path, look);
         var button = TileButton(name, picture, Theme.Cream, clicked, size);
         var locked = button.AddChild(new Picture("Locked", Theme.Scrim) { Size = new(size * 0.9f, 34) }.At(Anchor.Bottom, 0, 4));
         locked.AddChild(Image(Icon.Lock, 26).At(Anchor.Left, 14, 0));

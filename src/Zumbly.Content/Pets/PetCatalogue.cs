@@ -16,6 +16,7 @@ using Zumbly.Content.Pets.Ostrich;
 using Zumbly.Content.Pets.Panda;
 using Zumbly.Content.Pets.Parrots;
 using Zumbly.Content.Pets.PlushBear;
+using Zumbly.Content.Pets.PrettyGirl;
 using Zumbly.Content.Pets.Pumpkin;
 using Zumbly.Content.Pets.Rabbit;
 using Zumbly.Content.Pets.Santa;
@@ -58,6 +59,7 @@ public static class PetCatalogue
         SantaPet.Definition,
         TeddyBearPet.Definition,
         PlushBearPet.Definition,
+        PrettyGirlPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

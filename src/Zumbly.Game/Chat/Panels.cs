@@ -69,6 +69,8 @@ public sealed class UIScarecrow() : UIChat(Family.Direct, Layout.UpDown);
 
 public sealed class UITeddyDog() : UIChat(Family.Direct, Layout.UpDown);
 
+public sealed class UIPrettyGirl() : UIChat(Family.Direct, Layout.UpDown);
+
 public sealed class UICat() : CatActionPanel(Family.Direct);
 
 public sealed class UIDog() : CatActionPanel(Family.Direct);

@@ -45,6 +45,17 @@ public class ChristmasHatTests
         Assert.False(Hat(game).IsLive);
     }
 
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("2", false)]
+    public void TheDressingRoomShowsTheHatAsThePetSceneLeftIt(string stored, bool shown)
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = "dog", Scene = Zumbly.Game.SceneNames.Dress, Prefs = $$"""{ "ChristmasHat": {{stored}} }""" });
+        game.Step(30);
+        Assert.Equal(shown, Hat(game).IsLive);
+        Assert.Null(game.App.Scenes.Current.Find("ChristmasHat"));
+    }
+
     [Fact]
     public void OnlyTheDogAndTheMouseHaveTheHat()
     {

@@ -52,21 +52,27 @@ public static class ChristmasHat
         act.Say((0.9f, act.Voice.Wow), (5.2f, act.Voice.Hooray));
     });
 
-    /// <summary>Puts the hat on the pet's head, worn or not as the player left it, and its button under the voices.</summary>
+    /// <summary>The hat's button under the voices, for the hat that the pet's look has put on its head.</summary>
     public static void AddTo(PetStage stage, Widget top)
     {
-        if (stage.Pet.ChristmasAction is null)
+        if (stage.Pet.ChristmasAction is null || stage.Character.Find(UIOtherAction.HatItem)?.Children.FirstOrDefault() is not { } hat)
         {
             return;
         }
 
-        var (character, head) = (stage.Character, stage.Character.Design.Head);
-        var hat = Hat.Scaled(head.Radius / 0.5f).ToNode("Hat");
         var tween = hat.Add(new TweenPlayer(PopSeconds, (node, t) => node.LocalScale = new(MathF.Max(t, 1e-3f))));
-        character.Attach(Bone.Head, new Node(UIOtherAction.HatItem) { LocalPosition = head.Centre + new Vector3(0.04f, head.Radius * 0.72f, -0.02f), LocalAngles = new(-8, 0, -14), Children = { hat } });
         var toggle = stage.Scene.Find<UIOtherAction>() ?? stage.Scene.AddChild("ChristmasHatToggle").Add(new UIOtherAction { playerSet = stage.Controller });
         (toggle.christmasHat, toggle.christmasTween) = (hat, tween);
         top.AddChild(RoundButton("ChristmasHat", Picture, Theme.Red, toggle.ChristmasButtonClick).At(Anchor.Right, -42, -104));
+    }
+
+    /// <summary>Puts the hat on the pet's head, shown exactly when the player left it on, wherever the pet is.</summary>
+    public static void Wear(Character character, bool shown)
+    {
+        var head = character.Design.Head;
+        var hat = Hat.Scaled(head.Radius / 0.5f).ToNode("Hat");
+        hat.Active = shown;
+        character.Attach(Bone.Head, new Node(UIOtherAction.HatItem) { LocalPosition = head.Centre + new Vector3(0.04f, head.Radius * 0.72f, -0.02f), LocalAngles = new(-8, 0, -14), Children = { hat } });
     }
 
     /// <summary>A red cap that flops to one side, with a white brim and bobble; it sits on a head 0.5 across.</summary>
