@@ -2,6 +2,7 @@ using Zumbly.Content.Pets.Cat;
 using Zumbly.Content.Pets.Chicken;
 using Zumbly.Content.Pets.Clown;
 using Zumbly.Content.Pets.CrazyDog;
+using Zumbly.Content.Pets.Crocodile;
 using Zumbly.Content.Pets.Dog;
 using Zumbly.Content.Pets.Elephant;
 using Zumbly.Content.Pets.Fox;
@@ -50,6 +51,7 @@ public static class PetCatalogue
         ParrotsPet.Definition,
         ClownPet.Definition,
         OstrichPet.Definition,
+        CrocodilePet.Definition,
     ];
 
     public static PetDefinition Default => All[0];
