@@ -15,7 +15,14 @@ public sealed record SkinList(string Prefix, IReadOnlyList<MouseDressMaterials> 
 }
 
 /// <summary>Body types that each wear one of a few dresses.</summary>
-public sealed record BodyTypes(string Prefix, string LookPrefix, IReadOnlyList<int> TypePrices, IReadOnlyList<int> DressPrices) : DressShopKind;
+public sealed record BodyTypes(string Prefix, string LookPrefix, IReadOnlyList<int> TypePrices, IReadOnlyList<int> DressPrices) : DressShopKind
+{
+    /// <summary>The pet's own looks, by path, type (from 0) and dress (from 1); without them the panda's.</summary>
+    public Func<string, int, int, Look>? Looks { get; init; }
+
+    /// <summary>The dresses are behind a button of their own rather than always under the types.</summary>
+    public bool DressButton { get; init; }
+}
 
 /// <summary>Whole outfits of eight parts.</summary>
 public sealed record Outfits(GirlDressSuit Suit, IReadOnlyList<int> Prices) : DressShopKind;
@@ -58,6 +65,7 @@ public static class DressCatalogue
         ["tyrannosaurus"] = Skins("TyrannosaurusSkin"),
         ["pumpkin"] = Skins("PumpkinSkin") with { HasGlow = true },
         ["panda"] = new BodyTypes("PandaBody", "Panda", [0, 40, 60], [0, 30, 40, 50]),
+        ["crocodile"] = new BodyTypes("CrocodileBody", "Crocodile", [0, 40, 60], [0, 30, 40, 50]) { Looks = Pets.Crocodile.CrocodileLooks.Body, DressButton = true },
         ["sweet-girl"] = new Outfits(
             new(["Girl/EarRing", "Girl/Eyes", "Girl/Hair", "Girl/Bunches", "Girl/Skirt", "Girl/Shoes", "Girl/Top", "Girl/Scarf"], [false, true, false, true, false, true]),
             [0, 30, 40, 50, 60, 80]),
@@ -101,6 +109,11 @@ public static class DressCatalogue
             || type is < 1 or > 3 || dress is < 1 or > 4)
         {
             return null;
+        }
+
+        if (For(pet) is BodyTypes { Looks: { } looks })
+        {
+            return looks(path, type - 1, dress);
         }
 
         var own = pet.Design().Coat;

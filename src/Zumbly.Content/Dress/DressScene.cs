@@ -53,7 +53,11 @@ public static class DressScene
 
                 break;
             case BodyTypes body:
-                AddBodyTypes(scene, pet, character, shop, noCoin, audio, body);
+                if (AddBodyTypes(scene, pet, character, shop, noCoin, audio, body) is { } dresses)
+                {
+                    closers.Add(dresses.CloseOnBack);
+                }
+
                 break;
             case Outfits outfits:
                 AddOutfits(scene, pet, character, shop, noCoin, audio, outfits);
@@ -88,17 +92,20 @@ public static class DressScene
         });
     }
 
-    private static void AddBodyTypes(Scene scene, PetDefinition pet, Character character, Widget shop, Node noCoin, AudioSource audio, BodyTypes body)
+    /// <summary>The types, and under them or behind a button of their own the dresses of the worn type; with the button, what opens and closes them.</summary>
+    private static UICrocodileDress? AddBodyTypes(Scene scene, PetDefinition pet, Character character, Widget shop, Node noCoin, AudioSource audio, BodyTypes body)
     {
         DressControl3 control = null!;
         var types = Enumerable.Range(0, body.TypePrices.Count)
             .Select(t => ItemTile(pet, "Type" + t, DressControl3.PathOf(body.LookPrefix, t, 1), DressCatalogue.Body(pet, DressControl3.PathOf(body.LookPrefix, t, 1)), () => control.SelectPlayerType(Number(t)))).ToList();
-        shop.Children.Add(types.Select(tile => tile.Button).ToList().InGrid(3, new(Tile + 30, 0), new(0, 72)));
+        var (typeRow, dressRow) = body.DressButton ? (40f, 40f) : (72f, -76f);
+        var typesPanel = shop.AddChild(new Widget("Panel_Types") { Size = new(440, Tile + 40) }.At(0, typeRow));
+        typesPanel.Children.Add(types.Select(tile => tile.Button).ToList().InGrid(3, new(Tile + 30, 0)));
         var dresses = new List<Widget>();
         var marks = new List<(Node Worn, Node Locked, Label Price)>();
         for (var t = 0; t < body.TypePrices.Count; t++)
         {
-            var panel = shop.AddChild(new Widget("Dresses" + t) { Size = new(440, 120) }.At(0, -76));
+            var panel = shop.AddChild(new Widget("Dresses" + t) { Size = new(440, 120) }.At(0, dressRow));
             var type = t;
             var tiles = Enumerable.Range(1, body.DressPrices.Count)
                 .Select(d => ItemTile(pet, "Dress" + d, DressControl3.PathOf(body.LookPrefix, type, d), DressCatalogue.Body(pet, DressControl3.PathOf(body.LookPrefix, type, d)), () => control.ClickButton(Number(d)), 92)).ToList();
@@ -111,6 +118,7 @@ public static class DressScene
         {
             PlayerRender = path => character.Wear(DressCatalogue.Body(pet, path) ?? new(path, pet.Design().Coat)),
             Dresses = dresses,
+            Panel_Types = body.DressButton ? typesPanel : null,
             PlayerPrice = body.TypePrices,
             DressPrice = body.DressPrices,
             PlayerName = body.Prefix,
@@ -124,7 +132,16 @@ public static class DressScene
             ClickClip = Sounds.Click,
             BuyClip = Sounds.Coin,
         });
-        scene.Add(new DressPanels(control, marks, body.DressPrices.Count));
+        scene.Add(new DressPanels(control, marks, body.DressPrices.Count, !body.DressButton));
+        if (!body.DressButton)
+        {
+            return null;
+        }
+
+        UICrocodileDress ui = null!;
+        var open = shop.AddChild(RoundButton("SelectDress", DressIcons.Dress, Theme.Pink, () => ui.SelectDress(), 64).At(0, -92));
+        var back = shop.AddChild(RoundButton("HideDress", Icon.Back, Theme.Orange, () => ui.HideDress(), 64).At(0, -92));
+        return ui = scene.Add(new UICrocodileDress { ButtonBack = back, SelectButtons = open, DressControl = control });
     }
 
     private static void AddOutfits(Scene scene, PetDefinition pet, Character character, Widget shop, Node noCoin, AudioSource audio, Outfits outfits)
@@ -202,24 +219,31 @@ public static class DressScene
 
     private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Shows the worn type's dresses, and keeps them in step with the shop.</summary>
-    private sealed class DressPanels(DressControl3 shop, List<(Node Worn, Node Locked, Label Price)> marks, int dresses) : Component
+    /// <summary>Shows the worn type's dresses, and keeps their marks in step with the shop: the worn dress, and what a purchase unlocked.</summary>
+    private sealed class DressPanels(DressControl3 shop, List<(Node Worn, Node Locked, Label Price)> marks, int dresses, bool showsDresses) : Component
     {
-        private int shown = -1;
+        private (int Type, int Dress, int Coins) shown = (-1, 0, 0);
 
         protected override void OnFrame()
         {
-            if (shown != shop.PlayerType)
+            var now = (shop.PlayerType, shop.CurrentIndex, Game.Player.PlayerPrefsKey.GetGameCoins());
+            if (shown == now)
             {
-                shown = shop.PlayerType;
+                return;
+            }
+
+            if (shown.Type != shop.PlayerType && showsDresses)
+            {
                 shop.ShowDress();
-                for (var i = 0; i < marks.Count; i++)
-                {
-                    var d = i % dresses;
-                    marks[i].Worn.Active = i / dresses == shop.PlayerType && d == shop.CurrentIndex - 1;
-                    marks[i].Locked.Active = !shop.HaveBuy(d);
-                    marks[i].Price.Text = shop.DressPrice[d].ToString(CultureInfo.InvariantCulture);
-                }
+            }
+
+            shown = now;
+            for (var i = 0; i < marks.Count; i++)
+            {
+                var d = i % dresses;
+                marks[i].Worn.Active = i / dresses == shop.PlayerType && d == shop.CurrentIndex - 1;
+                marks[i].Locked.Active = !shop.HaveBuy(d);
+                marks[i].Price.Text = shop.DressPrice[d].ToString(CultureInfo.InvariantCulture);
             }
         }
     }

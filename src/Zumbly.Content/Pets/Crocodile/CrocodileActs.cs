@@ -12,7 +12,7 @@ public static class CrocodileActs
     private const float Catch = 2.1f, Roll = 1.0f;
 
     /// <summary>Where the sponge waits, in the world: above the crocodile's shoulders, on the player's side.</summary>
-    private static readonly Vector3 SpongeAt = new(-0.55f, 1.0f, -0.55f);
+    private static readonly Vector3 SpongeAt = new(-0.15f, 1.05f, -0.35f);
 
     private static readonly AudioClip Scrub = Synth.Clip("Scrub", 1.2f, synth =>
     {
@@ -83,8 +83,8 @@ public static class CrocodileActs
         sponge.AddChild(new Node(MoveItemWash.WashCollider) { Components = { new BoxCollider { Size = new(0.5f, 0.36f, 0.4f) } } });
         var lather = sponge.AddChild(new Node("Lather") { Children = { FoamHeap.ToNode("Foam", Material.Glossy) } });
         lather.AddChild(Foam.ToNode(new(0, 0.1f, 0)));
-        var hand = scene.AddChild(new Node("GuideHand") { LocalPosition = SpongeAt + new Vector3(-0.2f, -0.55f, -0.15f), LocalAngles = new(0, 180, -20) });
-        hand.AddChild(ForestToys.TapHand.Scaled(0.8f).ToNode("Hand", Material.Glossy with { Emission = new(0.25f, 0.25f, 0.25f) })).Add(new Animator(AnimatorGraph.Playing(Bob)));
+        var hand = scene.AddChild(new Node("GuideHand") { LocalPosition = SpongeAt + new Vector3(0.16f, 0.1f, -0.12f), LocalAngles = new(0, 180, -30) });
+        hand.AddChild(ForestToys.TapHand.Scaled(0.6f).ToNode("Hand", Material.Glossy with { Emission = new(0.25f, 0.25f, 0.25f) })).Add(new Animator(AnimatorGraph.Playing(Bob)));
         (Vector3 At, float Size)[] heaps = [(new(0, 0.78f, 0.1f), 1.3f), (new(0.15f, 0.74f, -0.35f), 1), (new(-0.18f, 0.72f, 0.4f), 1.1f), (new(0, 0.9f, 0.9f), 0.9f), (new(0.1f, 0.6f, -0.9f), 0.8f)];
         var foams = heaps.Select(heap =>
         {

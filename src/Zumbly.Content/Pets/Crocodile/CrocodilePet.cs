@@ -35,10 +35,10 @@ public static class CrocodilePet
     /// <summary>It lies turned a little to the player's right, and the camera looks down a little more than on an upright pet, so that the long snout, the back and the tail show.</summary>
     private static void FrameTheCamera(PetStage stage)
     {
-        stage.Spot.LocalAngles = new(0, 143, 0);
+        stage.Spot.LocalAngles = new(0, 160, 0);
         var camera = stage.Camera.Node;
-        camera.Position = new(0, 2.1f, -4.7f);
-        camera.LookAt(new(0, 0.55f, 0));
+        camera.Position = new(0, 2.3f, -5.3f);
+        camera.LookAt(new(0, 0.5f, 0.1f));
     }
 
     /// <summary>A pipe button at the right that leads to the pipes game.</summary>
