@@ -110,16 +110,14 @@ public sealed record QuadrupedBuild
         Ball(HindFoot with { Y = 0 }, new Vector3(Foot.X * 1.6f, height, Foot.Z * 1.8f)).Mark(layer).Paired(),
     ];
 
-    /// <summary>The touch spots of the body below the head: the belly, the hind feet, the legs and the tail.</summary>
+    /// <summary>The touch spots of the body below the head: the belly, the hind feet, the haunches and the tail.</summary>
     public BodySpot[] Spots(Vector3 tail, float tailRadius) =>
     [
-        new(BodyPart.Belly, Bone.Spine, Middle + new Vector3(0, -Barrel.Y * 0.2f, 0), MathF.Min(Barrel.X, Barrel.Y) * 1.05f),
+        new(BodyPart.Belly, Bone.Spine, Middle + new Vector3(0, -Barrel.Y * 0.3f, BackLength * 0.3f), MathF.Min(Barrel.X, Barrel.Y) * 1.1f),
         new(BodyPart.RightFoot, Bone.FootR, HindFoot, Foot.Z * 1.1f),
         new(BodyPart.LeftFoot, Bone.FootL, HindFoot * new Vector3(-1, 1, 1), Foot.Z * 1.1f),
-        new(BodyPart.Leg, Bone.ThighR, Vector3.Lerp(Knee, Hip, 0.35f), LegRadius * 1.5f),
-        new(BodyPart.Leg, Bone.ThighL, Vector3.Lerp(Knee, Hip, 0.35f) * new Vector3(-1, 1, 1), LegRadius * 1.5f),
-        new(BodyPart.Leg, Bone.ForearmR, Elbow, LegRadius * 1.4f),
-        new(BodyPart.Leg, Bone.ForearmL, Elbow * new Vector3(-1, 1, 1), LegRadius * 1.4f),
+        new(BodyPart.Leg, Bone.ThighR, Vector3.Lerp(Knee, Hip, 0.15f), LegRadius * 1.5f),
+        new(BodyPart.Leg, Bone.ThighL, Vector3.Lerp(Knee, Hip, 0.15f) * new Vector3(-1, 1, 1), LegRadius * 1.5f),
         new(BodyPart.Tail, Bone.TailTip, tail, tailRadius),
     ];
 }

@@ -101,8 +101,11 @@ public static class CrocodileDesign
             SeatHeight = 0.3f,
             Spots =
             [
-                new(BodyPart.Head, Bone.Head, Head + new Vector3(0, 0.02f, 0.3f), 0.42f),
-                .. Build.Spots(Vector3.Lerp(TailCurve[3], TailCurve[4], 0.3f), 0.24f),
+                new(BodyPart.Head, Bone.Head, Head + new Vector3(0, 0.16f, 0.28f), 0.27f),
+                .. Build.Spots(Vector3.Lerp(TailCurve[3], TailCurve[4], 0.3f), 0.24f).Where(spot => spot.Part != BodyPart.Belly && spot.Bone != Bone.ThighL),
+
+                // The side that it lies turned to the player with, between the legs; the far haunch is behind the head.
+                new(BodyPart.Belly, Bone.Spine, new(0.24f, 0.36f, 0.22f), 0.22f),
             ],
         };
     });
