@@ -12,6 +12,9 @@ public abstract record DressShopKind;
 public sealed record SkinList(string Prefix, IReadOnlyList<MouseDressMaterials> Skins, bool HasGlow = false) : DressShopKind
 {
     public const string DefaultSkinName = "PlayerSkin1";
+
+    /// <summary>The pet's own looks by skin number, or none for its own look; without them the cast's patterns.</summary>
+    public Func<int, Look?>? Looks { get; init; }
 }
 
 /// <summary>Body types that each wear one of a few dresses.</summary>
@@ -65,6 +68,7 @@ public static class DressCatalogue
         ["tyrannosaurus"] = Skins("TyrannosaurusSkin"),
         ["pumpkin"] = Skins("PumpkinSkin") with { HasGlow = true },
         ["panda"] = new BodyTypes("PandaBody", "Panda", [0, 40, 60], [0, 30, 40, 50]),
+        ["donkey"] = Pets.Donkey.DonkeyLooks.Shop,
         ["crocodile"] = new BodyTypes("CrocodileBody", "Crocodile", [0, 40, 60], [0, 30, 40, 50]) { Looks = Pets.Crocodile.CrocodileLooks.Body, DressButton = true },
         ["sweet-girl"] = new Outfits(
             new(["Girl/EarRing", "Girl/Eyes", "Girl/Hair", "Girl/Bunches", "Girl/Skirt", "Girl/Shoes", "Girl/Top", "Girl/Scarf"], [false, true, false, true, false, true]),
@@ -82,6 +86,11 @@ public static class DressCatalogue
         if (index < 0)
         {
             return null;
+        }
+
+        if (For(pet) is SkinList { Looks: { } looks })
+        {
+            return looks(index);
         }
 
         if (index == 0)

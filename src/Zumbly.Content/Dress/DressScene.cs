@@ -44,6 +44,9 @@ public static class DressScene
         var closers = new List<Func<bool>>();
         switch (DressCatalogue.For(pet))
         {
+            case SkinList skins when pet.Type == Game.Player.PlayerAniController.PlayerType.Donkey:
+                AddDonkeySkins(scene, pet, stand, character, shop, noCoin, audio, skins);
+                break;
             case SkinList skins:
                 AddSkins(scene, pet, character, shop, noCoin, audio, skins);
                 if (skins.HasGlow)
@@ -90,6 +93,33 @@ public static class DressScene
             ClickClip = Sounds.Click,
             BuyClip = Sounds.Coin,
         });
+    }
+
+    /// <summary>The donkey's skins, which belong to one or the other of its two models: both stand on the stand, and the one that wears the skin chosen is shown.</summary>
+    private static void AddDonkeySkins(Scene scene, PetDefinition pet, Node stand, Character character, Widget shop, Node noCoin, AudioSource audio, SkinList skins)
+    {
+        var shown = DressDonkey.Model(App.Current.Store);
+        var models = new Character[2];
+        models[shown] = character;
+        models[1 - shown] = stand.AddChild(new Character("OtherPet", Pets.Donkey.DonkeyLooks.Design(1 - shown)));
+        DressDonkey donkey = null!;
+        var tiles = skins.Skins.Select((skin, i) => ItemTile(pet, "Skin" + i, skin.MaterialPath, Pets.Donkey.DonkeyLooks.Skin(i), () => donkey.ClickButton(Number(i)), design: Pets.Donkey.DonkeyLooks.Design(Pets.Donkey.DonkeyLooks.ModelOf(i)))).ToList();
+        shop.Children.Add(tiles.Select(tile => tile.Button).ToList().InGrid(3, new(Tile + 30, Tile + 36), new(0, 0)));
+        var control = scene.Add(new DressControl2
+        {
+            DressSet = skins.Skins,
+            PlayerName = skins.Prefix,
+            PlayerRender = path => ((Character)donkey.PlayerRender).Wear(DressCatalogue.Skin(pet, path) ?? new(path, ((Character)donkey.PlayerRender).Design.Coat)),
+            Panel_Select = shop,
+            Panel_NoCoin = noCoin,
+            SelectState = [.. tiles.Select(tile => tile.Worn)],
+            BuyState = [.. tiles.Select(tile => tile.Locked)],
+            BuyPrice = [.. tiles.Select(tile => tile.Price)],
+            AudioSet = audio,
+            ClickClip = Sounds.Click,
+            BuyClip = Sounds.Coin,
+        });
+        donkey = scene.Add(new DressDonkey { Player_1 = models[0], Player_2 = models[1], ClickClip = Sounds.Click, DressControlSet = control });
     }
 
     /// <summary>The types, and under them or behind a button of their own the dresses of the worn type; with the button, what opens and closes them.</summary>
@@ -184,9 +214,9 @@ public static class DressScene
     }
 
     /// <summary>A button with a photo of the pet in the look, its price under a lock until owned, and a tick while worn.</summary>
-    private static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(PetDefinition pet, string name, string path, Look? look, Action clicked, float size = Tile)
+    private static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(PetDefinition pet, string name, string path, Look? look, Action clicked, float size = Tile, CharacterDesign? design = null)
     {
-        var picture = Picture(pet, path, look);
+        var picture = Picture(pet, path, look, design ?? pet.Design());
         var button = TileButton(name, picture, Theme.Cream, clicked, size);
         var locked = button.AddChild(new Picture("Locked", Theme.Scrim) { Size = new(size * 0.9f, 34) }.At(Anchor.Bottom, 0, 4));
         locked.AddChild(Image(Icon.Lock, 26).At(Anchor.Left, 14, 0));
@@ -197,7 +227,7 @@ public static class DressScene
         return (button, worn, locked, price);
     }
 
-    private static Photo Picture(PetDefinition pet, string path, Look? look)
+    private static Photo Picture(PetDefinition pet, string path, Look? look, CharacterDesign design)
     {
         lock (Pictures)
         {
@@ -206,7 +236,7 @@ public static class DressScene
                 photo = Pictures[(pet.Name, path)] = Photos.Of(
                     () =>
                     {
-                        var sitter = new Character("Pet", pet.Design());
+                        var sitter = new Character("Pet", design);
                         return (look is null ? sitter : sitter.Wear(look)).Strike(Posing.Stand.Happy());
                     },
                     yaw: 10,

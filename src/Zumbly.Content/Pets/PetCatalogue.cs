@@ -4,6 +4,7 @@ using Zumbly.Content.Pets.Clown;
 using Zumbly.Content.Pets.CrazyDog;
 using Zumbly.Content.Pets.Crocodile;
 using Zumbly.Content.Pets.Dog;
+using Zumbly.Content.Pets.Donkey;
 using Zumbly.Content.Pets.Elephant;
 using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Giraffe;
@@ -52,6 +53,7 @@ public static class PetCatalogue
         ClownPet.Definition,
         OstrichPet.Definition,
         CrocodilePet.Definition,
+        DonkeyPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];
