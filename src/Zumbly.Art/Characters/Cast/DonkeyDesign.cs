@@ -67,6 +67,19 @@ public static class DonkeyDesign
     /// <summary>The brown foal.</summary>
     public static CharacterDesign Second => Once.Make(() => Sculpt(Foal));
 
+    /// <summary>A long ear, broad to near its rounded tip: overlapping flattened balls from the root to the tip.</summary>
+    private static Lump[] Ear(Vector3 root, Vector3 tip, float width)
+    {
+        const int steps = 7;
+        var roll = MathF.Atan2(tip.X - root.X, tip.Y - root.Y) * Maths.ToDegrees;
+        return [.. Enumerable.Range(0, steps).Select(i =>
+        {
+            var along = i / (steps - 1f);
+            var radius = width * (1 - 0.55f * along * along);
+            return Ball(Vector3.Lerp(root, tip, along), new Vector3(radius, radius * 1.6f, radius * 0.42f)).Turned(0, 0, -roll).On(Bone.EarR).Fillet(0.04f).Paired();
+        })];
+    }
+
     private static CharacterDesign Sculpt(Model model)
     {
         var (build, head, size) = (model.Build, model.Head, model.HeadSize);
@@ -79,7 +92,7 @@ public static class DonkeyDesign
             Limb(neckBase, head + new Vector3(0, -0.12f, -0.06f), 0.2f, 0.15f * size).On(Bone.Chest).Fillet(0.1f),
             Ball(head, new Vector3(0.2f, 0.21f, 0.22f) * size).On(Bone.Head).Fillet(0.06f),
             Ball(muzzle, new Vector3(0.17f, 0.15f, 0.17f) * size).On(Bone.Head).Fillet(0.08f),
-            Features.LongEar(head + new Vector3(0.09f, 0.14f, -0.04f) * size, head + new Vector3(0.09f + model.EarLength * 0.35f, 0.14f * size + model.EarLength, -0.1f), 0.07f * size, 0.45f),
+            Ear(head + new Vector3(0.09f, 0.14f, -0.04f) * size, head + new Vector3(0.09f + model.EarLength * 0.35f, 0.14f * size + model.EarLength, -0.1f), 0.075f * size),
             Limb(build.Tail, build.TailTip, 0.04f, 0.03f).On(Bone.Tail).Fillet(0.03f),
             Ball(tuft, new Vector3(0.06f, 0.11f, 0.06f)).On(Bone.TailTip).Fillet(0.04f),
 
@@ -132,6 +145,7 @@ public static class DonkeyDesign
                 JawDrop = 8,
             },
             SeatHeight = build.HipHeight * 0.5f,
+            Cell = 0.035f,
             Spots =
             [
                 new(BodyPart.Head, Bone.Head, head + new Vector3(0, 0, 0.08f) * size, 0.27f * size),
