@@ -113,7 +113,7 @@ public sealed record QuadrupedBuild
     /// <summary>The touch spots of the body below the head: the belly, the hind feet, the haunches and the tail.</summary>
     public BodySpot[] Spots(Vector3 tail, float tailRadius) =>
     [
-        new(BodyPart.Belly, Bone.Spine, Middle + new Vector3(0, -Barrel.Y * 0.3f, BackLength * 0.3f), MathF.Min(Barrel.X, Barrel.Y) * 1.1f),
+        new(BodyPart.Belly, Bone.Spine, Middle + new Vector3(0, -Barrel.Y * 0.45f, BackLength * 0.2f), MathF.Min(Barrel.X, Barrel.Y) * 0.8f),
         new(BodyPart.RightFoot, Bone.FootR, HindFoot, Foot.Z * 1.1f),
         new(BodyPart.LeftFoot, Bone.FootL, HindFoot * new Vector3(-1, 1, 1), Foot.Z * 1.1f),
         new(BodyPart.Leg, Bone.ThighR, Vector3.Lerp(Knee, Hip, 0.15f), LegRadius * 1.5f),

@@ -149,7 +149,8 @@ public static class DonkeyDesign
             Spots =
             [
                 new(BodyPart.Head, Bone.Head, head + new Vector3(0, 0, 0.08f) * size, 0.27f * size),
-                .. build.Spots(tuft, 0.16f),
+                // It stands turned a little: the far haunch is behind the belly.
+                .. build.Spots(tuft, 0.16f).Where(spot => spot.Bone != Bone.ThighL),
             ],
         };
     }

@@ -45,6 +45,8 @@ public static class DonkeyPet
     private static void Dress(PetStage stage)
     {
         stage.Spot.LocalAngles = new(0, 160, 0);
+        var start = stage.Scene.Find("DonkeyStart")!;
+        (stage.Character.LocalPosition, stage.Character.LocalRotation) = (start.LocalPosition, start.LocalRotation);
         stage.Scene.AddChild("DressInit").Add(new DressInitDonkey
         {
             PlayerName = DonkeyLooks.Prefix,
