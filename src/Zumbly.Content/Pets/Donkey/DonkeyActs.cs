@@ -47,7 +47,7 @@ public static class DonkeyActs
             eaten.Add(bite, Pose.Rest.Scale("", 1, i == 2 ? 0 : 0.7f - i * 0.3f, 1));
         }
 
-        var at = new Vector3(0, 0, act.Character.Design.Head.Centre.Z + 0.35f);
+        var at = new Vector3(0.05f, 0, act.Character.Design.Head.Centre.Z + 0.05f);
         act.Place(new Node("Carrot") { LocalPosition = at, Children = { CarrotMesh.ToNode("Carrot", Material.Glossy) } }, 0.2f, Bites[^1] + 0.1f, eaten);
         act.Emit(Effects.Dust with { Burst = 8, Duration = 0.2f }, at, 0.25f);
         act.Sound(Sounds.Pop, 0.25f);
