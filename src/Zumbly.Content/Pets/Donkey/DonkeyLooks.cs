@@ -30,7 +30,7 @@ public static class DonkeyLooks
     /// <summary>A skin of the model that is not shown, as a stale key may name, gives the shown model its own look.</summary>
     public static SkinList Shop { get; } = new(Prefix, [.. Names.Select((name, i) => new MouseDressMaterials(Prices[i], Prefix + name, Path(i)))])
     {
-        Looks = index => ModelOf(index) == DressDonkey.Model(App.Current.Store) ? Skin(index) : null,
+        Looks = index => ModelOf(index) == (App.HasCurrent ? DressDonkey.Model(App.Current.Store) : 0) ? Skin(index) : null,
     };
 
     /// <summary>The model that wears skin <paramref name="index"/>: 0 or 1.</summary>

@@ -19,7 +19,7 @@ public static class DonkeyPet
         Name = "donkey",
         Type = PlayerAniController.PlayerType.Donkey,
         Chat = Chat.PetChat.Of(() => new UIDonkey(), "donkey.mp3", "Bramble", "a kind, funny little donkey who lives on a farm, loves carrots and apples, brays \"hee-haw\" when happy, and sometimes kicks over a bucket by mistake"),
-        Design = () => DonkeyLooks.Design(DressDonkey.Model(App.Current.Store)),
+        Design = () => App.HasCurrent ? DonkeyLooks.Design(DressDonkey.Model(App.Current.Store)) : DonkeyLooks.Design(0),
         Voice = new(240, 1.1f, Growl: 0.18f, Tremble: 0.05f),
         Places = [Farm.Yard, Farm.Orchard],
         Actions =
