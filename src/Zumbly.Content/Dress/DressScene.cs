@@ -233,14 +233,18 @@ public static class DressScene
         {
             if (!Pictures.TryGetValue((pet.Name, path), out var photo))
             {
+                // A pet much longer than it is tall, as one on four legs is, is seen more from the side, and from further off, so that its snout stays in the picture.
+                var size = design.Skin.Bounds.Size;
+                var (yaw, zoom) = size.Z > size.Y * 1.5f ? (40f, 1.1f) : (10f, 1f);
                 photo = Pictures[(pet.Name, path)] = Photos.Of(
                     () =>
                     {
                         var sitter = new Character("Pet", design);
                         return (look is null ? sitter : sitter.Wear(look)).Strike(Posing.Stand.Happy());
                     },
-                    yaw: 10,
-                    pitch: 6);
+                    yaw: yaw,
+                    pitch: 6,
+                    zoom: zoom);
             }
 
             return photo;

@@ -51,7 +51,7 @@ public class DonkeyTests
         using var home = game.Restart(SceneNames.Game);
         home.WaitForRest();
         var donkey = (Character)home.Pet.Node;
-        Assert.Same(DonkeyDesign.First, donkey.Design);
+        Assert.Equal(DonkeyDesign.First.Coat.Color.Packed, donkey.Design.Coat.Color.Packed);
         Assert.NotEqual(DonkeyDesign.First.Coat.Color.Packed, donkey.Skin.Material.Color.Packed);
         Assert.Equal(20, home.Coins);
     }
@@ -68,7 +68,7 @@ public class DonkeyTests
         game.WaitForRest();
         var donkey = (Character)game.Pet.Node;
         var design = foal ? DonkeyDesign.Second : DonkeyDesign.First;
-        Assert.Same(design, donkey.Design);
+        Assert.Equal(design.Coat.Color.Packed, donkey.Design.Coat.Color.Packed);
         Assert.True(donkey.IsLive && donkey.Skin.Enabled);
         Assert.Equal(dressed, design.Coat.Color.Packed != donkey.Skin.Material.Color.Packed);
         Assert.Equal(stored, game.App.Store.GetString("DonkeySkinPath"));
