@@ -122,7 +122,7 @@ public static class Farm
         () => Shapes.Join(
         [
             Plants.Tree(0x5A9E44, seed % 3),
-            .. Enumerable.Range(0, 9).Select(i => Shapes.Sphere(0.09f, 8).Painted(0xE8403A, 0xFF6A5A).Moved(Maths.Cos(i * 40 + seed * 17) * 1.05f, 2.5f + (i % 3) * 0.3f, Maths.Sin(i * 40 + seed * 17) * 1.05f)),
+            .. Enumerable.Range(0, 12).Select(i => Shapes.Sphere(0.15f, 8).Painted(0xE8403A, 0xFF6A5A).Moved(Maths.Cos(i * 30 + seed * 17) * 1.6f, 2.5f + (i % 3) * 0.3f, Maths.Sin(i * 30 + seed * 17) * 1.6f)),
         ]),
         ("apple tree", seed));
 }
