@@ -14,6 +14,15 @@ public static class DonkeyPet
     /// <summary>Longer than the others' walk: it trots all the way in from the right.</summary>
     private const float EntranceSeconds = 2.4f;
 
+    private const string ClopEvent = "Clop";
+
+    /// <summary>A hoof on hard ground: a hollow knock.</summary>
+    private static readonly AudioClip Clop = Synth.Clip("Clop", 0.12f, synth =>
+    {
+        synth.Tone(0, 0.1f, 900, 520, Wave.Triangle, decay: 40);
+        synth.Noise(0, 0.03f, 2400, 1600, 0.4f, decay: 80);
+    }, 0.35f);
+
     public static PetDefinition Definition { get; } = new()
     {
         Name = "donkey",
@@ -46,6 +55,7 @@ public static class DonkeyPet
     {
         stage.Spot.LocalAngles = new(0, 160, 0);
         var start = stage.Scene.Find("DonkeyStart")!;
+        stage.Character.Animator.Events[ClopEvent] = () => App.Current.Audio.Play(Clop, 0.5f);
         (stage.Character.LocalPosition, stage.Character.LocalRotation) = (start.LocalPosition, start.LocalRotation);
         stage.Scene.AddChild("DressInit").Add(new DressInitDonkey
         {
@@ -58,8 +68,10 @@ public static class DonkeyPet
         });
     }
 
+    /// <summary>It walks in a trot whose every hoof knocks on the ground.</summary>
     private static PetMotions Motions() => new()
     {
+        Walk = Gaits.Walk.WithEvent(0.02f, ClopEvent).WithEvent(0.2f, ClopEvent).WithEvent(0.38f, ClopEvent).WithEvent(0.56f, ClopEvent),
         Idle = new(loop: true)
         {
             { 0, Stand.Head(2, 4, 2).Wag(20).Ears(4) },
