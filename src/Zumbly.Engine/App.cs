@@ -43,6 +43,9 @@ public sealed class App : IDisposable
     /// <summary>The run that this thread is working for.</summary>
     public static App Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
+    /// <summary>Whether this thread works for a run, as a helper thread that only sculpts does not.</summary>
+    public static bool HasCurrent => current is not null;
+
     public Log Log { get; }
 
     public IConfiguration Settings { get; }

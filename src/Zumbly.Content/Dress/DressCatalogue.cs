@@ -15,11 +15,21 @@ public sealed record SkinList(string Prefix, IReadOnlyList<MouseDressMaterials> 
     public const string DefaultSkinName = "PlayerSkin1";
 
     /// <summary>For a pet whose coat is not its body's colour: its own skins after the first, by path and number from 1.</summary>
-    public Func<PetDefinition, string, int, Look>? Looks { get; init; }
+    public Func<PetDefinition, string, int, Look>? OwnSkins { get; init; }
+
+    /// <summary>The pet's own looks by skin number, or none for its own look; without them the cast's patterns.</summary>
+    public Func<int, Look?>? Looks { get; init; }
 }
 
 /// <summary>Body types that each wear one of a few dresses.</summary>
-public sealed record BodyTypes(string Prefix, string LookPrefix, IReadOnlyList<int> TypePrices, IReadOnlyList<int> DressPrices) : DressShopKind;
+public sealed record BodyTypes(string Prefix, string LookPrefix, IReadOnlyList<int> TypePrices, IReadOnlyList<int> DressPrices) : DressShopKind
+{
+    /// <summary>The pet's own looks, by path, type (from 0) and dress (from 1); without them the panda's.</summary>
+    public Func<string, int, int, Look>? Looks { get; init; }
+
+    /// <summary>The dresses are behind a button of their own rather than always under the types.</summary>
+    public bool DressButton { get; init; }
+}
 
 /// <summary>A shop that lays out its own room: it fills the stand and the shop's panel, and says which look is chosen.</summary>
 public sealed record OwnShop(Func<PetDefinition, Look?> Chosen, Action<DressRoom> Build) : DressShopKind;
@@ -67,8 +77,10 @@ public static class DressCatalogue
         ["gorilla"] = Skins("KingKongSkin"),
         ["circus"] = Pets.Circus.CircusDress.Shop,
         ["parrots"] = Pets.Parrots.ParrotDress.Shop,
-        ["santa"] = Skins("SantaSkin") with { Looks = Pets.Santa.SantaLooks.Skin },
+        ["santa"] = Skins("SantaSkin") with { OwnSkins = Pets.Santa.SantaLooks.Skin },
         ["panda"] = new BodyTypes("PandaBody", "Panda", [0, 40, 60], [0, 30, 40, 50]),
+        ["donkey"] = Pets.Donkey.DonkeyLooks.Shop,
+        ["crocodile"] = new BodyTypes("CrocodileBody", "Crocodile", [0, 40, 60], [0, 30, 40, 50]) { Looks = Pets.Crocodile.CrocodileLooks.Body, DressButton = true },
         ["sweet-girl"] = new Outfits(
             new(["Girl/EarRing", "Girl/Eyes", "Girl/Hair", "Girl/Bunches", "Girl/Skirt", "Girl/Shoes", "Girl/Top", "Girl/Scarf"], [false, true, false, true, false, true]),
             [0, 30, 40, 50, 60, 80]),
@@ -89,14 +101,19 @@ public static class DressCatalogue
             return null;
         }
 
+        if (For(pet) is SkinList { Looks: { } looks })
+        {
+            return looks(index);
+        }
+
         if (index == 0)
         {
             return new(path, own.Coat);
         }
 
-        if (For(pet) is SkinList { Looks: { } looks })
+        if (For(pet) is SkinList { OwnSkins: { } skins })
         {
-            return looks(pet, path, index);
+            return skins(pet, path, index);
         }
 
         var (coat, pattern, iris) = SkinColours[index - 1];
@@ -119,6 +136,11 @@ public static class DressCatalogue
             || type is < 1 or > 3 || dress is < 1 or > 4)
         {
             return null;
+        }
+
+        if (For(pet) is BodyTypes { Looks: { } looks })
+        {
+            return looks(path, type - 1, dress);
         }
 
         var own = pet.Design().Coat;

@@ -48,6 +48,9 @@ public static class DressScene
         var closers = new List<Func<bool>>();
         switch (DressCatalogue.For(pet))
         {
+            case SkinList skins when pet.Type == Game.Player.PlayerAniController.PlayerType.Donkey:
+                AddDonkeySkins(scene, pet, stand, character, shop, noCoin, audio, skins);
+                break;
             case SkinList skins:
                 AddSkins(scene, pet, character, shop, noCoin, audio, skins);
                 if (skins.HasGlow)
@@ -57,7 +60,11 @@ public static class DressScene
 
                 break;
             case BodyTypes body:
-                AddBodyTypes(scene, pet, character, shop, noCoin, audio, body);
+                if (AddBodyTypes(scene, pet, character, shop, noCoin, audio, body) is { } dresses)
+                {
+                    closers.Add(dresses.CloseOnBack);
+                }
+
                 break;
             case Outfits outfits:
                 AddOutfits(scene, pet, character, shop, noCoin, audio, outfits);
@@ -101,17 +108,47 @@ public static class DressScene
         });
     }
 
-    private static void AddBodyTypes(Scene scene, PetDefinition pet, Character character, Widget shop, Node noCoin, AudioSource audio, BodyTypes body)
+    /// <summary>The donkey's skins, which belong to one or the other of its two models: both stand on the stand, and the one that wears the skin chosen is shown.</summary>
+    private static void AddDonkeySkins(Scene scene, PetDefinition pet, Node stand, Character character, Widget shop, Node noCoin, AudioSource audio, SkinList skins)
+    {
+        var shown = DressDonkey.Model(App.Current.Store);
+        var models = new Character[2];
+        models[shown] = character;
+        models[1 - shown] = stand.AddChild(new Character("OtherPet", Pets.Donkey.DonkeyLooks.Design(1 - shown)));
+        DressDonkey donkey = null!;
+        var tiles = skins.Skins.Select((skin, i) => ItemTile(pet, "Skin" + i, skin.MaterialPath, Pets.Donkey.DonkeyLooks.Skin(i), () => donkey.ClickButton(Number(i)), design: Pets.Donkey.DonkeyLooks.Design(Pets.Donkey.DonkeyLooks.ModelOf(i)))).ToList();
+        shop.Children.Add(tiles.Select(tile => tile.Button).ToList().InGrid(3, new(Tile + 30, Tile + 36), new(0, 0)));
+        var control = scene.Add(new DressControl2
+        {
+            DressSet = skins.Skins,
+            PlayerName = skins.Prefix,
+            PlayerRender = path => ((Character)donkey.PlayerRender).Wear(DressCatalogue.Skin(pet, path) ?? new(path, ((Character)donkey.PlayerRender).Design.Coat)),
+            Panel_Select = shop,
+            Panel_NoCoin = noCoin,
+            SelectState = [.. tiles.Select(tile => tile.Worn)],
+            BuyState = [.. tiles.Select(tile => tile.Locked)],
+            BuyPrice = [.. tiles.Select(tile => tile.Price)],
+            AudioSet = audio,
+            ClickClip = Sounds.Click,
+            BuyClip = Sounds.Coin,
+        });
+        donkey = scene.Add(new DressDonkey { Player_1 = models[0], Player_2 = models[1], ClickClip = Sounds.Click, DressControlSet = control });
+    }
+
+    /// <summary>The types, and under them or behind a button of their own the dresses of the worn type; with the button, what opens and closes them.</summary>
+    private static UICrocodileDress? AddBodyTypes(Scene scene, PetDefinition pet, Character character, Widget shop, Node noCoin, AudioSource audio, BodyTypes body)
     {
         DressControl3 control = null!;
         var types = Enumerable.Range(0, body.TypePrices.Count)
             .Select(t => ItemTile(pet, "Type" + t, DressControl3.PathOf(body.LookPrefix, t, 1), DressCatalogue.Body(pet, DressControl3.PathOf(body.LookPrefix, t, 1)), () => control.SelectPlayerType(Number(t)))).ToList();
-        shop.Children.Add(types.Select(tile => tile.Button).ToList().InGrid(3, new(Tile + 30, 0), new(0, 72)));
+        var (typeRow, dressRow) = body.DressButton ? (40f, 40f) : (72f, -76f);
+        var typesPanel = shop.AddChild(new Widget("Panel_Types") { Size = new(440, Tile + 40) }.At(0, typeRow));
+        typesPanel.Children.Add(types.Select(tile => tile.Button).ToList().InGrid(3, new(Tile + 30, 0)));
         var dresses = new List<Widget>();
         var marks = new List<(Node Worn, Node Locked, Label Price)>();
         for (var t = 0; t < body.TypePrices.Count; t++)
         {
-            var panel = shop.AddChild(new Widget("Dresses" + t) { Size = new(440, 120) }.At(0, -76));
+            var panel = shop.AddChild(new Widget("Dresses" + t) { Size = new(440, 120) }.At(0, dressRow));
             var type = t;
             var tiles = Enumerable.Range(1, body.DressPrices.Count)
                 .Select(d => ItemTile(pet, "Dress" + d, DressControl3.PathOf(body.LookPrefix, type, d), DressCatalogue.Body(pet, DressControl3.PathOf(body.LookPrefix, type, d)), () => control.ClickButton(Number(d)), 92)).ToList();
@@ -124,6 +161,7 @@ public static class DressScene
         {
             PlayerRender = path => character.Wear(DressCatalogue.Body(pet, path) ?? new(path, pet.Design().Coat)),
             Dresses = dresses,
+            Panel_Types = body.DressButton ? typesPanel : null,
             PlayerPrice = body.TypePrices,
             DressPrice = body.DressPrices,
             PlayerName = body.Prefix,
@@ -137,7 +175,16 @@ public static class DressScene
             ClickClip = Sounds.Click,
             BuyClip = Sounds.Coin,
         });
-        scene.Add(new DressPanels(control, marks, body.DressPrices.Count));
+        scene.Add(new DressPanels(control, marks, body.DressPrices.Count, !body.DressButton));
+        if (!body.DressButton)
+        {
+            return null;
+        }
+
+        UICrocodileDress ui = null!;
+        var open = shop.AddChild(RoundButton("SelectDress", DressIcons.Dress, Theme.Pink, () => ui.SelectDress(), 64).At(0, -92));
+        var back = shop.AddChild(RoundButton("HideDress", Icon.Back, Theme.Orange, () => ui.HideDress(), 64).At(0, -92));
+        return ui = scene.Add(new UICrocodileDress { ButtonBack = back, SelectButtons = open, DressControl = control });
     }
 
     private static void AddOutfits(Scene scene, PetDefinition pet, Character character, Widget shop, Node noCoin, AudioSource audio, Outfits outfits)
@@ -181,8 +228,9 @@ public static class DressScene
 
     /// <summary>A button with a photo of the pet in the look, its price under a lock until owned, and a tick while worn.</summary>
     /// <param name="photo">Its picture, when the look alone does not show it all; otherwise the pet is photographed in the look.</param>
-    internal static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(PetDefinition pet, string name, string path, Look? look, Action clicked, float size = Tile, Photo? photo = null) =>
-        ItemTile(name, photo ?? Picture(pet, path, look), clicked, size);
+    /// <param name="design">The body to photograph, when the pet has several; otherwise its own.</param>
+    internal static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(PetDefinition pet, string name, string path, Look? look, Action clicked, float size = Tile, Photo? photo = null, CharacterDesign? design = null) =>
+        ItemTile(name, photo ?? Picture(pet, path, look, design ?? pet.Design()), clicked, size);
 
     /// <summary>A button with a picture of what it sells, its price under a lock until owned, and a tick while worn.</summary>
     internal static (Button Button, Node Worn, Node Locked, Label Price) ItemTile(string name, Sprite picture, Action clicked, float size = Tile)
@@ -197,20 +245,24 @@ public static class DressScene
         return (button, worn, locked, price);
     }
 
-    private static Photo Picture(PetDefinition pet, string path, Look? look)
+    private static Photo Picture(PetDefinition pet, string path, Look? look, CharacterDesign design)
     {
         lock (Pictures)
         {
             if (!Pictures.TryGetValue((pet.Name + pet.Variant, path), out var photo))
             {
+                // A pet much longer than it is tall, as one on four legs is, is seen more from the side, and from further off, so that its snout stays in the picture.
+                var size = design.Skin.Bounds.Size;
+                var (yaw, zoom) = size.Z > size.Y * 1.5f ? (40f, 1.1f) : (10f, 1f);
                 photo = Pictures[(pet.Name + pet.Variant, path)] = Photos.Of(
                     () =>
                     {
-                        var sitter = new Character("Pet", pet.Design());
+                        var sitter = new Character("Pet", design);
                         return (look is null ? sitter : sitter.Wear(look)).Strike(Posing.Stand.Happy());
                     },
-                    yaw: 10,
-                    pitch: 6);
+                    yaw: yaw,
+                    pitch: 6,
+                    zoom: zoom);
             }
 
             return photo;
@@ -219,24 +271,31 @@ public static class DressScene
 
     private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Shows the worn type's dresses, and keeps them in step with the shop.</summary>
-    private sealed class DressPanels(DressControl3 shop, List<(Node Worn, Node Locked, Label Price)> marks, int dresses) : Component
+    /// <summary>Shows the worn type's dresses, and keeps their marks in step with the shop: the worn dress, and what a purchase unlocked.</summary>
+    private sealed class DressPanels(DressControl3 shop, List<(Node Worn, Node Locked, Label Price)> marks, int dresses, bool showsDresses) : Component
     {
-        private int shown = -1;
+        private (int Type, int Dress, int Coins) shown = (-1, 0, 0);
 
         protected override void OnFrame()
         {
-            if (shown != shop.PlayerType)
+            var now = (shop.PlayerType, shop.CurrentIndex, Game.Player.PlayerPrefsKey.GetGameCoins());
+            if (shown == now)
             {
-                shown = shop.PlayerType;
+                return;
+            }
+
+            if (shown.Type != shop.PlayerType && showsDresses)
+            {
                 shop.ShowDress();
-                for (var i = 0; i < marks.Count; i++)
-                {
-                    var d = i % dresses;
-                    marks[i].Worn.Active = i / dresses == shop.PlayerType && d == shop.CurrentIndex - 1;
-                    marks[i].Locked.Active = !shop.HaveBuy(d);
-                    marks[i].Price.Text = shop.DressPrice[d].ToString(CultureInfo.InvariantCulture);
-                }
+            }
+
+            shown = now;
+            for (var i = 0; i < marks.Count; i++)
+            {
+                var d = i % dresses;
+                marks[i].Worn.Active = i / dresses == shop.PlayerType && d == shop.CurrentIndex - 1;
+                marks[i].Locked.Active = !shop.HaveBuy(d);
+                marks[i].Price.Text = shop.DressPrice[d].ToString(CultureInfo.InvariantCulture);
             }
         }
     }

@@ -3,7 +3,9 @@ using Zumbly.Content.Pets.Chicken;
 using Zumbly.Content.Pets.Circus;
 using Zumbly.Content.Pets.Clown;
 using Zumbly.Content.Pets.CrazyDog;
+using Zumbly.Content.Pets.Crocodile;
 using Zumbly.Content.Pets.Dog;
+using Zumbly.Content.Pets.Donkey;
 using Zumbly.Content.Pets.Elephant;
 using Zumbly.Content.Pets.Fox;
 using Zumbly.Content.Pets.Giraffe;
@@ -60,6 +62,8 @@ public static class PetCatalogue
         TeddyBearPet.Definition,
         PlushBearPet.Definition,
         PrettyGirlPet.Definition,
+        CrocodilePet.Definition,
+        DonkeyPet.Definition,
     ];
 
     public static PetDefinition Default => All[0];

@@ -55,6 +55,8 @@ public sealed class WalkEverySceneTests
         ("sweet-girl", ["Dance", "DanceScene"], SceneNames.DanceScene),
         ("parrots", ["Fly"], SceneNames.Fly),
         ("parrots", ["Fly2"], SceneNames.Fly2),
+        ("crocodile", ["Pipes"], P.PipesScenes.Main),
+        ("crocodile", ["GoDress"], SceneNames.Dress),
     ];
 
     /// <summary>What the player taps to leave a scene or say yes to leaving it, in the order they are tried.</summary>

@@ -13,8 +13,8 @@ public class CastTests
         (PetParts.RightFeet, Touch.RightFoot), (PetParts.Leg, Touch.LegOrTail), (PetParts.Tail, Touch.LegOrTail),
     ];
 
-    /// <summary>Parts that the body hides from a tap when the pet faces the player: short tails, and the birds' that trail behind.</summary>
-    private static readonly HashSet<(string Pet, string Part)> Hidden = [("panda", PetParts.Tail), ("dog", PetParts.Tail), ("rabbit", PetParts.Tail), ("teddy-dog", PetParts.Tail), ("chicken", PetParts.Tail), ("hedgehog", PetParts.Tail), ("parrots", PetParts.Tail), ("ostrich", PetParts.Tail), ("teddy-bear", PetParts.Tail), ("plush-bear", PetParts.Tail), ("santa:3", PetParts.Tail)];
+    /// <summary>Parts that the body hides from a tap when the pet faces the player: short tails, the birds' that trail behind, and the crocodile's far hind foot, behind its head.</summary>
+    private static readonly HashSet<(string Pet, string Part)> Hidden = [("crocodile", PetParts.LeftFeet), ("panda", PetParts.Tail), ("dog", PetParts.Tail), ("rabbit", PetParts.Tail), ("teddy-dog", PetParts.Tail), ("chicken", PetParts.Tail), ("hedgehog", PetParts.Tail), ("parrots", PetParts.Tail), ("ostrich", PetParts.Tail), ("teddy-bear", PetParts.Tail), ("plush-bear", PetParts.Tail), ("santa:3", PetParts.Tail)];
 
     /// <summary>Every pet, and each further character of a pet of several as "pet:number".</summary>
     public static TheoryData<string> Pets => [.. PetCatalogue.All.Select(pet => pet.Name), "santa:1", "santa:2", "santa:3"];
@@ -55,6 +55,7 @@ public class CastTests
             game.Play(0.5f);
             Assert.True(game.Pet.playerAni.IsIn(PetAnimation.Tags.BigAction), $"The {pet}'s action {number} did not start.");
             game.PlayUntil(() => game.Pet.playerAni.Current.Tag != PetAnimation.Tags.BigAction, 20, $"the {pet}'s action {number} ends");
+            ScrubIfAsked(game);
             IsBackToItself(game, $"{pet} after action {number}");
 
             // The same action cut short, once it is well under way, by the next one.
@@ -63,6 +64,7 @@ public class CastTests
             game.Tap("Action" + (number % actions + 1));
             game.Play(0.5f);
             game.PlayUntil(() => game.Pet.playerAni.Current.Tag != PetAnimation.Tags.BigAction, 20, $"the {pet}'s action {number % actions + 1} ends");
+            ScrubIfAsked(game);
             IsBackToItself(game, $"{pet} after action {number} was cut short");
         }
     }
@@ -94,6 +96,7 @@ public class CastTests
     [InlineData("circus", true)]
     [InlineData("mouse", false)]
     [InlineData("gorilla", false)]
+    [InlineData("crocodile", true)]
     public void SixQuickTapsOnTheHeadFloorTheCatsAndDogsWithStarsRoundTheirHeads(string pet, bool dizzied)
     {
         using var game = TestGame.WithPet(new() { Pet = pet });
@@ -144,6 +147,19 @@ public class CastTests
         Assert.False(chat.Chat.IsInChatPage);
         Assert.True(chat.Game.Sees("ChatButton") && chat.Game.Sees("Action1"), $"The {pet}'s buttons are not back after its chat.");
         Assert.Empty(chat.Game.TakeErrors());
+    }
+
+    /// <summary>A wash waits for the player to scrub the pet with its sponge, and ends when the sponge is let go.</summary>
+    private static void ScrubIfAsked(TestGame game)
+    {
+        if (game.App.Scenes.Current.FindAll<Zumbly.Game.Props.MoveItemWash>().FirstOrDefault(wash => wash.IsMove)?.ChildItem is { } sponge)
+        {
+            var from = game.ScreenPoint(sponge);
+            game.Press(from);
+            game.MoveTo(from + new Vector2(60, 0), 20);
+            game.Release();
+            game.Step(2);
+        }
     }
 
     internal static void IsBackToItself(TestGame game, string when)
