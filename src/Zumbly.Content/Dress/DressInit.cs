@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Zumbly.Content.Pets;
 using Zumbly.Content.Pets.Acts;
 using Zumbly.Content.Pets.Clown;
@@ -16,7 +15,6 @@ public static class DressInit
     /// <summary>1 while the pet wears its Christmas hat.</summary>
     public const string HatKey = "ChristmasHat";
 
-    private static readonly ConcurrentDictionary<(string Pet, string Look), Photo> Portraits = new();
 
     public static Character Wear(PetDefinition pet, Character character)
     {
@@ -68,7 +66,7 @@ public static class DressInit
             look = ClownWardrobe.Worn();
         }
 
-        return Portraits.GetOrAdd((pet.Name + pet.Variant, look), _ => Photos.Portrait(() => pet.Create()));
+        return Once.Make(() => Photos.Portrait(() => pet.Create()), (pet.Name + pet.Variant, look));
     }
 
     /// <summary>The bought and chosen look, or none for the pet's own.</summary>

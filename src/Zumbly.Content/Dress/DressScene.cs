@@ -18,7 +18,6 @@ public static class DressScene
 
     private const float Tile = 104;
 
-    private static readonly Dictionary<(string, string), Photo> Pictures = [];
 
     private static void Build(Scene scene, PetDefinition pet)
     {
@@ -245,29 +244,23 @@ public static class DressScene
         return (button, worn, locked, price);
     }
 
-    private static Photo Picture(PetDefinition pet, string path, Look? look, CharacterDesign design)
-    {
-        lock (Pictures)
+    private static Photo Picture(PetDefinition pet, string path, Look? look, CharacterDesign design) => Once.Make(
+        () =>
         {
-            if (!Pictures.TryGetValue((pet.Name + pet.Variant, path), out var photo))
-            {
-                // A pet much longer than it is tall, as one on four legs is, is seen more from the side, and from further off, so that its snout stays in the picture.
-                var size = design.Skin.Bounds.Size;
-                var (yaw, zoom) = size.Z > size.Y * 1.5f ? (40f, 1.1f) : (10f, 1f);
-                photo = Pictures[(pet.Name + pet.Variant, path)] = Photos.Of(
-                    () =>
-                    {
-                        var sitter = new Character("Pet", design);
-                        return (look is null ? sitter : sitter.Wear(look)).Strike(Posing.Stand.Happy());
-                    },
-                    yaw: yaw,
-                    pitch: 6,
-                    zoom: zoom);
-            }
-
-            return photo;
-        }
-    }
+            // A pet much longer than it is tall, as one on four legs is, is seen more from the side, and from further off, so that its snout stays in the picture.
+            var size = design.Skin.Bounds.Size;
+            var (yaw, zoom) = size.Z > size.Y * 1.5f ? (40f, 1.1f) : (10f, 1f);
+            return Photos.Of(
+                () =>
+                {
+                    var sitter = new Character("Pet", design);
+                    return (look is null ? sitter : sitter.Wear(look)).Strike(Posing.Stand.Happy());
+                },
+                yaw: yaw,
+                pitch: 6,
+                zoom: zoom);
+        },
+        (pet.Name + pet.Variant, path));
 
     private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
 
