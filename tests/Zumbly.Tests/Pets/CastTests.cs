@@ -150,7 +150,7 @@ public class CastTests
     }
 
     /// <summary>A wash waits for the player to scrub the pet with its sponge, and ends when the sponge is let go.</summary>
-    private static void ScrubIfAsked(TestGame game)
+    internal static void ScrubIfAsked(TestGame game)
     {
         if (game.App.Scenes.Current.FindAll<Zumbly.Game.Props.MoveItemWash>().FirstOrDefault(wash => wash.IsMove)?.ChildItem is { } sponge)
         {
