@@ -71,6 +71,20 @@ public sealed class CharacterDesign
 
     internal FaceParts FaceParts => faceParts.Value;
 
+    /// <summary>The same character sculpted in larger cells: for one that is only ever seen small, at a fraction of the time and memory.</summary>
+    public CharacterDesign Coarser(float cell) => new()
+    {
+        Skeleton = Skeleton,
+        Body = Body,
+        Coat = Coat,
+        Face = Face,
+        Spots = Spots,
+        Details = Details,
+        Cell = cell,
+        BodyShapes = BodyShapes,
+        SeatHeight = SeatHeight,
+    };
+
     private Mesh WithShapes(Mesh mesh)
     {
         if (BodyShapes.Count == 0)

@@ -11,6 +11,9 @@ public static class JumpCharactersScene
 {
     public static readonly SceneEntry Entry = new(SceneNames.JumpCharacters, Build) { Enter = pilot => pilot.Play(1.5f) };
 
+    /// <summary>Seen small on their pedestals, the carousel's pets are sculpted in cells this large: a fifth of the work of a full-size pet.</summary>
+    private const float CarouselCell = 0.05f;
+
     /// <summary>The price of each pet after the first, which is free.</summary>
     private const int PriceStep = 5;
 
@@ -20,7 +23,7 @@ public static class JumpCharactersScene
     private static void Build(Scene scene, PetDefinition pet)
     {
         // Every pet of the carousel is sculpted the first time it is shown: side by side, that takes a fraction as long.
-        Parallel.ForEach(Characters, each => _ = each.Design().Skin);
+        Parallel.ForEach(Characters, each => _ = CarouselDesign(each).Skin);
         scene.Lighting = new() { SkyTop = 0xFFB86B, Horizon = 0xFFE3C2, ShadowRadius = 8, ShadowCentre = new(0, 0, 0), FogStart = 30, FogEnd = 80 };
         scene.AddCamera(new(0, 1.7f, -6.5f), new(0, 0.8f, 0), 40);
         scene.AddChild(Once.Make(() => Shapes.Disc(40, 40).Turned(-90, 0, 0).Painted(0xFFD6A0, 0xFFE9C8)).ToNode("Floor", castsShadow: false));
@@ -67,10 +70,12 @@ public static class JumpCharactersScene
         });
     }
 
+    private static Art.Characters.CharacterDesign CarouselDesign(PetDefinition pet) => Once.Make(() => pet.Design().Coarser(CarouselCell), pet.Name + pet.Variant);
+
     private static Character Model(PetDefinition pet, int index)
     {
         var node = new Node(pet.Name);
-        node.AddChild(pet.Create());
+        node.AddChild(Dress.DressInit.Wear(pet, new Art.Characters.Character("Pet", CarouselDesign(pet))));
         node.AddChild(Once.Make(() => Shapes.Cylinder(0.8f, 0.18f, 24).Painted(0xFFFFFF, 0xFFF6E0)).ToNode("Pedestal", Material.Glossy)).LocalPosition = new(0, -0.18f, 0);
         return node.Add(new Character { characterName = pet.Name, price = index * PriceStep, isFree = index == 0 });
     }
