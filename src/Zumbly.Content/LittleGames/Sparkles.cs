@@ -4,7 +4,7 @@ namespace Zumbly.Content.LittleGames;
 /// Little stars that fly out, spin and fade: a burst when asked, and, while it emits, a steady trickle from wherever
 /// <see cref="Source"/> says, so that a moving thing leaves a trail behind it.
 /// </summary>
-internal sealed class Sparkles : Widget
+public sealed class Sparkles : Widget
 {
     private readonly Star[] stars;
     private int next;
@@ -67,7 +67,7 @@ internal sealed class Sparkles : Widget
             // The canvas runs downwards; this widget's units run up.
             painter.Canvas.Translate(at.X, -at.Y);
             painter.Canvas.RotateDegrees(star.Spin * star.Age);
-            painter.Draw(Icon.Star, new(size), Tint.WithAlpha(Tint.A * Maths.Clamp01((1 - t) * 2.5f)));
+            painter.Draw(Shape, new(size), Tint.WithAlpha(Tint.A * Maths.Clamp01((1 - t) * 2.5f)));
             painter.Canvas.Restore();
         }
     }
@@ -106,6 +106,22 @@ internal sealed class Sparkles : Widget
             Spawn(Speed * 0.35f * (0.5f + Random.Shared.NextSingle()), Random.Shared.Range(0f, 360f));
         }
     }
+
+    /// <summary>A white star with a soft glow, which takes any tint.</summary>
+    private static readonly Sprite Shape = Sprite.Drawn((canvas, size) =>
+    {
+        var (cx, cy, outer) = (size.X / 2, size.Y / 2, size.X * 0.46f);
+        canvas.Glow(cx, cy, outer, Color.White.WithAlpha(0.55f));
+        var path = new System.Text.StringBuilder();
+        for (var i = 0; i < 10; i++)
+        {
+            var radius = i % 2 == 0 ? outer : outer * 0.45f;
+            var angle = MathF.PI * (i / 5f - 0.5f);
+            path.Append(i == 0 ? "M" : "L").Append(FormattableString.Invariant($"{cx + radius * MathF.Cos(angle):0.##} {cy + radius * MathF.Sin(angle):0.##} "));
+        }
+
+        canvas.Shape(path.Append('Z').ToString(), Color.White, round: size.X * 0.04f);
+    });
 
     private struct Star
     {

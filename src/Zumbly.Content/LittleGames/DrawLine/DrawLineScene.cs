@@ -58,14 +58,15 @@ public static class DrawLineScene
         var lines = grid.AddChild(new Widget("GridLines") { Anchor = Anchor.Fill });
         var dots = grid.AddChild(new Widget("Dots") { Anchor = Anchor.Fill });
         var marker = grid.AddChild(new Picture("DraggingElement", Dot) { Active = false });
+        var sparkles = grid.AddChild(new Sparkles(48) { Source = () => marker.Offset, Rate = 45, StarSize = 24, Speed = 220, Life = 0.6f });
         canvas.AddChild(RoundButton("RefreshGrid", Icon.Replay, Theme.Purple, () => scene.Get<GameManager>()!.RefreshGrid(), 64).At(Anchor.Bottom, 0, 78));
 
         var blackArea = canvas.AddChild(new Picture("BlackArea") { Anchor = Anchor.Fill, Color = new(0.1f, 0.05f, 0.2f, 0.55f), BlocksPointer = true, Active = false });
         blackArea.AddChild(Image(pet.Portrait, 200).At(0, 0)).Add(new Pulse());
 
-        var timeOut = canvas.AddChild(new Dialog("over_obj", "", 400, 330, color: Theme.Red));
-        timeOut.Card.Find("Ribbon")!.AddChild(Image(Icon.Clock, 40).At(0, 2));
-        timeOut.Card.AddChild(Counter(Icon.Coin, 130, out var coinsOver).At(0, 40));
+        var timeOut = canvas.AddChild(new Dialog("over_obj", LittleGameTexts.Of(LittleGameTexts.TryAgain), 400, 330, color: Theme.Red));
+        timeOut.Card.AddChild(Image(Icon.Clock, 84).At(-70, 40)).Add(new Pulse());
+        timeOut.Card.AddChild(Counter(Icon.Coin, 130, out var coinsOver).At(50, 40));
         timeOut.Card.Children.Add(new[]
         {
             RoundButton("Home", Icon.Home, Theme.Blue, () => events.ExitLittleGame(), 76),
@@ -90,6 +91,7 @@ public static class DrawLineScene
             ConnectSprite = JoinedDot,
             LineSprite = Theme.Patch(Color.White, 12),
             DraggingElement = marker,
+            ColorsEffect = on => (sparkles.IsEmitting, sparkles.Tint) = (on, marker.Color.WithAlpha(1)),
             timer = timer,
             effectsAudioSource = scene.Add(new AudioSource()),
             waterBubbleSFX = Sounds.Pop,

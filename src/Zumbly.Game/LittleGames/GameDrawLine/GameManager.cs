@@ -53,6 +53,9 @@ public sealed class GameManager : Component
 
     public required Picture DraggingElement { get; init; }
 
+    /// <summary>The dragging marker's coloured sparkles ("ColorsEffect"): true plays them, false stops them.</summary>
+    public Action<bool>? ColorsEffect { get; init; }
+
     public required Timer2 timer { get; init; }
 
     public required AudioSource effectsAudioSource { get; init; }
@@ -267,6 +270,7 @@ public sealed class GameManager : Component
         DraggingElement.Size = new(dotSize * draggingElementScaleFactor);
         DraggingElement.Color = wantedMission.missionColor.WithAlpha(draggingElementAlpha);
         DraggingElement.Active = false;
+        ColorsEffect?.Invoke(false);
     }
 
     private Picture MakeDot(int at, int partner, int pair, Color color, string suffix, float size, bool showNumber)
@@ -320,6 +324,8 @@ public sealed class GameManager : Component
         {
             line.ClearPath();
         }
+
+        ColorsEffect?.Invoke(true);
     }
 
     private void Moved()
@@ -393,6 +399,7 @@ public sealed class GameManager : Component
     {
         drawDraggingElement = clickMoving = false;
         DraggingElement.Active = false;
+        ColorsEffect?.Invoke(false);
         if (currentLine is { completedLine: false } unfinished)
         {
             unfinished.ClearPath();
