@@ -41,12 +41,15 @@ public sealed class Sparkles : Widget
 
     public float Life { get; init; } = 0.7f;
 
-    /// <summary>Sends <paramref name="count"/> stars out at once, all the way round.</summary>
-    public void Burst(int count)
+    /// <summary>Sends <paramref name="count"/> stars out at once, all the way round, from the source.</summary>
+    public void Burst(int count) => BurstAt(Source?.Invoke() ?? Vector2.Zero, count);
+
+    /// <summary>Sends <paramref name="count"/> stars out at once, all the way round, from a point in this widget's units.</summary>
+    public void BurstAt(Vector2 at, int count)
     {
         for (var i = 0; i < count; i++)
         {
-            Spawn(Speed * (0.6f + 0.4f * Random.Shared.NextSingle()), 360f * (i + Random.Shared.NextSingle() * 0.5f) / count);
+            Spawn(at, Speed * (0.6f + 0.4f * Random.Shared.NextSingle()), 360f * (i + Random.Shared.NextSingle() * 0.5f) / count);
         }
     }
 
@@ -72,12 +75,12 @@ public sealed class Sparkles : Widget
         }
     }
 
-    private void Spawn(float speed, float degrees)
+    private void Spawn(Vector2 at, float speed, float degrees)
     {
         var direction = new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180));
         stars[next] = new()
         {
-            At = Source?.Invoke() ?? Vector2.Zero,
+            At = at,
             Velocity = direction * speed,
             Spin = Random.Shared.Range(-400f, 400f),
             Size = StarSize * (0.6f + 0.4f * Random.Shared.NextSingle()),
@@ -103,7 +106,7 @@ public sealed class Sparkles : Widget
 
         for (owed += seconds * Rate; owed >= 1; owed--)
         {
-            Spawn(Speed * 0.35f * (0.5f + Random.Shared.NextSingle()), Random.Shared.Range(0f, 360f));
+            Spawn(Source?.Invoke() ?? Vector2.Zero, Speed * 0.35f * (0.5f + Random.Shared.NextSingle()), Random.Shared.Range(0f, 360f));
         }
     }
 

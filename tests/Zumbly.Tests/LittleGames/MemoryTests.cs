@@ -15,6 +15,14 @@ public sealed class MemoryTests
         // A two-pair deck cleared in two turns of four.
         Assert.Equal(4, memory.Cards.Count);
         Assert.Equal([2, 2], memory.Cards.Select(card => card.Offset.X).Distinct().Select(x => memory.Cards.Count(card => card.Offset.X == x)));
+
+        // A found pair keeps a tick, so that it shows as done; the others have none.
+        var found = memory.Cards.Where(card => card.Get<CardProperties>()!.Pair == 0).ToList();
+        TapCard(game, found[0]);
+        Settle(game, memory);
+        TapCard(game, found[1]);
+        Settle(game, memory);
+        Assert.Equal(found, memory.Cards.Where(card => card.Find("Found") is { Active: true }));
         ClearTheDeck(game, memory);
         Assert.Equal((63, 2), (memory.Score, memory.Coin));
 
@@ -31,6 +39,7 @@ public sealed class MemoryTests
         Assert.Equal(2, memory.Cards.Count(card => card.Get<CardProperties>()!.Selected));
         Settle(game, memory);
         Assert.Equal(3, memory.Step);
+        Assert.DoesNotContain(memory.Cards, card => card.Find("Found") is not null);
 
         LoseTheDeck(game, memory);
 

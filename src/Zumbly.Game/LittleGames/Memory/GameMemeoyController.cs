@@ -100,6 +100,12 @@ public sealed class GameMemeoyController : Component
 
     public AudioClip? soundNoPair { get; init; }
 
+    /// <summary>Celebrates a pair that has just been found, given its two cards.</summary>
+    public Action<Widget, Widget>? PairFound { get; init; }
+
+    /// <summary>Celebrates a deck that has been cleared, before the next one is dealt.</summary>
+    public Action? DeckCleared { get; init; }
+
     public bool is_gameover { get; private set; }
 
     public bool isDealing { get; private set; }
@@ -308,6 +314,7 @@ public sealed class GameMemeoyController : Component
             {
                 Speaker.PlayOneShot(soundFoundPair);
                 first.Solved = second.Solved = true;
+                PairFound?.Invoke((Widget)first.Node, (Widget)second.Node);
             }
             else
             {
@@ -341,6 +348,7 @@ public sealed class GameMemeoyController : Component
             }
 
             WriteLabels();
+            DeckCleared?.Invoke();
             CreateDeck();
         }
         else if (step <= 0 && !is_gameover)
