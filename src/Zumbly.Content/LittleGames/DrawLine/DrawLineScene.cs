@@ -62,7 +62,11 @@ public static class DrawLineScene
         canvas.AddChild(RoundButton("RefreshGrid", Icon.Replay, Theme.Purple, () => scene.Get<GameManager>()!.RefreshGrid(), 64).At(Anchor.Bottom, 0, 78));
 
         var blackArea = canvas.AddChild(new Picture("BlackArea") { Anchor = Anchor.Fill, Color = new(0.1f, 0.05f, 0.2f, 0.55f), BlocksPointer = true, Active = false });
-        blackArea.AddChild(Image(pet.Portrait, 200).At(0, 0)).Add(new Pulse());
+        blackArea.AddChild(Image(pet.Portrait, 200).At(0, 20)).Add(new Pulse());
+        var cheer = blackArea.AddChild(new Picture("Cheer", Theme.Key(Theme.Yellow, 28)) { Size = new(280, 74) }.At(0, -120));
+        cheer.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.YouWin), 34, 260, 56, Theme.Orange.Darker(0.5f)).At(0, 3));
+        cheer.Add(new PopIn());
+        blackArea.AddChild(new Confetti());
 
         var timeOut = canvas.AddChild(new Dialog("over_obj", LittleGameTexts.Of(LittleGameTexts.TryAgain), 400, 330, color: Theme.Red));
         timeOut.Card.AddChild(Image(Icon.Clock, 84).At(-70, 40)).Add(new Pulse());
@@ -106,6 +110,7 @@ public static class DrawLineScene
             progress = time,
             over_obj = timeOut,
             BlackArea = blackArea,
+            SolvedSeconds = 1.1f,
         });
         var confirmation = scene.Add(UIEvents.ConfirmationFor(exit, () => events));
         events = scene.Add(new UIEvents { obj_result = result.Dialog, manager = manager, Exit = confirmation });

@@ -48,6 +48,7 @@ public static class MemoryScene
 
         var result = LittleGameScreens.Result(canvas, "gameover");
         result.Best.Parent!.Active = false;
+        ((Widget)result.Coins.Parent!).Offset = ((Widget)result.Best.Parent).Offset;
         result.AddButtons(
             RoundButton("ResultHome", Icon.Home, Theme.Blue, () => game.BackTOSelectGameScene(), 76),
             RoundButton("RestartGame", Icon.Replay, Theme.Green, () => game.RestartGame(), 90));

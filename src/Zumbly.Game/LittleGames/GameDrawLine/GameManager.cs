@@ -87,6 +87,9 @@ public sealed class GameManager : Component
     /// <summary>The darkened background shown while the next level loads.</summary>
     public Node? BlackArea { get; init; }
 
+    /// <summary>How long a solved board stays under the darkened background before the next level comes.</summary>
+    public float SolvedSeconds { get; init; }
+
     public float gridCellTopBackgroundAlpha { get; init; } = 0.5f;
 
     public float gridLineWidthFactor { get; init; } = 0.5f;
@@ -431,8 +434,12 @@ public sealed class GameManager : Component
             GameDrawLineData.Current_Big_Level = Math.Min(LastMission, GameDrawLineData.Current_Big_Level + 1);
         }
 
+        // The counters go up while the solved board is still in view.
+        cup1.Text = Number(GameDrawLineData.Current_Cup);
+        cup2_best.Text = Number(Math.Max(GameDrawLineData.Current_Cup, Store.GetInt(BestKey, 0, min: 0)));
+        coin.Text = Number(GameDrawLineData.Current_Coin);
         BlackArea?.Active = true;
-        App.Scenes.LoadInBackground(SceneNames.DrawLine);
+        After(SolvedSeconds, () => App.Scenes.LoadInBackground(SceneNames.DrawLine));
     }
 
     private GridCell? CellUnderPointer()
