@@ -23,7 +23,11 @@ public sealed class MemoryTests
         TapCard(game, found[1]);
         Settle(game, memory);
         Assert.Equal(found, memory.Cards.Where(card => card.Find("Found") is { Active: true }));
-        ClearTheDeck(game, memory);
+        var rest = memory.Cards.Except(found).ToList();
+        TapCard(game, rest[0]);
+        Settle(game, memory);
+        TapCard(game, rest[1]);
+        Settle(game, memory);
         Assert.Equal((63, 2), (memory.Score, memory.Coin));
 
         // A card cannot be opened twice, nor a third beside two.

@@ -100,6 +100,8 @@ public static class DrawLineScene
             effectsAudioSource = scene.Add(new AudioSource()),
             waterBubbleSFX = Sounds.Pop,
             connectedSFX = Sounds.Chime,
+            solvedSFX = Sounds.Fanfare,
+            timeOutSFX = Sounds.Lose,
             cup1 = cups,
             cup1_over = result.Score,
             coin = coins,

@@ -85,6 +85,7 @@ public static class MemoryScene
             DeckCleared = () =>
             {
                 confetti.Burst();
+                speaker.PlayOneShot(Sounds.Fanfare);
                 score.Parent!.ScaleTo(new(1.25f), 0.12f).Then(() => score.Parent!.ScaleTo(Vector3.One, 0.2f));
             },
         });

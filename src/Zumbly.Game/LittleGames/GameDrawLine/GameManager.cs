@@ -64,6 +64,12 @@ public sealed class GameManager : Component
 
     public AudioClip? connectedSFX { get; init; }
 
+    /// <summary>Cheers a solved level.</summary>
+    public AudioClip? solvedSFX { get; init; }
+
+    /// <summary>Sounds when the time has run out.</summary>
+    public AudioClip? timeOutSFX { get; init; }
+
     public required Label cup1 { get; init; }
 
     public required Label cup1_over { get; init; }
@@ -204,6 +210,7 @@ public sealed class GameManager : Component
                 Release();
                 coin_over.Text = Number(GameDrawLineData.Current_Coin);
                 over_obj.Active = true;
+                effectsAudioSource.PlayOneShot(timeOutSFX);
                 if (MobileAdsManager.Instance is { IsVideoReady: true } ads)
                 {
                     ads.ShowVidnetNonRewardedAd();
@@ -439,6 +446,7 @@ public sealed class GameManager : Component
         cup2_best.Text = Number(Math.Max(GameDrawLineData.Current_Cup, Store.GetInt(BestKey, 0, min: 0)));
         coin.Text = Number(GameDrawLineData.Current_Coin);
         BlackArea?.Active = true;
+        effectsAudioSource.PlayOneShot(solvedSFX);
         After(SolvedSeconds, () => App.Scenes.LoadInBackground(SceneNames.DrawLine));
     }
 
