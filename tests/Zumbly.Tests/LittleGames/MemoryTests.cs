@@ -52,7 +52,7 @@ public sealed class MemoryTests
         Assert.Equal(50 + 2, game.Coins);
 
         game.Tap("Close");
-        Assert.Equal("63", game.TextOf("ResultScore"));
+        Assert.Equal(("63", "63"), (game.TextOf("ResultScore"), game.TextOf("ResultBest")));
         game.Tap("RestartGame");
         Deal(game, memory);
         Assert.Equal(4, memory.Cards.Count);

@@ -47,8 +47,6 @@ public static class MemoryScene
         offer.Card.Find("Ribbon")!.AddChild(Image(Icon.Replay, 40).At(0, 2));
 
         var result = LittleGameScreens.Result(canvas, "gameover");
-        result.Best.Parent!.Active = false;
-        ((Widget)result.Coins.Parent!).Offset = ((Widget)result.Best.Parent).Offset;
         result.AddButtons(
             RoundButton("ResultHome", Icon.Home, Theme.Blue, () => game.BackTOSelectGameScene(), 76),
             RoundButton("RestartGame", Icon.Replay, Theme.Green, () => game.RestartGame(), 90));
@@ -69,6 +67,7 @@ public static class MemoryScene
             stepBar = steps,
             resultScoreLabel = result.Score,
             resultCoinLabel = result.Coins,
+            resultBestLabel = result.Best,
             gamemain = main,
             gameads = offer,
             gameover = result.Dialog,

@@ -84,6 +84,8 @@ public sealed class GameMemeoyController : Component
 
     public required Label resultCoinLabel { get; init; }
 
+    public Label? resultBestLabel { get; init; }
+
     public required Node gamemain { get; init; }
 
     public required Node gameads { get; init; }
@@ -139,6 +141,7 @@ public sealed class GameMemeoyController : Component
     {
         resultScoreLabel.Text = Number(score);
         resultCoinLabel.Text = Number(coin);
+        resultBestLabel?.Text = Number(bestscore);
         Show(gameover);
     }
 
