@@ -53,6 +53,7 @@ public sealed class MemoryTests
 
         game.Tap("Close");
         Assert.Equal(("63", "63"), (game.TextOf("ResultScore"), game.TextOf("ResultBest")));
+        Assert.True(game.Sees("NewBest"));
         game.Tap("RestartGame");
         Deal(game, memory);
         Assert.Equal(4, memory.Cards.Count);

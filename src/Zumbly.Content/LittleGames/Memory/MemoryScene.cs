@@ -68,6 +68,7 @@ public static class MemoryScene
             resultScoreLabel = result.Score,
             resultCoinLabel = result.Coins,
             resultBestLabel = result.Best,
+            resultNewBest = result.NewBest,
             gamemain = main,
             gameads = offer,
             gameover = result.Dialog,

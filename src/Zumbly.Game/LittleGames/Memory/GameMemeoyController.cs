@@ -19,6 +19,7 @@ public sealed class GameMemeoyController : Component
     private int coinPaid;
     private int score;
     private int bestscore;
+    private int bestAtStart;
     private int step;
     private int maxstep;
     private int level_add;
@@ -86,6 +87,9 @@ public sealed class GameMemeoyController : Component
 
     public Label? resultBestLabel { get; init; }
 
+    /// <summary>Shown on the result when the run has beaten the best that there was before it.</summary>
+    public Node? resultNewBest { get; init; }
+
     public required Node gamemain { get; init; }
 
     public required Node gameads { get; init; }
@@ -142,6 +146,7 @@ public sealed class GameMemeoyController : Component
         resultScoreLabel.Text = Number(score);
         resultCoinLabel.Text = Number(coin);
         resultBestLabel?.Text = Number(bestscore);
+        resultNewBest?.Active = score > bestAtStart;
         Show(gameover);
     }
 
@@ -183,7 +188,7 @@ public sealed class GameMemeoyController : Component
     private void InitData()
     {
         (coin, coinPaid, score, step, maxstep) = (0, 0, 0, 0, 0);
-        bestscore = Store.GetInt(BestKey, 0, min: 0);
+        bestscore = bestAtStart = Store.GetInt(BestKey, 0, min: 0);
         is_gameover = false;
         Show(gamemain);
         WriteLabels();
