@@ -1,3 +1,4 @@
+using Zumbly.Content.LittleGames;
 using Zumbly.Content.LittleGames.DrawLine;
 using Zumbly.Game;
 using Zumbly.Game.LittleGames.GameDrawLine;
@@ -44,9 +45,13 @@ public sealed class DrawLineTests
         var walk = solution[longest];
         Drag(game, board, [walk[0], walk[1], walk[2], walk[1]], release: false);
         Assert.Equal([walk[0], walk[1]], board.Lines[longest].path);
+        var sparkles = game.Find<Sparkles>();
+        Assert.True(sparkles.IsEmitting, "The dragging marker throws no sparkles.");
+        Assert.Equal(board.Lines[longest].color.WithAlpha(1), sparkles.Tint);
         game.Release();
         game.Step();
         Assert.Empty(board.Lines[longest].path);
+        Assert.False(sparkles.IsEmitting);
 
         // A tap on a joined line erases it.
         Drag(game, board, solution[1]);

@@ -15,7 +15,19 @@ public sealed class MemoryTests
         // A two-pair deck cleared in two turns of four.
         Assert.Equal(4, memory.Cards.Count);
         Assert.Equal([2, 2], memory.Cards.Select(card => card.Offset.X).Distinct().Select(x => memory.Cards.Count(card => card.Offset.X == x)));
-        ClearTheDeck(game, memory);
+
+        // A found pair keeps a tick, so that it shows as done; the others have none.
+        var found = memory.Cards.Where(card => card.Get<CardProperties>()!.Pair == 0).ToList();
+        TapCard(game, found[0]);
+        Settle(game, memory);
+        TapCard(game, found[1]);
+        Settle(game, memory);
+        Assert.Equal(found, memory.Cards.Where(card => card.Find("Found") is { Active: true }));
+        var rest = memory.Cards.Except(found).ToList();
+        TapCard(game, rest[0]);
+        Settle(game, memory);
+        TapCard(game, rest[1]);
+        Settle(game, memory);
         Assert.Equal((63, 2), (memory.Score, memory.Coin));
 
         // A card cannot be opened twice, nor a third beside two.
@@ -31,6 +43,7 @@ public sealed class MemoryTests
         Assert.Equal(2, memory.Cards.Count(card => card.Get<CardProperties>()!.Selected));
         Settle(game, memory);
         Assert.Equal(3, memory.Step);
+        Assert.DoesNotContain(memory.Cards, card => card.Find("Found") is not null);
 
         LoseTheDeck(game, memory);
 
@@ -39,7 +52,8 @@ public sealed class MemoryTests
         Assert.Equal(50 + 2, game.Coins);
 
         game.Tap("Close");
-        Assert.Equal("63", game.TextOf("ResultScore"));
+        Assert.Equal(("63", "63"), (game.TextOf("ResultScore"), game.TextOf("ResultBest")));
+        Assert.True(game.Sees("NewBest"));
         game.Tap("RestartGame");
         Deal(game, memory);
         Assert.Equal(4, memory.Cards.Count);

@@ -113,12 +113,19 @@ public sealed class PipesTests
             Assert.Equal(4 * (int)MathF.Ceiling(game.Find<P.Timer>().timeInSeconds / 2f), score);
 
             var times = new List<string>();
+            var bursts = new HashSet<Widget>();
             game.PlayUntil(() =>
             {
                 times.Add(game.Find<P.WinDialog>().timeText!.Text);
-                return game.Sees("WinDialog") && game.Find<P.WinDialog>().ShownScore == score && times[^1] == "Time : 0";
-            }, 6, "the win dialog has counted up");
+                bursts.UnionWith(game.App.Scenes.Current.FindAll<Widget>().Where(widget => widget.Name == "Sparkles"));
+                return game.Sees("WinDialog") && game.Find<P.WinDialog>().ShownScore == score && times[^1] == "Time : 0" && bursts.Count == 3;
+            }, 6, "the win dialog has counted up and its three stars have landed");
             Assert.DoesNotContain(times, text => text.StartsWith("Time : -", StringComparison.Ordinal));
+
+            // Each earned star has faded in all the way, and its burst of little stars goes away by itself.
+            game.Play(1.2f);
+            Assert.All(game.Find<P.WinDialog>().StarFadings, star => Assert.True(star.Active && star.Alpha == 1));
+            Assert.All(bursts, burst => Assert.False(burst.IsLive));
             game.Tap("NextButton");
             game.PlayUntil(() => game.Scene == P.PipesScenes.Game && game.Find<P.GameManager>() != board, 3);
             Assert.Equal(2, P.Selection.Level);

@@ -58,14 +58,19 @@ public static class DrawLineScene
         var lines = grid.AddChild(new Widget("GridLines") { Anchor = Anchor.Fill });
         var dots = grid.AddChild(new Widget("Dots") { Anchor = Anchor.Fill });
         var marker = grid.AddChild(new Picture("DraggingElement", Dot) { Active = false });
+        var sparkles = grid.AddChild(new Sparkles(48) { Source = () => marker.Offset, Rate = 45, StarSize = 24, Speed = 220, Life = 0.6f });
         canvas.AddChild(RoundButton("RefreshGrid", Icon.Replay, Theme.Purple, () => scene.Get<GameManager>()!.RefreshGrid(), 64).At(Anchor.Bottom, 0, 78));
 
         var blackArea = canvas.AddChild(new Picture("BlackArea") { Anchor = Anchor.Fill, Color = new(0.1f, 0.05f, 0.2f, 0.55f), BlocksPointer = true, Active = false });
-        blackArea.AddChild(Image(pet.Portrait, 200).At(0, 0)).Add(new Pulse());
+        blackArea.AddChild(Image(pet.Portrait, 200).At(0, 20)).Add(new Pulse());
+        var cheer = blackArea.AddChild(new Picture("Cheer", Theme.Key(Theme.Yellow, 28)) { Size = new(280, 74) }.At(0, -120));
+        cheer.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.YouWin), 34, 260, 56, Theme.Orange.Darker(0.5f)).At(0, 3));
+        cheer.Add(new PopIn());
+        blackArea.AddChild(new Confetti());
 
-        var timeOut = canvas.AddChild(new Dialog("over_obj", "", 400, 330, color: Theme.Red));
-        timeOut.Card.Find("Ribbon")!.AddChild(Image(Icon.Clock, 40).At(0, 2));
-        timeOut.Card.AddChild(Counter(Icon.Coin, 130, out var coinsOver).At(0, 40));
+        var timeOut = canvas.AddChild(new Dialog("over_obj", LittleGameTexts.Of(LittleGameTexts.TryAgain), 400, 330, color: Theme.Red));
+        timeOut.Card.AddChild(Image(Icon.Clock, 84).At(-70, 40)).Add(new Pulse());
+        timeOut.Card.AddChild(Counter(Icon.Coin, 130, out var coinsOver).At(50, 40));
         timeOut.Card.Children.Add(new[]
         {
             RoundButton("Home", Icon.Home, Theme.Blue, () => events.ExitLittleGame(), 76),
@@ -90,10 +95,13 @@ public static class DrawLineScene
             ConnectSprite = JoinedDot,
             LineSprite = Theme.Patch(Color.White, 12),
             DraggingElement = marker,
+            ColorsEffect = on => (sparkles.IsEmitting, sparkles.Tint) = (on, marker.Color.WithAlpha(1)),
             timer = timer,
             effectsAudioSource = scene.Add(new AudioSource()),
             waterBubbleSFX = Sounds.Pop,
             connectedSFX = Sounds.Chime,
+            solvedSFX = Sounds.Fanfare,
+            timeOutSFX = Sounds.Lose,
             cup1 = cups,
             cup1_over = result.Score,
             coin = coins,
@@ -104,6 +112,7 @@ public static class DrawLineScene
             progress = time,
             over_obj = timeOut,
             BlackArea = blackArea,
+            SolvedSeconds = 1.1f,
         });
         var confirmation = scene.Add(UIEvents.ConfirmationFor(exit, () => events));
         events = scene.Add(new UIEvents { obj_result = result.Dialog, manager = manager, Exit = confirmation });

@@ -1,5 +1,6 @@
 using Zumbly.Content.Pets;
 using Zumbly.Game;
+using Zumbly.Game.Ads;
 using Zumbly.Game.LittleGames.Memory;
 using static Zumbly.Art.Widgets.Controls;
 
@@ -33,6 +34,8 @@ public static class MemoryScene
         main.AddChild(Bar(Theme.Orange, 330, 30, out var steps).At(Anchor.Top, 10, -140));
         var stepCount = main.AddChild(Headline("0", 24, 60, 36).At(Anchor.Top, 205, -140));
         var table = canvas.AddChild(new Widget("Table") { Size = new(400, 500) }.At(0, -40));
+        var sparkles = canvas.AddChild(new Sparkles(64) { Tint = Theme.Yellow, StarSize = 26, Speed = 380, Life = 0.8f });
+        var confetti = canvas.AddChild(new Confetti { BurstsWhenShown = false });
 
         var offer = canvas.AddChild(new Dialog("gameads", "", 400, 320, () => game.CloseGameAds(), Theme.Purple));
         offer.Card.Children.Add(
@@ -40,10 +43,10 @@ public static class MemoryScene
             Image(pet.Portrait, 130).At(0, 40),
             WideButton("Continue", Icon.Video, "", Theme.Green, () => game.ShowRewardedAd(), 200, 80).At(0, -95),
         ]);
+        offer.Card.Find("Continue")!.Add(new DimmedWithoutVideo());
         offer.Card.Find("Ribbon")!.AddChild(Image(Icon.Replay, 40).At(0, 2));
 
         var result = LittleGameScreens.Result(canvas, "gameover");
-        result.Best.Parent!.Active = false;
         result.AddButtons(
             RoundButton("ResultHome", Icon.Home, Theme.Blue, () => game.BackTOSelectGameScene(), 76),
             RoundButton("RestartGame", Icon.Replay, Theme.Green, () => game.RestartGame(), 90));
@@ -64,6 +67,8 @@ public static class MemoryScene
             stepBar = steps,
             resultScoreLabel = result.Score,
             resultCoinLabel = result.Coins,
+            resultBestLabel = result.Best,
+            resultNewBest = result.NewBest,
             gamemain = main,
             gameads = offer,
             gameover = result.Dialog,
@@ -72,7 +77,32 @@ public static class MemoryScene
             soundUncoverCard = Sounds.Pop,
             soundFoundPair = Sounds.Chime,
             soundNoPair = Sounds.Wrong,
+            PairFound = (first, second) =>
+            {
+                Celebrate(first, sparkles);
+                Celebrate(second, sparkles);
+            },
+            DeckCleared = () =>
+            {
+                confetti.Burst();
+                speaker.PlayOneShot(Sounds.Fanfare);
+                score.Parent!.ScaleTo(new(1.25f), 0.12f).Then(() => score.Parent!.ScaleTo(Vector3.One, 0.2f));
+            },
         });
+    }
+
+    /// <summary>A found card bounces, throws out little stars and keeps a tick, so that it shows as done.</summary>
+    private static void Celebrate(Widget card, Sparkles sparkles)
+    {
+        card.Tween(0.35f, t => card.LocalScale = new(1 + 0.12f * MathF.Sin(MathF.PI * t)));
+        if (card.Find("CardFront") is Widget front)
+        {
+            var badge = front.AddChild(new Picture("Found", Theme.Key(Theme.Green, 22)) { Size = new(44) }.At(Anchor.TopRight, -24, -24));
+            badge.AddChild(Image(Icon.Check, 30).At(0, 1));
+            badge.Add(new PopIn());
+        }
+
+        sparkles.BurstAt(sparkles.FromScreen(card.ScreenCentre), 10);
     }
 
     /// <summary>The pictures of the pairs: every pet of the game in its lively moments, the pet being played first.</summary>
@@ -81,4 +111,10 @@ public static class MemoryScene
                from each in PetCatalogue.All.OrderBy(other => other != pet)
                select (Sprite)Photos.Of(() => each.Create().Strike(pose.Clip, pose.Seconds), yaw: 8, pitch: 6)).ToArray(),
         pet.Name);
+
+    /// <summary>Greys the continue button while no video is ready, when pressing it would do nothing.</summary>
+    private sealed class DimmedWithoutVideo : Component
+    {
+        protected override void OnFrame() => ((Widget)Node).Alpha = MobileAdsManager.Instance is { IsRewardedVideoReady: true } ? 1 : 0.45f;
+    }
 }

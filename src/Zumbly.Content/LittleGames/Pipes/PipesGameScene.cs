@@ -53,10 +53,6 @@ public static class PipesGameScene
         var hints = grid.AddChild(new Widget("Hints") { Anchor = Anchor.Fill });
         var rotateHint = hints.AddChild(new Widget("RotateHint"));
         rotateHint.AddChild(Image(Icon.Hand, 64).At(22, -26)).Add(new Pulse { Amount = 0.15f, Seconds = 0.6f });
-        var completed = canvas.AddChild(new Picture("CompletedText", Theme.Key(Theme.Yellow, 30)) { Size = new(300, 80) }.At(0, -40));
-        completed.AddChild(Headline(PipesTexts.Of(PipesTexts.Completed), 40, 280, 60, Theme.Orange.Darker(0.5f)).At(0, 4));
-        completed.Add(new PopIn());
-        completed.AddChild(new Confetti());
 
         canvas.AddChild(RoundButton("GameBackButton", Icon.Back, Theme.Purple, P.UIEvents.GameBackButtonEvent, 70).At(Anchor.Bottom, -160, 62));
         canvas.AddChild(RoundButton("GameNextButton", Icon.Next, Theme.Purple, P.UIEvents.GameNextButtonEvent, 70).At(Anchor.Bottom, 160, 62));
@@ -65,6 +61,12 @@ public static class PipesGameScene
         firstHint.Add(new PopIn());
 
         PipesParts.AddBlackArea(canvas);
+
+        // The caption shines over the darkened board, under the dialogs.
+        var completed = canvas.AddChild(new Picture("CompletedText", Theme.Key(Theme.Yellow, 30)) { Size = new(300, 80) }.At(0, -40));
+        completed.AddChild(Headline(PipesTexts.Of(PipesTexts.Completed), 40, 280, 60, Theme.Orange.Darker(0.5f)).At(0, 4));
+        completed.Add(new PopIn());
+        completed.AddChild(new Confetti());
         var pause = PipesParts.MakeDialog(canvas, "PauseDialog", PipesTexts.Of(PipesTexts.Paused), 400, 330, Theme.Orange);
         pause.Card.AddChild(Image(pet.Portrait, 120, "Pet").At(0, 45)).Add(new Pulse { Amount = 0.03f });
         pause.Card.Children.Add(new[]
@@ -105,6 +107,7 @@ public static class PipesGameScene
             starRow.AddChild(Image(Icon.EmptyStar, size, name + "Slot").At(x, y));
             var star = starRow.AddChild(Image(Icon.Star, size, name).At(x, y));
             star.Add(new PopIn());
+            star.Add(new P.StarsEffect { burst = StarBurst, starsEffectParent = card });
             fadings.Add(star);
         }
 
@@ -182,6 +185,15 @@ public static class PipesGameScene
         }
 
         return marker;
+    }
+
+    /// <summary>Little stars thrown out all round a star of the win dialog as it lands.</summary>
+    private static Widget StarBurst()
+    {
+        var burst = new Sparkles(16) { Tint = Theme.Yellow, StarSize = 24, Speed = 420, Life = 0.8f };
+        burst.Add(new P.Destroy { time = 1 });
+        burst.Burst(14);
+        return burst;
     }
 
     private static readonly Color[] PairColors = [Theme.Yellow, Theme.Pink, Theme.Purple];

@@ -27,6 +27,12 @@ public static class PipesLevels
 
     public static IReadOnlyList<LevelsManager> Missions { get; } = Enumerable.Range(0, Plans.Length).Select(Make).ToList();
 
+    // Without it the missions could be made lazily in the middle of generating a mission's levels for the
+    // solutions, which asks for those same levels again while they are being made.
+    static PipesLevels()
+    {
+    }
+
     /// <summary>For each level of a mission, the taps on each cell that solve it.</summary>
     public static IReadOnlyList<int[]> Solutions(int mission) => Once.Make(() => Generate(mission).Select(level => level.Taps).ToList(), ("pipes", mission));
 

@@ -53,6 +53,9 @@ public sealed class GameManager : Component
 
     public required Picture DraggingElement { get; init; }
 
+    /// <summary>The dragging marker's coloured sparkles ("ColorsEffect"): true plays them, false stops them.</summary>
+    public Action<bool>? ColorsEffect { get; init; }
+
     public required Timer2 timer { get; init; }
 
     public required AudioSource effectsAudioSource { get; init; }
@@ -60,6 +63,12 @@ public sealed class GameManager : Component
     public AudioClip? waterBubbleSFX { get; init; }
 
     public AudioClip? connectedSFX { get; init; }
+
+    /// <summary>Cheers a solved level.</summary>
+    public AudioClip? solvedSFX { get; init; }
+
+    /// <summary>Sounds when the time has run out.</summary>
+    public AudioClip? timeOutSFX { get; init; }
 
     public required Label cup1 { get; init; }
 
@@ -83,6 +92,9 @@ public sealed class GameManager : Component
 
     /// <summary>The darkened background shown while the next level loads.</summary>
     public Node? BlackArea { get; init; }
+
+    /// <summary>How long a solved board stays under the darkened background before the next level comes.</summary>
+    public float SolvedSeconds { get; init; }
 
     public float gridCellTopBackgroundAlpha { get; init; } = 0.5f;
 
@@ -198,6 +210,7 @@ public sealed class GameManager : Component
                 Release();
                 coin_over.Text = Number(GameDrawLineData.Current_Coin);
                 over_obj.Active = true;
+                effectsAudioSource.PlayOneShot(timeOutSFX);
                 if (MobileAdsManager.Instance is { IsVideoReady: true } ads)
                 {
                     ads.ShowVidnetNonRewardedAd();
@@ -267,6 +280,7 @@ public sealed class GameManager : Component
         DraggingElement.Size = new(dotSize * draggingElementScaleFactor);
         DraggingElement.Color = wantedMission.missionColor.WithAlpha(draggingElementAlpha);
         DraggingElement.Active = false;
+        ColorsEffect?.Invoke(false);
     }
 
     private Picture MakeDot(int at, int partner, int pair, Color color, string suffix, float size, bool showNumber)
@@ -320,6 +334,8 @@ public sealed class GameManager : Component
         {
             line.ClearPath();
         }
+
+        ColorsEffect?.Invoke(true);
     }
 
     private void Moved()
@@ -393,6 +409,7 @@ public sealed class GameManager : Component
     {
         drawDraggingElement = clickMoving = false;
         DraggingElement.Active = false;
+        ColorsEffect?.Invoke(false);
         if (currentLine is { completedLine: false } unfinished)
         {
             unfinished.ClearPath();
@@ -424,8 +441,13 @@ public sealed class GameManager : Component
             GameDrawLineData.Current_Big_Level = Math.Min(LastMission, GameDrawLineData.Current_Big_Level + 1);
         }
 
+        // The counters go up while the solved board is still in view.
+        cup1.Text = Number(GameDrawLineData.Current_Cup);
+        cup2_best.Text = Number(Math.Max(GameDrawLineData.Current_Cup, Store.GetInt(BestKey, 0, min: 0)));
+        coin.Text = Number(GameDrawLineData.Current_Coin);
         BlackArea?.Active = true;
-        App.Scenes.LoadInBackground(SceneNames.DrawLine);
+        effectsAudioSource.PlayOneShot(solvedSFX);
+        After(SolvedSeconds, () => App.Scenes.LoadInBackground(SceneNames.DrawLine));
     }
 
     private GridCell? CellUnderPointer()

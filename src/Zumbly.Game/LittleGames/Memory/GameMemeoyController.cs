@@ -19,6 +19,7 @@ public sealed class GameMemeoyController : Component
     private int coinPaid;
     private int score;
     private int bestscore;
+    private int bestAtStart;
     private int step;
     private int maxstep;
     private int level_add;
@@ -84,6 +85,11 @@ public sealed class GameMemeoyController : Component
 
     public required Label resultCoinLabel { get; init; }
 
+    public Label? resultBestLabel { get; init; }
+
+    /// <summary>Shown on the result when the run has beaten the best that there was before it.</summary>
+    public Node? resultNewBest { get; init; }
+
     public required Node gamemain { get; init; }
 
     public required Node gameads { get; init; }
@@ -99,6 +105,12 @@ public sealed class GameMemeoyController : Component
     public AudioClip? soundFoundPair { get; init; }
 
     public AudioClip? soundNoPair { get; init; }
+
+    /// <summary>Celebrates a pair that has just been found, given its two cards.</summary>
+    public Action<Widget, Widget>? PairFound { get; init; }
+
+    /// <summary>Celebrates a deck that has been cleared, before the next one is dealt.</summary>
+    public Action? DeckCleared { get; init; }
 
     public bool is_gameover { get; private set; }
 
@@ -133,6 +145,8 @@ public sealed class GameMemeoyController : Component
     {
         resultScoreLabel.Text = Number(score);
         resultCoinLabel.Text = Number(coin);
+        resultBestLabel?.Text = Number(bestscore);
+        resultNewBest?.Active = score > bestAtStart;
         Show(gameover);
     }
 
@@ -174,7 +188,7 @@ public sealed class GameMemeoyController : Component
     private void InitData()
     {
         (coin, coinPaid, score, step, maxstep) = (0, 0, 0, 0, 0);
-        bestscore = Store.GetInt(BestKey, 0, min: 0);
+        bestscore = bestAtStart = Store.GetInt(BestKey, 0, min: 0);
         is_gameover = false;
         Show(gamemain);
         WriteLabels();
@@ -308,6 +322,7 @@ public sealed class GameMemeoyController : Component
             {
                 Speaker.PlayOneShot(soundFoundPair);
                 first.Solved = second.Solved = true;
+                PairFound?.Invoke((Widget)first.Node, (Widget)second.Node);
             }
             else
             {
@@ -341,6 +356,7 @@ public sealed class GameMemeoyController : Component
             }
 
             WriteLabels();
+            DeckCleared?.Invoke();
             CreateDeck();
         }
         else if (step <= 0 && !is_gameover)

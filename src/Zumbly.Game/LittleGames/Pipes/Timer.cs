@@ -15,6 +15,7 @@ public sealed class Timer : Component
     private float sinceTick;
     private int ticks;
     private bool isTicking;
+    private int shownSeconds = -1;
 
     public static Timer? instance => App.Current.Scenes.Find<Timer>();
 
@@ -164,7 +165,13 @@ public sealed class Timer : Component
     {
         timeInSeconds = totalTime - ticks / 100;
         var shown = Math.Max(timeInSeconds, 0);
-        uiText.Text = (shown / 60).ToString("00", CultureInfo.InvariantCulture) + ":" + (shown % 60).ToString("00", CultureInfo.InvariantCulture);
+        if (shown != shownSeconds)
+        {
+            // Written only when it changes, so that a tick makes no garbage.
+            shownSeconds = shown;
+            uiText.Text = (shown / 60).ToString("00", CultureInfo.InvariantCulture) + ":" + (shown % 60).ToString("00", CultureInfo.InvariantCulture);
+        }
+
         uiText.Color = timeInSeconds <= 10 ? Colors.timeOutColor : timeInitialColor;
         progress.SetProgress(timeCounter);
     }

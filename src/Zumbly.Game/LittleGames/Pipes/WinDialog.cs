@@ -5,6 +5,8 @@ namespace Zumbly.Game.LittleGames.Pipes;
 /// <summary>The win dialog: the score counts up while the time left counts down, and the earned stars fade in.</summary>
 public sealed class WinDialog : Component
 {
+    private const float StarFadeSeconds = 0.2f;
+
     public required Widget Dialog { get; init; }
 
     public AudioClip? starSoundEffect { get; init; }
@@ -104,11 +106,50 @@ public sealed class WinDialog : Component
         var stars = CalculateStarsNumber();
         for (var i = 0; i < stars && i < StarFadings.Count; i++)
         {
+            // A star fades in as it lands, and bursts into little stars once it is there.
+            var star = StarFadings[i];
             AudioSources.instance?.SFXAudioSource.PlayOneShot(starSoundEffect);
-            StarFadings[i].Active = true;
-            yield return Wait.Seconds(0.5f);
+            star.Alpha = 0;
+            star.Active = true;
+            star.FadeTo(1, StarFadeSeconds);
+            yield return Wait.Seconds(StarFadeSeconds);
+            star.Get<StarsEffect>()?.CreateStarsEffect();
+            yield return Wait.Seconds(0.5f - StarFadeSeconds);
         }
     }
 
     private static string Whole(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
+}
+
+/// <summary>A burst of little stars where a star of the win dialog has landed.</summary>
+public sealed class StarsEffect : Component
+{
+    /// <summary>Where the burst goes; its own widget when not set.</summary>
+    public Widget? tempPosition { get; init; }
+
+    /// <summary>Makes the burst, which takes itself away when it is over.</summary>
+    public required Func<Widget> burst { get; init; }
+
+    /// <summary>What the burst goes into; the parent of <see cref="tempPosition"/> when not set.</summary>
+    public Widget? starsEffectParent { get; init; }
+
+    public void CreateStarsEffect()
+    {
+        var at = tempPosition ?? (Widget)Node;
+        if ((starsEffectParent ?? at.Parent) is not Widget parent)
+        {
+            return;
+        }
+
+        var effect = parent.AddChild(burst());
+        effect.Offset = parent.FromScreen(at.ScreenCentre);
+    }
+}
+
+/// <summary>Takes its object away <see cref="time"/> seconds after its first frame: for effects that end by themselves.</summary>
+public sealed class Destroy : Component
+{
+    public float time { get; init; } = 1;
+
+    protected override void OnStart() => Node.Destroy(time);
 }
