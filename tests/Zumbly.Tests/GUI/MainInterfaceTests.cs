@@ -1,3 +1,6 @@
+using Zumbly.Game;
+using Zumbly.Game.GUI;
+
 namespace Zumbly.Tests.GUI;
 
 public sealed class MainInterfaceTests
@@ -87,7 +90,7 @@ public sealed class MainInterfaceTests
     }
 
     [Fact]
-    public void AChosenBackgroundIsShownAtOnceAndAgainAfterARestart()
+    public void AChosenBackgroundIsShownAtOnceAndAgainAfterARestartAndTheWalkLeadsToItsForest()
     {
         using var game = TestGame.WithPet();
         game.Tap("Backgrounds");
@@ -102,6 +105,15 @@ public sealed class MainInterfaceTests
         using var again = game.Restart();
         again.WaitForRest();
         Assert.True(again.Sees("Maple"));
+        var chooser = again.Find<UISelectBG>();
+        Assert.Same(chooser.WalkButtonSprites[1], chooser.WalkButton!.Sprite);
+        again.Tap("Walk");
+        again.WaitForScene(SceneNames.MapleForest);
+
+        again.App.Store.SetInt("BGIndex", 2);
+        using var dog = again.Restart(SceneNames.Game, "dog");
+        dog.WaitForRest();
+        Assert.False(dog.Sees("Walk"));
     }
 
     private sealed class SharingPhone : IPhoneServices
