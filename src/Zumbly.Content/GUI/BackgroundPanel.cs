@@ -11,7 +11,7 @@ namespace Zumbly.Content.GUI;
 public static class BackgroundPanel
 {
     private const float TileSize = 120;
-    private const float WalkButtonSize = 66;
+    private const float WalkButtonSize = 60;
 
     /// <summary>The forest that each of the pet's places leads out to, by the place's name.</summary>
     private static readonly Dictionary<string, string> WalkScenes = new()
@@ -56,7 +56,7 @@ public static class BackgroundPanel
         }
 
         var change = stage.Scene.Add(new UIChangeScene { WalkSceneNames = walks });
-        var button = top.AddChild(TileButton("Walk", Picture(places[chooser.Current]), Theme.Teal, change.GoWalkScene, WalkButtonSize).At(Anchor.Right, -42, -236));
+        var button = top.AddChild(TileButton("Walk", Picture(places[chooser.Current]), Theme.Teal, change.GoWalkScene, WalkButtonSize).At(Anchor.Right, -106, -106));
         button.AddChild(Badge(InterfaceIcons.Walk, Theme.Orange, 30).At(Anchor.BottomLeft, 2, 2));
         (chooser.WalkButton, chooser.WalkButtonSprites) = ((Picture)button.Find("Icon")!, places.Select(Picture).ToList());
     }

@@ -116,6 +116,36 @@ public sealed class MainInterfaceTests
         Assert.False(dog.Sees("Walk"));
     }
 
+    [Theory]
+    [InlineData(480, 800)]
+    [InlineData(480, 1000)]
+    [InlineData(1000, 600)]
+    [InlineData(1280, 560)]
+    public void ThePetsButtonsStayClearOfTheBannerAndInsideTheWindowAtAnyShape(int width, int height)
+    {
+        using var game = TestGame.WithPet(new GameSetup { Settings = { ["Ads:Enabled"] = "true" } });
+        game.App.Screen.Resize(width, height);
+        game.PlayUntil(() => game.Sees("Banner"), 2, what: "the banner");
+        game.Step(2);
+
+        var banner = Widgets(game).Single(widget => widget.Name == "Banner");
+        var (_, bannerTop) = Edges(banner);
+        foreach (var button in Widgets(game).Where(widget => widget.Name.StartsWith("Action", StringComparison.Ordinal) && widget is Button))
+        {
+            var (bottom, top) = Edges(button);
+            Assert.True(bottom >= bannerTop && top <= height, $"{button.Name} spans {bottom} to {top}, the banner ends at {bannerTop}");
+        }
+    }
+
+    private static IEnumerable<Widget> Widgets(TestGame game) =>
+        new[] { game.App.Overlay, game.App.Scenes.Persistent, game.App.Scenes.Current }.SelectMany(root => root.FindAll<Widget>()).Where(widget => widget.IsLive);
+
+    private static (float Bottom, float Top) Edges(Widget widget)
+    {
+        var half = widget.ActualSize.Y / 2 * MathF.Abs(widget.ToScreen.M22);
+        return (widget.ScreenCentre.Y - half, widget.ScreenCentre.Y + half);
+    }
+
     private sealed class SharingPhone : IPhoneServices
     {
         public List<string> Opened { get; } = [];
