@@ -20,10 +20,6 @@ public static class MainInterface
     {
         var buttons = stage.Scene.AddCanvas("Buttons", InterfaceLayer.Atlas);
         var panels = stage.Scene.AddCanvas("Panels");
-
-        // In a window wider than high the buttons are laid out as in a landscape scene, at the banner's scale, so that
-        // they stay clear of it. The panels keep fitting the height, so that the tallest of them is seen whole.
-        buttons.Add(new UIScreenOrientation { UICanvas = [buttons] });
         buttons.Add(new UIResolution());
         var mixer = VoicePanel.AddTo(panels);
 
