@@ -23,4 +23,17 @@ public static class InterfaceIcons
         canvas.Shape("M17 64L38 40L54 56L64 46L83 64V75H17Z", 0x5CC94A);
         canvas.Circle(68, 34, 7, 0xFFD23F);
     });
+
+    /// <summary>Two paw prints on the way out: a walk in the place on show.</summary>
+    public static readonly Sprite Walk = Icon.Make(canvas =>
+    {
+        foreach (var (x, y) in new[] { (34f, 66f), (66f, 36f) })
+        {
+            canvas.Oval(x, y + 3, 13, 11, Color.White);
+            canvas.Circle(x - 15, y - 12, 5, Color.White);
+            canvas.Circle(x - 5, y - 19, 5, Color.White);
+            canvas.Circle(x + 5, y - 19, 5, Color.White);
+            canvas.Circle(x + 15, y - 12, 5, Color.White);
+        }
+    });
 }

@@ -33,11 +33,10 @@ public static class AdViews
             },
         };
 
-        // Square, so that it keeps its height whichever way up the window is.
         return new("BannerAd")
         {
             Active = false,
-            ReferenceResolution = new(Canvas.Portrait.X),
+            Components = { new ScaledLikeTheScene() },
             Children = { strip.At(atTop ? Anchor.AlongTop : Anchor.AlongBottom, 0, BannerHeight / (atTop ? -2 : 2)) },
         };
     }
@@ -101,5 +100,18 @@ public static class AdViews
             Node.Destroy();
             closed(watched);
         }
+    }
+
+    /// <summary>
+    /// Scales the banner as the scene's own buttons are scaled, so that what keeps <see cref="BannerHeight"/> free stays
+    /// clear of it in a window of any shape.
+    /// </summary>
+    private sealed class ScaledLikeTheScene : Component
+    {
+        protected override void OnEnable() => Fit();
+
+        protected override void OnFrame() => Fit();
+
+        private void Fit() => ((Canvas)Node).ReferenceResolution = App.Scenes.Current.IsLandscape ? Canvas.Landscape : Canvas.Portrait;
     }
 }

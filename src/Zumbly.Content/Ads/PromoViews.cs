@@ -45,7 +45,7 @@ public static class PromoViews
         page.Card.Children.Add([new Picture("Well", Theme.Well) { Size = new(408, 486) }.At(0, 2), view.At(0, 2)]);
         var list = host.Add(new MoreAppsScrollController(view, Row, RowHeight));
         page.Add(new CloseOnBack(() => host.Get<MoreAppsHandler>()!.HideMoreApp()));
-        var button = topBar.AddChild(RoundButton("MoreAppsButton", PromoArt.MoreGames, Theme.Green, () => host.Get<MoreAppsHandler>()!.ShowMoreApp()).At(Anchor.Right, -42, -228));
+        var button = topBar.AddChild(RoundButton("MoreAppsButton", PromoArt.MoreGames, Theme.Green, () => host.Get<MoreAppsHandler>()!.ShowMoreApp()).At(Anchor.Right, -228, -42));
         button.Add(new Pulse { Amount = 0.04f, Seconds = 1.6f });
         host.Add(new ItemLoader { AndroidApps = [.. builtIn.Select(entry => new ItemElement(PromoArt.StandIn(entry.Id), entry.AppTitle, entry.Id))] });
         host.Add(new MoreAppsHandler { _moreAppsBtn = button, _moreAppsPanel = page, List = list, configFileUrl = url });

@@ -1,5 +1,8 @@
 using Zumbly.Content.Pets;
+using Zumbly.Art.Scenery.Places;
+using Zumbly.Game;
 using Zumbly.Game.GUI;
+using Zumbly.Game.Player;
 using static Zumbly.Art.Widgets.Controls;
 
 namespace Zumbly.Content.GUI;
@@ -8,6 +11,15 @@ namespace Zumbly.Content.GUI;
 public static class BackgroundPanel
 {
     private const float TileSize = 120;
+    private const float WalkButtonSize = 60;
+
+    /// <summary>The forest that each of the pet's places leads out to, by the place's name.</summary>
+    private static readonly Dictionary<string, string> WalkScenes = new()
+    {
+        [BambooGarden.Place.Name] = SceneNames.BambooForest,
+        [BambooGarden.Maple.Name] = SceneNames.MapleForest,
+        [BambooGarden.Winter.Name] = SceneNames.WinterForest,
+    };
 
     /// <summary>Adds the button and the panel, and returns the panel for the back key, if there is one.</summary>
     public static Node[] AddTo(PetStage stage, Widget top, Canvas panels)
@@ -26,7 +38,27 @@ public static class BackgroundPanel
         dialog.Card.Children.Add(tiles.InGrid(3, new(TileSize + 12, 0), new(0, -14)));
         dialog.Add(new MarkChosen(tiles, chooser));
         top.AddChild(RoundButton("Backgrounds", InterfaceIcons.Backgrounds, Theme.Green, () => dialog.Active = true).At(Anchor.Left, 42, -228));
+        AddWalkButton(stage, top, chooser);
         return [dialog];
+    }
+
+    /// <summary>
+    /// A button with a picture of the place on show that leads out to the forest of its season, for a pet whose every
+    /// place has one; only the panda goes out.
+    /// </summary>
+    private static void AddWalkButton(PetStage stage, Widget top, UISelectBG chooser)
+    {
+        var places = stage.Pet.Places;
+        var walks = places.Select(place => WalkScenes.GetValueOrDefault(place.Name, "")).ToList();
+        if (stage.Pet.Type != PlayerAniController.PlayerType.Panda || walks.Any(scene => !App.Current.Scenes.Exists(scene)))
+        {
+            return;
+        }
+
+        var change = stage.Scene.Add(new UIChangeScene { WalkSceneNames = walks });
+        var button = top.AddChild(TileButton("Walk", Picture(places[chooser.Current]), Theme.Teal, change.GoWalkScene, WalkButtonSize).At(Anchor.Right, -106, -106));
+        button.AddChild(Badge(InterfaceIcons.Walk, Theme.Orange, 30).At(Anchor.BottomLeft, 2, 2));
+        (chooser.WalkButton, chooser.WalkButtonSprites) = ((Picture)button.Find("Icon")!, places.Select(Picture).ToList());
     }
 
     private static Photo Picture(Place place) => Once.Make(

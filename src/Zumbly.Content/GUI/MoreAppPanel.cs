@@ -43,7 +43,7 @@ public static class MoreAppPanel
         }
 
         panel.Card.Children.Add([new Picture("Well", Theme.Well) { Size = new(408, 546) }.At(0, -22), view.At(0, -22)]);
-        top.AddChild(RoundButton("ShowMoreApp", PromoArt.Links, Theme.Yellow, () => outDoor().ShowMoreApp()).At(Anchor.Right, -42, -290));
+        top.AddChild(RoundButton("ShowMoreApp", PromoArt.Links, Theme.Yellow, () => outDoor().ShowMoreApp()).At(Anchor.Right, -290, -42));
         return (panel, [.. apps.Select(entry => entry.StoreAddress)]);
     }
 }

@@ -43,7 +43,7 @@ public static class StartUpScenes
 
         var canvas = Splash(scene, pet);
         canvas.AddChild(Bar(Theme.Green, 340, 40, out var fill).At(0, -230));
-        scene.Add(new UILoading { LoadingImage = fill, LoadingInfo = canvas.AddChild(Headline("Here we go!", 24, 420, 70).At(0, -300)) });
+        scene.Add(new UILoading { LoadingImage = fill, LoadingInfo = canvas.AddChild(Headline(LoadingTexts.Opening(), 24, 420, 70).At(0, -300)) });
     }
 
     private static Canvas Splash(Scene scene, PetDefinition pet)

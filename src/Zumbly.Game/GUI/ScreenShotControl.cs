@@ -218,8 +218,10 @@ public sealed class ScreenShotControl : Component
             return path;
         });
         yield return Wait.For(writing);
+        // Without the game's own store page there is no link to pass on, and the picture goes alone.
         var appId = App.Settings["App:StoreId"]?.Trim() ?? "";
-        App.Phone.Share(ShareText + Uri.EscapeDataString(appId) + " . Wish play with you.Come join me! ", writing.IsCompletedSuccessfully ? path : null);
+        var text = appId == "" ? "" : ShareText + Uri.EscapeDataString(appId) + " . Wish play with you.Come join me! ";
+        App.Phone.Share(text, writing.IsCompletedSuccessfully ? path : null);
         if (!writing.IsCompletedSuccessfully)
         {
             App.Log.Warning($"The picture could not be written for sharing: {writing.Exception?.InnerException?.Message}");

@@ -2,7 +2,7 @@ using Zumbly.Game.Player;
 
 namespace Zumbly.Game.GUI;
 
-/// <summary>Loads <see cref="PlayerPrefsKey.NextScene"/> and shows a tip for it meanwhile.</summary>
+/// <summary>Loads <see cref="PlayerPrefsKey.NextScene"/> and shows a tip for it meanwhile, in the chosen language.</summary>
 public sealed class UILoading : LoadingBar
 {
     private static readonly string[] infoDescription =
@@ -20,7 +20,7 @@ public sealed class UILoading : LoadingBar
         var scene = PlayerPrefsKey.NextScene;
         if (PlayerPrefsKey.ShowSceneTips)
         {
-            LoadingInfo.Text = Random.Pick(scene == SceneNames.Destroy ? infoDescription2 : infoDescription);
+            LoadingInfo.Text = App.Texts[Random.Pick(scene == SceneNames.Destroy ? infoDescription2 : infoDescription)];
         }
 
         Run(Load(scene));

@@ -26,6 +26,12 @@ public sealed class UISelectBG : Component
 
     public bool IsDown { get; private set; }
 
+    /// <summary>The picture of the button that leads out to the place of the background on show, if the scene has one.</summary>
+    public Picture? WalkButton { get; set; }
+
+    /// <summary>What <see cref="WalkButton"/> shows for each background.</summary>
+    public IReadOnlyList<Sprite> WalkButtonSprites { get; set; } = [];
+
     public int Current { get; private set; }
 
     public void SelectBG(string index)
@@ -52,9 +58,12 @@ public sealed class UISelectBG : Component
         Current = Shown.Index;
     }
 
+    protected override void OnStart() => ShowWalkButton();
+
     private void Show(int index)
     {
         Current = index;
+        ShowWalkButton();
         if (built.ContainsKey(index))
         {
             Activate(index);
@@ -63,6 +72,14 @@ public sealed class UISelectBG : Component
 
         building?.Cancel();
         building = Run(Build(index));
+    }
+
+    private void ShowWalkButton()
+    {
+        if (WalkButton is not null && WalkButtonSprites.ElementAtOrDefault(Current) is { } picture)
+        {
+            WalkButton.Sprite = picture;
+        }
     }
 
     private IEnumerator<Wait> Build(int index)

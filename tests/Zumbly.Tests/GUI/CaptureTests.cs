@@ -42,6 +42,15 @@ public sealed class CaptureTests
         game.Step(2);
         Assert.EndsWith(".png", shot.tempPath, StringComparison.Ordinal);
         Assert.Equal([0x89, 0x50, 0x4E, 0x47], File.ReadAllBytes(shot.tempPath)[..4]);
+
+        // Without a store page of its own the game shares the picture alone, rather than a link that leads nowhere.
+        phone.Shared.Clear();
+        game.App.Settings["App:StoreId"] = null;
+        game.Tap("TakeScreenShot");
+        game.Tap("ShareScreenShot");
+        game.Step();
+        Assert.Equal("", phone.Shared.Single().Text);
+        Assert.NotNull(phone.Shared.Single().File);
     }
 
     [Fact]

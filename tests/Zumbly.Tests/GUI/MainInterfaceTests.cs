@@ -1,3 +1,6 @@
+using Zumbly.Game;
+using Zumbly.Game.GUI;
+
 namespace Zumbly.Tests.GUI;
 
 public sealed class MainInterfaceTests
@@ -87,7 +90,7 @@ public sealed class MainInterfaceTests
     }
 
     [Fact]
-    public void AChosenBackgroundIsShownAtOnceAndAgainAfterARestart()
+    public void AChosenBackgroundIsShownAtOnceAndAgainAfterARestartAndTheWalkLeadsToItsForest()
     {
         using var game = TestGame.WithPet();
         game.Tap("Backgrounds");
@@ -102,6 +105,45 @@ public sealed class MainInterfaceTests
         using var again = game.Restart();
         again.WaitForRest();
         Assert.True(again.Sees("Maple"));
+        var chooser = again.Find<UISelectBG>();
+        Assert.Same(chooser.WalkButtonSprites[1], chooser.WalkButton!.Sprite);
+        again.Tap("Walk");
+        again.WaitForScene(SceneNames.MapleForest);
+
+        again.App.Store.SetInt("BGIndex", 2);
+        using var dog = again.Restart(SceneNames.Game, "dog");
+        dog.WaitForRest();
+        Assert.False(dog.Sees("Walk"));
+    }
+
+    [Theory]
+    [InlineData(480, 800)]
+    [InlineData(480, 1000)]
+    [InlineData(1000, 600)]
+    [InlineData(1280, 560)]
+    public void ThePetsButtonsStayClearOfTheBannerAndInsideTheWindowAtAnyShape(int width, int height)
+    {
+        using var game = TestGame.WithPet(new GameSetup { Settings = { ["Ads:Enabled"] = "true" } });
+        game.App.Screen.Resize(width, height);
+        game.PlayUntil(() => game.Sees("Banner"), 2, what: "the banner");
+        game.Step(2);
+
+        var banner = Widgets(game).Single(widget => widget.Name == "Banner");
+        var (_, bannerTop) = Edges(banner);
+        foreach (var button in Widgets(game).Where(widget => widget.Name.StartsWith("Action", StringComparison.Ordinal) && widget is Button))
+        {
+            var (bottom, top) = Edges(button);
+            Assert.True(bottom >= bannerTop && top <= height, $"{button.Name} spans {bottom} to {top}, the banner ends at {bannerTop}");
+        }
+    }
+
+    private static IEnumerable<Widget> Widgets(TestGame game) =>
+        new[] { game.App.Overlay, game.App.Scenes.Persistent, game.App.Scenes.Current }.SelectMany(root => root.FindAll<Widget>()).Where(widget => widget.IsLive);
+
+    private static (float Bottom, float Top) Edges(Widget widget)
+    {
+        var half = widget.ActualSize.Y / 2 * MathF.Abs(widget.ToScreen.M22);
+        return (widget.ScreenCentre.Y - half, widget.ScreenCentre.Y + half);
     }
 
     private sealed class SharingPhone : IPhoneServices

@@ -36,10 +36,12 @@ public class SceneToolTests
         Assert.Equal(home, camera.Position);
     }
 
-    [Fact]
-    public void TheTipSceneShowsATipFillsItsBarAndOpensItsTarget()
+    [Theory]
+    [InlineData("en-GB", "^(Playing in the playground|Close to rides and ride|Try to jump over the low railings|Enjoy the scenery on the Ferris wheel|Try a bumper car)$")]
+    [InlineData("de-DE", "Spielplatz|Karussell|Geländer|Riesenrad|Autoscooter")]
+    public void TheTipSceneShowsATipInThePlayersLanguageFillsItsBarAndOpensItsTarget(string locale, string tips)
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(new GameSetup { Locale = locale });
         game.App.Scenes.Register("Elsewhere", _ => { });
 
         game.App.Scenes.Current.Add(new UIChangeScene { NextSceneName = "Elsewhere" }).ChangeScene();
@@ -47,7 +49,7 @@ public class SceneToolTests
         var loading = game.Find<UILoading>();
         game.WaitForScene("Elsewhere");
 
-        Assert.Matches("playground|ride|railings|Ferris|bumper", loading.LoadingInfo.Text);
+        Assert.Matches(tips, loading.LoadingInfo.Text);
         Assert.Equal(1, loading.LoadingImage.Fill);
     }
 }
