@@ -87,3 +87,62 @@ public sealed class OstivToggleSound : Component
         Button?.Alpha = volume >= 1 ? 1 : 0.5f;
     }
 }
+
+/// <summary>A button's way to another scene: a sound, a curtain over the screen, and the scene a moment later.</summary>
+public sealed class OstivLoadLevel : Component
+{
+    private bool isLoading;
+
+    public required string levelName { get; init; }
+
+    public float loadDelay { get; init; } = 1;
+
+    public AudioClip? soundLoad { get; init; }
+
+    public AudioSource? soundSource { get; init; }
+
+    /// <summary>Drawn over everything as the scene goes; hidden until then.</summary>
+    public Node? transition { get; init; }
+
+    public bool IsLoading => isLoading;
+
+    public void LoadLevel() => Load(levelName, MathF.Max(0, loadDelay - 1));
+
+    public void RestartLevel() => Load(App.Scenes.Current.Name, 0);
+
+    protected override void OnCreate() => transition?.Active = false;
+
+    private void Load(string scene, float curtainAfter)
+    {
+        // A second tap while the curtain falls would only load the same scene twice.
+        if (isLoading)
+        {
+            return;
+        }
+
+        isLoading = true;
+        Time.Scale = 1;
+        soundSource?.PlayOneShot(soundLoad);
+        Run(Loading(scene, curtainAfter));
+    }
+
+    private IEnumerator<Wait> Loading(string scene, float curtainAfter)
+    {
+        yield return Wait.Seconds(curtainAfter);
+        transition?.Active = true;
+        yield return Wait.Seconds(loadDelay - curtainAfter);
+        App.Scenes.Load(scene);
+    }
+}
+
+/// <summary>Turns its object to a random heading and nudges it sideways, so that things set out alike do not look alike.</summary>
+public sealed class OstivRandomizeTransform : Component
+{
+    public float randomHorizontal { get; init; } = 2;
+
+    protected override void OnStart()
+    {
+        Node.LocalAngles = Node.LocalAngles with { Y = Node.LocalAngles.Y + Random.Range(0, 360) };
+        Node.Position += new Vector3(Random.Range(-randomHorizontal, randomHorizontal), 0, 0);
+    }
+}
