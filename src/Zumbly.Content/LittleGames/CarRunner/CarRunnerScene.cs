@@ -19,6 +19,7 @@ public static class CarRunnerScene
     };
 
     private const float DriveSpeed = 5.5f;
+    private const int StartRun = 8;
 
     private static void Build(Scene scene, PetDefinition pet)
     {
@@ -41,7 +42,7 @@ public static class CarRunnerScene
 
         var game = scene.AddChild(new Node("GameController") { Tag = "GameController" });
         var sound = game.Add(new AudioSource());
-        var car = scene.AddChild(new Node("Car") { Tag = "Player", LocalPosition = new(0, 0, 0) });
+        var car = scene.AddChild(new Node("Car") { Tag = "Player", LocalPosition = new(0, 0, -StartRun) });
         var shell = car.AddChild(CarArt.Car(0).ToNode("Shell", Material.Glossy));
         car.Add(new Body { IsKinematic = true, UseGravity = false });
         car.Add(new BoxCollider { Size = new(0.9f, 0.8f, 1.5f), Centre = new(0, 0.4f, 0) });
@@ -55,8 +56,12 @@ public static class CarRunnerScene
             soundTurn = [LittleGameSounds.Bump],
         });
 
-        // The first tile under the car, so that it starts on the road.
-        scene.AddChild(Tile(CarArt.Tile));
+        // A straight run up to where the road starts, so that the first turn gives a moment to get ready.
+        for (var z = -StartRun; z <= 0; z += 2)
+        {
+            scene.AddChild(Tile(CarArt.Tile)).LocalPosition = new(0, 0, z);
+        }
+
         AddInterface(scene, game, sound, player, rig, sea);
     }
 
