@@ -6,6 +6,25 @@ namespace Zumbly.Tests.LittleGames;
 public sealed class CarRunnerTests
 {
     [Fact]
+    public void TheSoundButtonSilencesTheMusicAndTheSoundsTogetherAndIsKept()
+    {
+        using var game = TestGame.Start(SceneNames.CarRunner);
+        game.Step(2);
+        var sources = new[] { game.App.Scenes.Current.Find("Music")!, game.App.Scenes.Current.Find("GameController")! }.Select(node => node.Get<AudioSource>()!).ToArray();
+        Assert.All(sources, source => Assert.Equal(1, source.Volume));
+        game.Tap("Sound");
+        Assert.All(sources, source => Assert.Equal(0, source.Volume));
+        Assert.Equal(0, game.App.Store.GetFloat("SoundVolume", 1));
+
+        using var again = game.Restart();
+        again.Step(2);
+        Assert.Equal(0, again.App.Scenes.Current.Find("Music")!.Get<AudioSource>()!.Volume);
+        again.Tap("Sound");
+        Assert.Equal(1, again.App.Scenes.Current.Find("GameController")!.Get<AudioSource>()!.Volume);
+        Assert.Equal(1, again.App.Store.GetFloat("SoundVolume", 0));
+    }
+
+    [Fact]
     public void ABotThatTurnsAtEveryCornerScoresThenCrashesAndIsPaidWhenItLeaves()
     {
         using var game = TestGame.Start(SceneNames.CarRunner);

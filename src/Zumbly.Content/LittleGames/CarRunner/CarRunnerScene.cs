@@ -1,5 +1,6 @@
 using Zumbly.Content.Pets;
 using Zumbly.Game;
+using Zumbly.Game.LittleGames.SkyFlightGame;
 using Zumbly.Game.LittleGames.Zigzag;
 using static Zumbly.Art.Widgets.Controls;
 
@@ -81,6 +82,8 @@ public static class CarRunnerScene
         var pause = canvas.AddChild(new Widget("pauseCanvas") { Anchor = Anchor.Fill });
         pause.AddChild(new Picture("Shade") { Anchor = Anchor.Fill, Color = new(0.05f, 0.1f, 0.25f, 0.35f) });
         pause.AddChild(RoundButton("Exit", Icon.Home, Theme.Blue, () => runner.ButtonIsExitGame()).At(Anchor.TopLeft, 42, -42));
+        var switches = new List<OstivToggleSound>();
+        var soundButton = pause.AddChild(RoundButton("Sound", Icon.SoundOn, Theme.Purple, () => switches.ForEach(each => each.ToggleSound())).At(Anchor.TopRight, -42, -42));
         pause.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.ClickToStart), 34, 420, 60, Theme.Blue.Darker(0.4f)).At(0, 120)).Add(new Pulse());
         pause.AddChild(RoundButton("Unpause", Icon.Play, Theme.Green, () => runner.Unpause(), 120).At(0, -40));
 
@@ -123,7 +126,11 @@ public static class CarRunnerScene
             resultCoinText = result.Coins,
         });
         var music = scene.AddChild("Music");
-        music.Add(new AudioSource { Clip = LittleGameSounds.DriveMusic, Loop = true, PlayOnEnable = true, Volume = 0.8f });
+        var tune = music.Add(new AudioSource { Clip = LittleGameSounds.DriveMusic, Loop = true, PlayOnEnable = true });
+
+        // One switch for the music and the game's sounds alike.
+        switches.Add(music.Add(new OstivToggleSound { Sound = tune, Button = soundButton }));
+        switches.Add(game.Add(new OstivToggleSound { Sound = sound, Button = soundButton }));
     }
 
     private static Node Tile(Mesh mesh, string name = "Road")
