@@ -6,6 +6,18 @@ namespace Zumbly.Tests.LittleGames;
 public sealed class CarRunnerTests
 {
     [Fact]
+    public void TheSeaLiesFlatUnderTheRoadSoThatNothingAheadIsHidden()
+    {
+        using var game = TestGame.Start(SceneNames.CarRunner);
+        game.Play(0.5f);
+        var water = game.App.Scenes.Current.Find("Water")!.Get<MeshRenderer>()!.WorldBounds;
+        var road = game.App.Scenes.Current.FindAll<MeshRenderer>().Where(each => each.Node.Name == "Road").Min(each => each.WorldBounds.Centre.Y - each.WorldBounds.Size.Y / 2);
+        Assert.True(water.Size.Y < 0.1f, $"The sea stands {water.Size.Y} high.");
+        Assert.True(water.Centre.Y < road, "The sea is above the road.");
+        Assert.True(water.Size.X > 60 && water.Size.Z > 60, "The sea does not reach the horizon.");
+    }
+
+    [Fact]
     public void TheSoundButtonSilencesTheMusicAndTheSoundsTogetherAndIsKept()
     {
         using var game = TestGame.Start(SceneNames.CarRunner);

@@ -30,7 +30,7 @@ public static class CarRunnerScene
         rig.Add(new FollowShadows());
 
         var sea = scene.AddChild(new Node("Sea") { LocalPosition = new(0, -1.1f, 0) });
-        sea.AddChild(Once.Make(() => Shapes.Disc(60, 36).Turned(-90, 0, 0).Painted(0x2FB8E8, 0x59D3F7)).ToNode("Water", new() { Gloss = 0.5f }, castsShadow: false));
+        sea.AddChild(Once.Make(() => Shapes.Disc(60, 36).Painted(0x2FB8E8, 0x59D3F7)).ToNode("Water", new() { Gloss = 0.5f }, castsShadow: false));
         sea.AddChild(new Node("Deep")
         {
             LocalPosition = new(0, -1.4f, 0),
