@@ -1,5 +1,6 @@
 using Zumbly.Content.Pets;
 using Zumbly.Game;
+using Zumbly.Game.LittleGames;
 using Zumbly.Game.LittleGames.SkyFlightGame;
 using static Zumbly.Art.Widgets.Controls;
 

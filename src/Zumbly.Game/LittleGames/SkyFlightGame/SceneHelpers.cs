@@ -62,32 +62,6 @@ public sealed class OstivEagleIntro : Component
     protected override void OnLateFrame() => cameraObject?.Position = Node.Position;
 }
 
-/// <summary>The sound switch, which is stored.</summary>
-public sealed class OstivToggleSound : Component
-{
-    public string playerPref { get; init; } = "SoundVolume";
-
-    public required AudioSource Sound { get; init; }
-
-    public Widget? Button { get; init; }
-
-    public void ToggleSound()
-    {
-        Apply(Sound.Volume >= 1 ? 0 : 1);
-        Store.SetFloat(playerPref, Sound.Volume);
-    }
-
-    public void StartSound() => Sound.Play();
-
-    protected override void OnCreate() => Apply(Store.GetFloat(playerPref, Sound.Volume) is var volume and >= 0 and <= 1 ? volume : 1);
-
-    private void Apply(float volume)
-    {
-        Sound.Volume = volume;
-        Button?.Alpha = volume >= 1 ? 1 : 0.5f;
-    }
-}
-
 /// <summary>A button's way to another scene: a sound, a curtain over the screen, and the scene a moment later.</summary>
 public sealed class OstivLoadLevel : Component
 {
