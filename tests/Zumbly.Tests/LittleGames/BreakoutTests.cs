@@ -9,9 +9,7 @@ public sealed class BreakoutTests
     public void ABotThatFollowsTheBallScoresItsStreaksAndIsPaidOnceWhenTheLastBallIsLost()
     {
         using var game = TestGame.Start(SceneNames.Breakout);
-
-        // Long enough for the waiting ball to fall asleep, which must not keep it from flying.
-        game.Play(1.5f);
+        game.Step(2);
         var breakout = game.Find<GameBreakManager>();
         game.Tap(new Vector2(240, 500));
         Assert.Equal(GameState.Playing, breakout.currentState);

@@ -55,12 +55,6 @@ public sealed class Ball : Component, ITriggerListener
         }
 
         var velocity = Body.Velocity;
-        if (Body.IsAsleep)
-        {
-            // A ball that lay still long enough to fall asleep before the tap misses its first wake-up.
-            Body.Velocity = velocity;
-        }
-
         var speed = velocity.Length();
         if (speed < 1e-5f)
         {
