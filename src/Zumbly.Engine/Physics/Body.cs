@@ -39,6 +39,7 @@ public sealed class Body : Component
     private Vector3 impulse;
     private Vector3 angularImpulse;
     private Vector3 spinChange;
+    private int wakingSteps;
 
     public float Mass { get; set => Reshape(ref field, value); } = 1;
 
@@ -124,9 +125,10 @@ public sealed class Body : Component
     /// <summary>A body that is set moving cannot stay asleep.</summary>
     private void WakeUpFor(Vector3 motion)
     {
-        if (motion != Vector3.Zero)
+        if (motion != Vector3.Zero && Dynamic is { } rigid)
         {
-            Dynamic?.SetActivationState(true);
+            rigid.SetActivationState(true);
+            wakingSteps = 2;
         }
     }
 
@@ -141,6 +143,14 @@ public sealed class Body : Component
     {
         if (Dynamic is { } rigid)
         {
+            // A body that falls asleep in a step is put to sleep at the start of the next, over a wake-up asked for
+            // in between; asking again for two steps outlasts that.
+            if (wakingSteps > 0)
+            {
+                wakingSteps--;
+                rigid.SetActivationState(true);
+            }
+
             if (impulse != default || angularImpulse != default || spinChange != default)
             {
                 rigid.SetActivationState(true);

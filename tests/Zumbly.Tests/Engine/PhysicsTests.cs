@@ -65,6 +65,27 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void ABodySetMovingJustAsItFallsAsleepStillMoves()
+    {
+        // Jitter puts a body to sleep a step after deciding to, over any wake-up asked for in between.
+        var stuck = new List<int>();
+        for (var frame = 50; frame <= 75; frame++)
+        {
+            var body = new Body { UseGravity = false, Drag = 0, AngularDrag = 0, Frozen = Freeze.PositionY | Freeze.Rotation };
+            using var game = EmptyScene.With(new Node("Ball") { Components = { body, new SphereCollider() } });
+            game.Step(frame);
+            body.Velocity = new(0, 0, 25);
+            game.Play(0.2f);
+            if (body.Node.Position.Z < 4)
+            {
+                stuck.Add(frame);
+            }
+        }
+
+        Assert.Empty(stuck);
+    }
+
+    [Fact]
     public void ABodyFollowsTeleportsFreezesAndKinematicSwitches()
     {
         var body = new Body { Frozen = Freeze.Rotation | Freeze.PositionZ };

@@ -104,4 +104,35 @@ public sealed class BreakoutTests
         Assert.Equal(1, game.App.Time.Scale);
         Assert.False(ChangeSpeed.IsEffectAlreadyInProgress);
     }
+
+    [Fact]
+    public void KnockedBlocksShakeTheViewWhichSettlesAgainAndALostBallBlinksTheScreen()
+    {
+        using var game = TestGame.Start(SceneNames.Breakout);
+        game.Play(1);
+        var breakout = game.Find<GameBreakManager>();
+        var shaker = game.Find<ScreenShaker>();
+        var flash = game.App.Scenes.Current.FindAll<Picture>().First(picture => picture.Name == "Flash");
+        game.Tap(new Vector2(240, 500));
+
+        // The paddle keeps to a corner, so the ball is lost after a few blocks.
+        game.Press(new Vector2(20, 150));
+        var (shook, blinked, largest) = (false, false, 0f);
+        for (var frame = 0; frame < 60 * 30 && breakout.currentState == GameState.Playing; frame++)
+        {
+            game.Step();
+            shook |= breakout.Score > 0 && shaker.Offset.Length() > 0.01f;
+            blinked |= flash.Color.A > 0;
+            largest = MathF.Max(largest, shaker.Offset.Length());
+        }
+
+        game.Release();
+        Assert.Equal(GameState.Failed, breakout.currentState);
+        Assert.True(shook, "A knocked block did not shake the view.");
+        Assert.True(blinked, "The lost ball did not blink the screen.");
+        Assert.InRange(largest, 0.01f, 2);
+        game.Play(2);
+        Assert.True(shaker.Offset.Length() < 0.01f, $"The view still stands {shaker.Offset.Length()} off.");
+        Assert.Equal(0, flash.Color.A);
+    }
 }

@@ -6,6 +6,37 @@ namespace Zumbly.Tests.LittleGames;
 public sealed class CarRunnerTests
 {
     [Fact]
+    public void TheSeaLiesFlatUnderTheRoadSoThatNothingAheadIsHidden()
+    {
+        using var game = TestGame.Start(SceneNames.CarRunner);
+        game.Play(0.5f);
+        var water = game.App.Scenes.Current.Find("Water")!.Get<MeshRenderer>()!.WorldBounds;
+        var road = game.App.Scenes.Current.FindAll<MeshRenderer>().Where(each => each.Node.Name == "Road").Min(each => each.WorldBounds.Centre.Y - each.WorldBounds.Size.Y / 2);
+        Assert.True(water.Size.Y < 0.1f, $"The sea stands {water.Size.Y} high.");
+        Assert.True(water.Centre.Y < road, "The sea is above the road.");
+        Assert.True(water.Size.X > 60 && water.Size.Z > 60, "The sea does not reach the horizon.");
+    }
+
+    [Fact]
+    public void TheSoundButtonSilencesTheMusicAndTheSoundsTogetherAndIsKept()
+    {
+        using var game = TestGame.Start(SceneNames.CarRunner);
+        game.Step(2);
+        var sources = new[] { game.App.Scenes.Current.Find("Music")!, game.App.Scenes.Current.Find("GameController")! }.Select(node => node.Get<AudioSource>()!).ToArray();
+        Assert.All(sources, source => Assert.Equal(1, source.Volume));
+        game.Tap("Sound");
+        Assert.All(sources, source => Assert.Equal(0, source.Volume));
+        Assert.Equal(0, game.App.Store.GetFloat("SoundVolume", 1));
+
+        using var again = game.Restart();
+        again.Step(2);
+        Assert.Equal(0, again.App.Scenes.Current.Find("Music")!.Get<AudioSource>()!.Volume);
+        again.Tap("Sound");
+        Assert.Equal(1, again.App.Scenes.Current.Find("GameController")!.Get<AudioSource>()!.Volume);
+        Assert.Equal(1, again.App.Store.GetFloat("SoundVolume", 0));
+    }
+
+    [Fact]
     public void ABotThatTurnsAtEveryCornerScoresThenCrashesAndIsPaidWhenItLeaves()
     {
         using var game = TestGame.Start(SceneNames.CarRunner);

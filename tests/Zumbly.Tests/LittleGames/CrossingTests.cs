@@ -8,6 +8,26 @@ namespace Zumbly.Tests.LittleGames;
 public sealed class CrossingTests
 {
     [Fact]
+    public void TheStartTextWalksThroughItsColoursWhileTheRunStandsStillAndComesRoundAgain()
+    {
+        using var game = TestGame.Start(SceneNames.RoadCrossing);
+        game.Step(2);
+        Assert.Equal(0, game.App.Time.Scale);
+        var colours = game.App.Scenes.Current.FindAll<QomraAnimateColors>().First(each => each.Node is Label { Text: "CLICK TO START" });
+        var label = (Label)colours.Node;
+        var seen = new HashSet<int>();
+        for (var frame = 0; frame < 60 * colours.changeTime * colours.colorList.Count + 10; frame++)
+        {
+            game.Step();
+            seen.Add(colours.colorIndex);
+        }
+
+        Assert.Equal(colours.colorList.Count, seen.Count);
+        Assert.Equal(0, colours.colorIndex);
+        Assert.NotEqual(colours.colorList[0], label.Color);
+    }
+
+    [Fact]
     public void ABotThatLooksBeforeItHopsScoresThenTheTideTakesItAndTheRunPaysOnce()
     {
         using var game = TestGame.Start(SceneNames.RoadCrossing);

@@ -6,6 +6,29 @@ namespace Zumbly.Tests.LittleGames;
 public sealed class JumpTests
 {
     [Fact]
+    public void TheMuteButtonSilencesSoundsAndMusicAndStaysSoAfterARestart()
+    {
+        using var game = TestGame.Start(SceneNames.Jump);
+        game.PlayUntil(() => game.Sees("Mute"), 5, what: "the start panel");
+        var music = game.App.Scenes.Current.Find("Music")!.Get<AudioSource>()!;
+        Assert.False(music.Mute);
+        Assert.False(game.Sees("SoundOff"));
+        game.Tap("Mute");
+        Assert.True(game.Find<SoundManager>().IsMuted);
+        Assert.True(music.Mute);
+        Assert.True(game.Sees("SoundOff"));
+        Assert.Equal(1, game.App.Store.GetInt("MutePreference"));
+
+        using var again = game.Restart(SceneNames.Jump);
+        again.PlayUntil(() => again.Sees("Mute"), 5, what: "the start panel");
+        Assert.True(again.App.Scenes.Current.Find("Music")!.Get<AudioSource>()!.Mute);
+        Assert.True(again.Sees("SoundOff"));
+        again.Tap("Mute");
+        Assert.False(again.Find<SoundManager>().IsMuted);
+        Assert.Equal(-1, again.App.Store.GetInt("MutePreference"));
+    }
+
+    [Fact]
     public void ABotThatHopsOnlyOntoPlanesScoresRowsAreLaidAheadAndTheCoinsArePaidOnLeaving()
     {
         using var game = TestGame.Start(SceneNames.Jump);

@@ -46,4 +46,23 @@ public sealed class SkyFlightTests
         game.Tap("ResultHome");
         game.WaitForScene(SceneNames.Game);
     }
+
+    [Fact]
+    public void TheMenusPlayButtonDrawsACurtainAndFliesOffASecondLaterHoweverOftenItIsTapped()
+    {
+        using var game = TestGame.Start(SceneNames.SkyFlightMenu);
+        game.Play(1);
+        Assert.False(game.Sees("Transition"));
+        game.Tap("Play");
+        game.Play(0.1f);
+        Assert.True(game.Sees("Transition"));
+        Assert.False(game.CanTap("Play"));
+        game.Tap(new Vector2(240, 230));
+        game.Play(0.5f);
+        Assert.Equal(SceneNames.SkyFlightMenu, game.Scene);
+        game.WaitForScene(SceneNames.SkyFlight);
+        game.Play(1);
+        Assert.Equal(SceneNames.SkyFlight, game.Scene);
+        Assert.Empty(game.TakeErrors());
+    }
 }

@@ -30,19 +30,27 @@ public static class BreakoutScene
     private static void Build(Scene scene, PetDefinition pet)
     {
         scene.Lighting = new() { SunDirection = Vector3.Normalize(new(0.35f, -1, 0.45f)), ShadowRadius = 40, ShadowCentre = new(0, 0, 19), FogStart = 200, FogEnd = 400, Horizon = 0x6F5BD9 };
-        scene.AddCamera(new(0, 64, -17), new(0, 0, 19.5f), 52);
+        var rig = scene.AddChild("CameraRig");
+        var shaker = rig.Add(new ScreenShaker());
+        rig.AddCamera(new(0, 64, -17), new(0, 0, 19.5f), 52);
         var speaker = scene.AddChild("Speaker").Add(new AudioSource());
-        AddField(scene, speaker);
+        var canvas = scene.AddCanvas();
+        var flash = scene.Add(new ScreenFlash
+        {
+            Screen = canvas.AddChild(new Picture("Flash") { Anchor = Anchor.Fill, Color = Color.Clear }),
+            FlashColor = Color.White.WithAlpha(0.55f),
+        });
+        AddField(scene, speaker, shaker, flash);
         var sparks = scene.AddChild("Sparks").Add(new ParticleSystem(Effects.Sparkles) { PlayOnEnable = false });
         AddPaddle(scene, speaker, sparks);
         scene.AddChild(Ball(speaker, launchesAtOnce: false)).LocalPosition = new(0, 1, 2.2f);
-        AddBlocks(scene, speaker);
+        AddBlocks(scene, speaker, shaker, flash);
         var music = scene.AddChild("Music");
         music.Add(new PlayMusic { Source = music.Add(new AudioSource()), BackgroundMusic = LittleGameSounds.BreakoutMusic });
-        AddInterface(scene, speaker);
+        AddInterface(canvas, scene, speaker);
     }
 
-    private static void AddField(Scene scene, AudioSource speaker)
+    private static void AddField(Scene scene, AudioSource speaker, ScreenShaker shaker, ScreenFlash flash)
     {
         var width = FieldHalfWidth * 2;
         var floor = Once.Make(() => Shapes.Box(width + 8, 1, FieldTop - FieldBottom + 10, 0.6f).Moved(0, -0.5f, (FieldTop + FieldBottom) / 2).Painted(0x5B4BC4, 0x7B6AE8));
@@ -54,7 +62,15 @@ public static class BreakoutScene
         Wall(scene, speaker, "LeftWall", new(-FieldHalfWidth - 1, 1, (FieldTop + FieldBottom) / 2), new(2, 2.2f, FieldTop - FieldBottom + 4));
         Wall(scene, speaker, "RightWall", new(FieldHalfWidth + 1, 1, (FieldTop + FieldBottom) / 2), new(2, 2.2f, FieldTop - FieldBottom + 4));
         Wall(scene, speaker, "TopWall", new(0, 1, FieldTop + 1), new(width + 4, 2.2f, 2));
-        scene.AddChild(new Node("Bottom") { LocalPosition = new(0, 1, FieldBottom - 2), Components = { new BoxCollider { Size = new(width + 10, 6, 2), IsTrigger = true } } });
+        scene.AddChild(new Node("Bottom")
+        {
+            LocalPosition = new(0, 1, FieldBottom - 2),
+            Components =
+            {
+                new BoxCollider { Size = new(width + 10, 6, 2), IsTrigger = true },
+                new Jolt { Shaker = shaker, Power = new(0, 0, 14), Flash = flash },
+            },
+        });
     }
 
     private static void Wall(Scene scene, AudioSource speaker, string name, Vector3 at, Vector3 size)
@@ -78,17 +94,23 @@ public static class BreakoutScene
         paddle.Add(new PlaySoundOnHit_Simple { Sound = LittleGameSounds.Bump, Speaker = speaker });
     }
 
-    private static Node Ball(AudioSource speaker, bool launchesAtOnce)
+    private static Node Ball(AudioSource speaker, bool launchesAtOnce, bool colourful = false)
     {
         var mesh = Once.Make(() => Shapes.Sphere(BallRadius, 16).Painted(0xFFE566, 0xFFFFFF));
         var ball = mesh.ToNode("Ball", Material.Glossy with { Emission = new(0.25f, 0.2f, 0.05f) });
         var body = ball.Add(new Body { UseGravity = false, Drag = 0, AngularDrag = 0, Frozen = Freeze.PositionY | Freeze.Rotation });
         ball.Add(new SphereCollider { Radius = BallRadius, Bounce = 1, Friction = 0 });
         ball.Add(new Ball { Body = body, LaunchesAtOnce = launchesAtOnce });
+        if (colourful)
+        {
+            // A ball from a gift is told apart from the first by its colour.
+            ball.Add(new RandomColor());
+        }
+
         return ball;
     }
 
-    private static void AddBlocks(Scene scene, AudioSource speaker)
+    private static void AddBlocks(Scene scene, AudioSource speaker, ScreenShaker shaker, ScreenFlash flash)
     {
         var dice = new Random(11);
         for (var row = 0; row < Rows; row++)
@@ -105,17 +127,18 @@ public static class BreakoutScene
                 block.Add(new BoxCollider { Size = new(5.2f, 1.5f, 2.2f), Bounce = 1, Friction = 0 });
                 block.Add(new Block { FallDown = dice.Next(2) == 0 });
                 block.Add(new PlaySoundOnHit_Pitch { Sound = LittleGameSounds.BlockDing, Speaker = speaker });
+                block.Add(new Jolt { Shaker = shaker, Power = new(0, 0, 3.5f) });
                 if (dice.Next(5) == 0)
                 {
                     var kind = dice.Next(3);
-                    block.Add(new DropPowerUpOnHit { effect_obj = () => Gift(kind, speaker) });
+                    block.Add(new DropPowerUpOnHit { effect_obj = () => Gift(kind, speaker, flash) });
                 }
             }
         }
     }
 
     /// <summary>A wrapped present that falls towards the paddle: wider, slower or one more ball.</summary>
-    private static Node Gift(int kind, AudioSource speaker)
+    private static Node Gift(int kind, AudioSource speaker, ScreenFlash flash)
     {
         Color[] colors = [Theme.Green, Theme.Purple, Theme.Orange];
         var color = colors[kind];
@@ -130,17 +153,16 @@ public static class BreakoutScene
         gift.Add(new Bob { Phase = kind, Spins = true });
         PowerUpBase power = kind switch
         {
-            0 => new ChangeSize { SizeIncrease = new(0.35f, 0, 0), Sound = LittleGameSounds.PowerUp, Speaker = speaker },
-            1 => new ChangeSpeed { Sound = Sounds.SlideDown, Speaker = speaker },
-            _ => new ExtraBall { BallPrefab = () => Ball(speaker, launchesAtOnce: true), Sound = LittleGameSounds.PowerUp, Speaker = speaker },
+            0 => new ChangeSize { SizeIncrease = new(0.35f, 0, 0), Sound = LittleGameSounds.PowerUp, Speaker = speaker, Caught = flash.Flash },
+            1 => new ChangeSpeed { Sound = Sounds.SlideDown, Speaker = speaker, Caught = flash.Flash },
+            _ => new ExtraBall { BallPrefab = () => Ball(speaker, launchesAtOnce: true, colourful: true), Sound = LittleGameSounds.PowerUp, Speaker = speaker, Caught = flash.Flash },
         };
         gift.Add(power);
         return gift;
     }
 
-    private static void AddInterface(Scene scene, AudioSource speaker)
+    private static void AddInterface(Canvas canvas, Scene scene, AudioSource speaker)
     {
-        var canvas = scene.AddCanvas();
         GameBreakManager game = null!;
         var main = canvas.AddChild(new Widget("objmain") { Anchor = Anchor.Fill });
         main.AddChild(RoundButton("Exit", Icon.Close, Theme.Red, () => game.ButtonIsExitGame()).At(Anchor.TopLeft, 42, -42));
@@ -174,6 +196,33 @@ public static class BreakoutScene
             win_you_coin = result.Coins,
             win_best_score = result.Best,
         });
+    }
+
+    /// <summary>Kicks the view when a ball knocks into this, or falls out past it; a lost ball also blinks the screen.</summary>
+    private sealed class Jolt : Component, IContactListener, ITriggerListener
+    {
+        public required ScreenShaker Shaker { get; init; }
+
+        public Vector3 Power { get; init; }
+
+        public ScreenFlash? Flash { get; init; }
+
+        public void OnContactEnter(Contact contact)
+        {
+            if (contact.Other.Node.Get<Ball>() is { } ball)
+            {
+                Shaker.Shake(Power * MathF.Sign(ball.Body.Velocity.Z) + new Vector3(ball.Body.Velocity.X * 0.06f, 0, 0));
+            }
+        }
+
+        public void OnTriggerEnter(Collider other)
+        {
+            if (other.Node.Get<Ball>() is not null)
+            {
+                Shaker.Shake(Power);
+                Flash?.Flash();
+            }
+        }
     }
 
     /// <summary>A gentle jelly wobble, or for a gift a turn, so that nothing on the field is ever quite still.</summary>

@@ -1,5 +1,6 @@
 using Zumbly.Content.Pets;
 using Zumbly.Game;
+using Zumbly.Game.LittleGames;
 using Zumbly.Game.LittleGames.Zigzag;
 using static Zumbly.Art.Widgets.Controls;
 
@@ -19,6 +20,7 @@ public static class CarRunnerScene
     };
 
     private const float DriveSpeed = 5.5f;
+    private const int StartRun = 8;
 
     private static void Build(Scene scene, PetDefinition pet)
     {
@@ -28,7 +30,7 @@ public static class CarRunnerScene
         rig.Add(new FollowShadows());
 
         var sea = scene.AddChild(new Node("Sea") { LocalPosition = new(0, -1.1f, 0) });
-        sea.AddChild(Once.Make(() => Shapes.Disc(60, 36).Turned(-90, 0, 0).Painted(0x2FB8E8, 0x59D3F7)).ToNode("Water", new() { Gloss = 0.5f }, castsShadow: false));
+        sea.AddChild(Once.Make(() => Shapes.Disc(60, 36).Painted(0x2FB8E8, 0x59D3F7)).ToNode("Water", new() { Gloss = 0.5f }, castsShadow: false));
         sea.AddChild(new Node("Deep")
         {
             LocalPosition = new(0, -1.4f, 0),
@@ -41,7 +43,7 @@ public static class CarRunnerScene
 
         var game = scene.AddChild(new Node("GameController") { Tag = "GameController" });
         var sound = game.Add(new AudioSource());
-        var car = scene.AddChild(new Node("Car") { Tag = "Player", LocalPosition = new(0, 0, 0) });
+        var car = scene.AddChild(new Node("Car") { Tag = "Player", LocalPosition = new(0, 0, -StartRun) });
         var shell = car.AddChild(CarArt.Car(0).ToNode("Shell", Material.Glossy));
         car.Add(new Body { IsKinematic = true, UseGravity = false });
         car.Add(new BoxCollider { Size = new(0.9f, 0.8f, 1.5f), Centre = new(0, 0.4f, 0) });
@@ -55,8 +57,12 @@ public static class CarRunnerScene
             soundTurn = [LittleGameSounds.Bump],
         });
 
-        // The first tile under the car, so that it starts on the road.
-        scene.AddChild(Tile(CarArt.Tile));
+        // A straight run up to where the road starts, so that the first turn gives a moment to get ready.
+        for (var z = -StartRun; z <= 0; z += 2)
+        {
+            scene.AddChild(Tile(CarArt.Tile)).LocalPosition = new(0, 0, z);
+        }
+
         AddInterface(scene, game, sound, player, rig, sea);
     }
 
@@ -76,6 +82,8 @@ public static class CarRunnerScene
         var pause = canvas.AddChild(new Widget("pauseCanvas") { Anchor = Anchor.Fill });
         pause.AddChild(new Picture("Shade") { Anchor = Anchor.Fill, Color = new(0.05f, 0.1f, 0.25f, 0.35f) });
         pause.AddChild(RoundButton("Exit", Icon.Home, Theme.Blue, () => runner.ButtonIsExitGame()).At(Anchor.TopLeft, 42, -42));
+        var switches = new List<OstivToggleSound>();
+        var soundButton = pause.AddChild(RoundButton("Sound", Icon.SoundOn, Theme.Purple, () => switches.ForEach(each => each.ToggleSound())).At(Anchor.TopRight, -42, -42));
         pause.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.ClickToStart), 34, 420, 60, Theme.Blue.Darker(0.4f)).At(0, 120)).Add(new Pulse());
         pause.AddChild(RoundButton("Unpause", Icon.Play, Theme.Green, () => runner.Unpause(), 120).At(0, -40));
 
@@ -118,7 +126,11 @@ public static class CarRunnerScene
             resultCoinText = result.Coins,
         });
         var music = scene.AddChild("Music");
-        music.Add(new AudioSource { Clip = LittleGameSounds.DriveMusic, Loop = true, PlayOnEnable = true, Volume = 0.8f });
+        var tune = music.Add(new AudioSource { Clip = LittleGameSounds.DriveMusic, Loop = true, PlayOnEnable = true });
+
+        // One switch for the music and the game's sounds alike.
+        switches.Add(music.Add(new OstivToggleSound { Sound = tune, Button = soundButton }));
+        switches.Add(game.Add(new OstivToggleSound { Sound = sound, Button = soundButton }));
     }
 
     private static Node Tile(Mesh mesh, string name = "Road")

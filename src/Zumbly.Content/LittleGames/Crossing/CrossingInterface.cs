@@ -6,6 +6,9 @@ namespace Zumbly.Content.LittleGames.Crossing;
 /// <summary>The crossing's panels: the counters and hop buttons in play, the start and pause panel, and the two results.</summary>
 internal sealed class CrossingInterface
 {
+    private static readonly Color[] StartColors = [Color.White, Theme.Yellow.Lighter(0.4f), Theme.Green.Lighter(0.55f), Theme.Blue.Lighter(0.55f)];
+    private static readonly Color[] VictoryColors = [Color.White, Theme.Yellow.Lighter(0.3f), Theme.Orange.Lighter(0.45f)];
+
     private readonly List<(Button Button, Action<QomraGameController, QomraLoadLevel> Click)> wiring = [];
 
     public required Widget Game { get; init; }
@@ -67,7 +70,9 @@ internal sealed class CrossingInterface
         pause.AddChild(new Picture("Shade") { Anchor = Anchor.Fill, Color = new(0.05f, 0.1f, 0.25f, 0.3f) });
         var title = pause.AddChild(new Picture("Ribbon", Theme.Key(Theme.Green, 26)) { Size = new(300, 76) }.At(Anchor.Top, 0, -120));
         title.AddChild(Image(race ? CrossingIcons.Flag : CrossingIcons.Game, 56).At(0, 3));
-        pause.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.ClickToStart), 32, 420, 60, Theme.Green.Darker(0.45f)).At(0, 150)).Add(new Pulse());
+        var start = pause.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.ClickToStart), 32, 420, 60, Theme.Green.Darker(0.45f)).At(0, 150));
+        start.Add(new Pulse());
+        start.Add(new QomraAnimateColors { colorList = StartColors, changeTime = 0.7f, changeSpeed = 5 });
         var unpause = pause.AddChild(RoundButton("Unpause", Icon.Play, Theme.Green, () => { }, 130).At(0, 20));
         var menu = pause.AddChild(RoundButton("MainMenu", Icon.Home, Theme.Blue, () => { }, 76).At(-120, -130));
         var restart = pause.AddChild(RoundButton("Restart", Icon.Replay, Theme.Orange, () => { }, 76).At(0, -130));
@@ -77,6 +82,7 @@ internal sealed class CrossingInterface
         var over = Result(canvas, "gameOverCanvas", out var overHome, out var overAgain);
         var win = Result(canvas, "victoryCanvas", out var winHome, out var winAgain);
         win.Title.Text = LittleGameTexts.Of(LittleGameTexts.YouWin);
+        win.Title.Add(new QomraAnimateColors { colorList = VictoryColors, changeTime = 0.4f, changeSpeed = 8 });
 
         var ui = new CrossingInterface
         {

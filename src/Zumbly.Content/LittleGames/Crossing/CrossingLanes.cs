@@ -1,7 +1,5 @@
 using Zumbly.Game.LittleGames;
 using Zumbly.Game.LittleGames.RoadCrossing;
-using TulvexRemoveAfterDistance = Zumbly.Game.LittleGames.Zigzag.TulvexRemoveAfterDistance;
-using TulvexRemoveAfterTime = Zumbly.Game.LittleGames.Zigzag.TulvexRemoveAfterTime;
 
 namespace Zumbly.Content.LittleGames.Crossing;
 

@@ -2,7 +2,6 @@ using Zumbly.Content.Pets;
 using Zumbly.Game;
 using Zumbly.Game.LittleGames;
 using Zumbly.Game.LittleGames.RoadCrossing;
-using Zumbly.Game.LittleGames.SkyFlightGame;
 using static Zumbly.Art.Widgets.Controls;
 
 namespace Zumbly.Content.LittleGames.Crossing;

@@ -25,8 +25,8 @@ public static class JumpCharactersScene
         // Every pet of the carousel is sculpted the first time it is shown: side by side, that takes a fraction as long.
         Parallel.ForEach(Characters, each => _ = CarouselDesign(each).Skin);
         scene.Lighting = new() { SkyTop = 0xFFB86B, Horizon = 0xFFE3C2, ShadowRadius = 8, ShadowCentre = new(0, 0, 0), FogStart = 30, FogEnd = 80 };
-        scene.AddCamera(new(0, 1.7f, -6.5f), new(0, 0.8f, 0), 40);
-        scene.AddChild(Once.Make(() => Shapes.Disc(40, 40).Turned(-90, 0, 0).Painted(0xFFD6A0, 0xFFE9C8)).ToNode("Floor", castsShadow: false));
+        scene.AddCamera(new(0, 1.7f, -6.5f), new(0, 0.35f, 0), 40);
+        scene.AddChild(Once.Make(() => Shapes.Disc(40, 40).Painted(0xFFD6A0, 0xFFE9C8).Moved(0, -0.2f, 0)).ToNode("Floor", castsShadow: false));
         scene.AddChild(Land.Clouds(Color.White, 60, 10));
 
         var canvas = scene.AddCanvas();

@@ -55,11 +55,11 @@ public static class JumpScene
         });
 
         var sound = scene.AddChild("Sound");
-        sound.Add(new SoundManager { Source = sound.Add(new AudioSource()) });
+        var sounds = sound.Add(new SoundManager { Source = sound.Add(new AudioSource()) });
         var music = scene.AddChild("Music");
-        music.Add(new AudioSource { Clip = LittleGameSounds.HopMusic, Loop = true, PlayOnEnable = true, Volume = 0.6f });
+        var tune = music.Add(new AudioSource { Clip = LittleGameSounds.HopMusic, Loop = true, PlayOnEnable = true, Volume = 0.6f });
 
-        var ui = AddInterface(scene.AddCanvas(), pet);
+        var ui = AddInterface(scene.AddCanvas(), pet, sounds, tune);
         var game = scene.Add(new GameJumpManager
         {
             playerController = player,
@@ -77,11 +77,14 @@ public static class JumpScene
         platform.Add(new FirstPlaneController { Manager = game, Player = player });
     }
 
-    private static UIManager AddInterface(Canvas canvas, PetDefinition pet)
+    private static UIManager AddInterface(Canvas canvas, PetDefinition pet, SoundManager sounds, AudioSource tune)
     {
         UIManager ui = null!;
         var start = canvas.AddChild(new Widget("startPanel") { Anchor = Anchor.Fill });
         start.AddChild(RoundButton("Exit", Icon.Home, Theme.Blue, () => ui.ExitLittleGame()).At(Anchor.TopLeft, 42, -42));
+        var mute = start.AddChild(RoundButton("Mute", Icon.SoundOn, Theme.Purple, sounds.ToggleMute).At(Anchor.TopRight, -42, -42));
+        mute.Face.AddChild(Image(Icon.SoundOff, 35, "SoundOff").At(0, 3));
+        mute.Add(new MuteShown { Sounds = sounds, Music = tune, On = mute.Face.Find("Icon")!, Off = mute.Face.Find("SoundOff")! });
         start.AddChild(Image(GameIcons.Jump, 200, "Title").At(0, 180)).Add(new Pulse { Amount = 0.03f });
         start.AddChild(RoundButton("HandlePlayButton", Icon.Play, Theme.Green, () => ui.HandlePlayButton(), 120).At(0, -200)).Add(new Pulse());
 
@@ -143,5 +146,27 @@ public static class JumpScene
     {
         character.KillTweens();
         character.Tween(0.45f, t => character.LocalScale = new Vector3(1 - 0.15f * MathF.Sin(t * MathF.PI), 1 + 0.25f * MathF.Sin(t * MathF.PI), 1) * PetScale);
+    }
+
+    /// <summary>The mute button's picture, and the music, follow the game's sound switch.</summary>
+    private sealed class MuteShown : Component
+    {
+        public required SoundManager Sounds { get; init; }
+
+        public required AudioSource Music { get; init; }
+
+        public required Node On { get; init; }
+
+        public required Node Off { get; init; }
+
+        protected override void OnStart()
+        {
+            Show(Sounds.IsMuted);
+            Sounds.MuteStatusChanged += Show;
+        }
+
+        protected override void OnDestroy() => Sounds.MuteStatusChanged -= Show;
+
+        private void Show(bool muted) => (Music.Mute, On.Active, Off.Active) = (muted, !muted, muted);
     }
 }

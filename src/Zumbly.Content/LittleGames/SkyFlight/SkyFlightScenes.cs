@@ -1,5 +1,6 @@
 using Zumbly.Content.Pets;
 using Zumbly.Game;
+using Zumbly.Game.LittleGames;
 using Zumbly.Game.LittleGames.SkyFlightGame;
 using static Zumbly.Art.Widgets.Controls;
 
@@ -44,7 +45,11 @@ public static class SkyFlightScenes
         ribbon.AddChild(Image(GameIcons.SkyFlight, 56).At(0, 3));
         canvas.AddChild(RoundButton("Home", Icon.Home, Theme.Blue, () => App.Current.Scenes.Load(SceneNames.Game)).At(Anchor.TopLeft, 42, -42));
         var sound = canvas.AddChild(RoundButton("Sound", Icon.SoundOn, Theme.Purple, () => scene.Get<OstivToggleSound>()!.ToggleSound()).At(Anchor.TopRight, -42, -42));
-        canvas.AddChild(RoundButton("Play", Icon.Play, Theme.Green, () => App.Current.Scenes.Load(SceneNames.SkyFlight), 120).At(Anchor.Bottom, 0, 170)).Add(new Pulse());
+        OstivLoadLevel loader = null!;
+        canvas.AddChild(RoundButton("Play", Icon.Play, Theme.Green, () => loader.LoadLevel(), 120).At(Anchor.Bottom, 0, 170)).Add(new Pulse());
+        var curtain = canvas.AddChild(new Picture("Transition") { Anchor = Anchor.Fill, Color = Theme.Blue.Lighter(0.3f), BlocksPointer = true });
+        curtain.Add(new Curtain());
+        loader = scene.Add(new OstivLoadLevel { levelName = SceneNames.SkyFlight, soundLoad = Sounds.Whoosh, soundSource = source, transition = curtain });
         scene.Add(new OstivToggleSound { Sound = source, Button = sound });
         scene.Add(new OstivTimesOfDay { timesOfDay = Times });
     }
@@ -71,6 +76,7 @@ public static class SkyFlightScenes
                 var kind = dice.Next(3);
                 var obstacle = section.AddChild(SkyArt.Obstacle(kind).ToNode("Obstacle", Material.Glossy));
                 obstacle.LocalPosition = new(dice.Range(-24f, 24f), kind == 0 ? 0 : dice.Range(5f, 12f), 20 + k * 18 + dice.Range(-4f, 4f));
+                obstacle.Add(new OstivRandomizeTransform());
                 obstacle.Add<Collider>(kind == 0 ? new BoxCollider { Size = new(3.5f, 11, 3.5f), Centre = new(0, 5, 0), IsTrigger = true } : new SphereCollider { Radius = 2, IsTrigger = true });
             }
 
@@ -169,6 +175,20 @@ public static class SkyFlightScenes
         var bird = scene.AddChild(SkyArt.Bird());
         wings = bird.Add(new WingBeat { Left = bird.Find("WingLeft")!, Right = bird.Find("WingRight")! });
         return bird;
+    }
+
+    /// <summary>Fades its picture in over the screen whenever it is shown.</summary>
+    private sealed class Curtain : Component
+    {
+        private const float Seconds = 0.45f;
+
+        protected override void OnEnable() => ((Widget)Node).Alpha = 0;
+
+        protected override void OnFrame()
+        {
+            var widget = (Widget)Node;
+            widget.Alpha = MathF.Min(1, widget.Alpha + Time.Delta / Seconds);
+        }
     }
 
     /// <summary>Keeps clouds about the bird, so that the sky never runs out.</summary>

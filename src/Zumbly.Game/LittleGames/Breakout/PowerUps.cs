@@ -9,6 +9,9 @@ public abstract class PowerUpBase : Component, ITriggerListener
 
     public required AudioSource Speaker { get; init; }
 
+    /// <summary>What else the scene does when the gift is caught, such as a flash.</summary>
+    public Action? Caught { get; init; }
+
     private bool isCaught;
 
     public void OnTriggerEnter(Collider other)
@@ -24,11 +27,10 @@ public abstract class PowerUpBase : Component, ITriggerListener
         Node.Active = false;
         Speaker.Pitch = Time.Scale;
         Speaker.PlayOneShot(Sound);
+        Caught?.Invoke();
     }
 
     protected abstract void OnPickup(Node paddle);
-
-    protected override void OnStart() => Speaker.Stop();
 
     protected override void OnFrame() => Node.Position += new Vector3(0, 0, -DropSpeed * Time.Delta);
 }

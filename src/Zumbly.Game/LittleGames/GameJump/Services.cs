@@ -76,10 +76,14 @@ public sealed class SoundManager : Component
         After(0.7f * sound.Length, () => playing[sound]--);
     }
 
+    /// <summary>Raised with whether the game is now muted.</summary>
+    public event Action<bool>? MuteStatusChanged;
+
     public void ToggleMute()
     {
         var muted = !IsMuted;
         Store.SetInt(MuteKey, muted ? 1 : -1);
+        MuteStatusChanged?.Invoke(muted);
         Source.Mute = muted;
     }
 

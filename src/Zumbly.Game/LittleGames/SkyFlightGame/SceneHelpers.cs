@@ -62,28 +62,61 @@ public sealed class OstivEagleIntro : Component
     protected override void OnLateFrame() => cameraObject?.Position = Node.Position;
 }
 
-/// <summary>The sound switch, which is stored.</summary>
-public sealed class OstivToggleSound : Component
+/// <summary>A button's way to another scene: a sound, a curtain over the screen, and the scene a moment later.</summary>
+public sealed class OstivLoadLevel : Component
 {
-    public string playerPref { get; init; } = "SoundVolume";
+    private bool isLoading;
 
-    public required AudioSource Sound { get; init; }
+    public required string levelName { get; init; }
 
-    public Widget? Button { get; init; }
+    public float loadDelay { get; init; } = 1;
 
-    public void ToggleSound()
+    public AudioClip? soundLoad { get; init; }
+
+    public AudioSource? soundSource { get; init; }
+
+    /// <summary>Drawn over everything as the scene goes; hidden until then.</summary>
+    public Node? transition { get; init; }
+
+    public bool IsLoading => isLoading;
+
+    public void LoadLevel() => Load(levelName, MathF.Max(0, loadDelay - 1));
+
+    public void RestartLevel() => Load(App.Scenes.Current.Name, 0);
+
+    protected override void OnCreate() => transition?.Active = false;
+
+    private void Load(string scene, float curtainAfter)
     {
-        Apply(Sound.Volume >= 1 ? 0 : 1);
-        Store.SetFloat(playerPref, Sound.Volume);
+        // A second tap while the curtain falls would only load the same scene twice.
+        if (isLoading)
+        {
+            return;
+        }
+
+        isLoading = true;
+        Time.Scale = 1;
+        soundSource?.PlayOneShot(soundLoad);
+        Run(Loading(scene, curtainAfter));
     }
 
-    public void StartSound() => Sound.Play();
-
-    protected override void OnCreate() => Apply(Store.GetFloat(playerPref, Sound.Volume) is var volume and >= 0 and <= 1 ? volume : 1);
-
-    private void Apply(float volume)
+    private IEnumerator<Wait> Loading(string scene, float curtainAfter)
     {
-        Sound.Volume = volume;
-        Button?.Alpha = volume >= 1 ? 1 : 0.5f;
+        yield return Wait.Seconds(curtainAfter);
+        transition?.Active = true;
+        yield return Wait.Seconds(loadDelay - curtainAfter);
+        App.Scenes.Load(scene);
+    }
+}
+
+/// <summary>Turns its object to a random heading and nudges it sideways, so that things set out alike do not look alike.</summary>
+public sealed class OstivRandomizeTransform : Component
+{
+    public float randomHorizontal { get; init; } = 2;
+
+    protected override void OnStart()
+    {
+        Node.LocalAngles = Node.LocalAngles with { Y = Node.LocalAngles.Y + Random.Range(0, 360) };
+        Node.Position += new Vector3(Random.Range(-randomHorizontal, randomHorizontal), 0, 0);
     }
 }
