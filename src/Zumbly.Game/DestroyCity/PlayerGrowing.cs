@@ -178,12 +178,53 @@ public sealed class CoinPopup : Component
 
     public required Label Text { get; init; }
 
+    /// <summary>How far apart popups that are up together stand, so that a chain of wrecks reads as a column of awards.</summary>
+    public float Spacing { get; init; } = 56;
+
     public void Show(int coins)
     {
         Text.Text = "x " + coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
         CancelTimers();
         After(Seconds, () => EffectPool.Instance?.Return(Node));
+        MakeRoom();
     }
+
+    /// <summary>
+    /// Lifts the popups still showing by as much as the nearest one needs to stand a spacing above this one. They rise
+    /// together, so those already up keep their spacing among themselves.
+    /// </summary>
+    private void MakeRoom()
+    {
+        if (Node is not Widget self || self.Parent is not { } parent)
+        {
+            return;
+        }
+
+        var nearest = float.PositiveInfinity;
+        foreach (var sibling in parent.Children)
+        {
+            if (IsOtherPopup(sibling, self))
+            {
+                nearest = MathF.Min(nearest, ((Widget)sibling).Offset.Y - self.Offset.Y);
+            }
+        }
+
+        var lift = Spacing - nearest;
+        if (lift <= 0)
+        {
+            return;
+        }
+
+        foreach (var sibling in parent.Children)
+        {
+            if (IsOtherPopup(sibling, self))
+            {
+                ((Widget)sibling).Offset += new Vector2(0, lift);
+            }
+        }
+    }
+
+    private static bool IsOtherPopup(Node node, Widget self) => node != self && node.Active && node is Widget && node.Get<CoinPopup>() is not null;
 
     protected override void OnFrame()
     {
