@@ -181,9 +181,15 @@ public sealed class CoinPopup : Component
     /// <summary>How far apart popups that are up together stand, so that a chain of wrecks reads as a column of awards.</summary>
     public float Spacing { get; init; } = 56;
 
+    /// <summary>How far above where it appeared a popup may be pushed before it goes, so that a long chain keeps clear of the counters at the top.</summary>
+    public float Ceiling { get; init; } = 168;
+
+    private float start;
+
     public void Show(int coins)
     {
         Text.Text = "x " + coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        start = Node is Widget widget ? widget.Offset.Y : 0;
         CancelTimers();
         After(Seconds, () => EffectPool.Instance?.Return(Node));
         MakeRoom();
@@ -228,9 +234,16 @@ public sealed class CoinPopup : Component
 
     protected override void OnFrame()
     {
-        if (Node is Widget widget)
+        if (Node is not Widget widget)
         {
-            widget.Offset += new Vector2(0, Rise * Time.Delta);
+            return;
+        }
+
+        widget.Offset += new Vector2(0, Rise * Time.Delta);
+        if (widget.Offset.Y - start > Ceiling)
+        {
+            CancelTimers();
+            EffectPool.Instance?.Return(Node);
         }
     }
 }

@@ -45,16 +45,27 @@ public sealed class CityInterfaceTests
         using var game = TestGame.Start(SceneNames.Destroy);
         game.Play(1);
         var before = game.Coins;
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 3; i++)
         {
             MissionManager.AddCoin("Car", 5);
             game.Step(3);
         }
 
-        Assert.Equal((before + 20).ToString(System.Globalization.CultureInfo.InvariantCulture), game.Find<UIDestroyScene>().CoinText.Text);
+        Assert.Equal((before + 15).ToString(System.Globalization.CultureInfo.InvariantCulture), game.Find<UIDestroyScene>().CoinText.Text);
         var popups = game.App.Scenes.Current.FindAll<CoinPopup>().Where(popup => popup.Node.Active).Select(popup => ((Widget)popup.Node).Offset.Y).Order().ToList();
-        Assert.Equal(4, popups.Count);
+        Assert.Equal(3, popups.Count);
         Assert.All(popups.Zip(popups.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 55.9f, $"Popups at {pair.First} and {pair.Second} overlap."));
+
+        // A longer chain keeps its column clear of the counters at the top.
+        for (var i = 0; i < 8; i++)
+        {
+            MissionManager.AddCoin("Car", 5);
+            game.Step(3);
+        }
+
+        var column = game.App.Scenes.Current.FindAll<CoinPopup>().Where(popup => popup.Node.Active).Select(popup => ((Widget)popup.Node).Offset.Y).ToList();
+        Assert.InRange(column.Count, 3, 4);
+        Assert.All(column, y => Assert.True(y - MissionManager.Pos.Y <= 168 + 4, $"A popup stands {y - MissionManager.Pos.Y} above where popups appear."));
 
         game.Tap("PauseGame");
         Assert.Equal(0, game.App.Time.Scale);
