@@ -77,6 +77,29 @@ public sealed class CityHitTests
         Assert.Equal(paid, game.Coins);
     }
 
+    [Fact]
+    public void ThePunchOfABigGiantThrowsSparksAsBigAsItsFist()
+    {
+        using var game = TestGame.Start(SceneNames.Destroy);
+        game.Play(1);
+        var growing = game.Find<PlayerGrowing>();
+        foreach (var award in PlayerGrowing.LevelXP.Take(5))
+        {
+            MissionManager.AddCoin("Car", (int)award);
+            game.Play(8);
+        }
+
+        Assert.Equal(6, growing.CurrentLevel);
+        var car = game.App.Scenes.Current.FindAll<Vehicle>().First(vehicle => !vehicle.destroyed);
+        var giant = growing.Node;
+        var towards = (car.Node.Position - giant.Position).Flat.Normalized;
+        (giant.Position, giant.Rotation) = (new Vector3(car.Node.Position.X, giant.Position.Y, car.Node.Position.Z) - towards * 6, Quaternion.Look(towards));
+        game.Step(2);
+        giant.Get<PlayerAttack>()!.AttackCall(PlayerAttack.Forward);
+        var spark = game.App.Scenes.Current.FindAll<DestroyOnParticlesDone>().Single(effect => effect.Node.Active && effect.Node.Name == Vehicle.Ricochet + Loader.Suffix).Node;
+        Assert.InRange(spark.LocalScale.X, 5.9f, 6.1f);
+    }
+
     private static ProjectileData Blow(int level, float damage, int contact) =>
         new() { prefab = ProjectileData.Player, level = level, damage = damage, CollsionType = contact };
 }
