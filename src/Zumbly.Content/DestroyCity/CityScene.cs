@@ -52,7 +52,10 @@ public static class CityScene
         scene.Add(new AudioManager { AudioSet = sounds });
         scene.AddMusic(CitySounds.Music, 0.6f);
 
-        var canvas = scene.AddCanvas();
+        var canvas = scene.AddCanvas("Interface");
+
+        // Coin popups go here, under the controls and the pause panel.
+        canvas.AddChild(new Widget("Canvas") { Anchor = Anchor.Fill });
         scene.Add(new EffectPool { Templates = CityEffects.Templates(CoinPopup) });
         var dice = new Random(7);
         foreach (var (x, z) in Grid())

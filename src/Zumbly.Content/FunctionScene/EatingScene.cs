@@ -12,8 +12,11 @@ public static class EatingScene
 {
     public static readonly SceneEntry Entry = new(SceneNames.Eating, Build) { Enter = pilot => pilot.Play(1.5f) };
 
-    /// <summary>Where the pet sits: its mouth is then close to the plane that food is dragged on.</summary>
+    /// <summary>The middle of the picnic, which the camera looks at.</summary>
     private static readonly Vector3 Spot = new(0, 0, -5.95f);
+
+    /// <summary>Where the pet sits: just behind the plane that food is dragged on, so that food held to its mouth is seen in front of its face and still within the mouth's reach.</summary>
+    private static readonly Vector3 Seat = Spot + new Vector3(0, 0, 0.5f);
 
     private static readonly (string Name, Func<Mesh> Mesh)[] Menu =
     [
@@ -27,11 +30,11 @@ public static class EatingScene
     {
         var place = BambooGarden.Place.SetUp(scene);
         place.LocalPosition = Spot;
-        scene.AddChild(Blanket.ToNode("Blanket", Material.Matte, Spot + new Vector3(0, 0.01f, -0.2f), castsShadow: false));
-        scene.AddCamera(Spot + new Vector3(0, 1.75f, -4.9f), Spot + new Vector3(0, 0.95f, 0), 45);
+        scene.AddChild(Blanket.ToNode("Blanket", Material.Matte, Seat + new Vector3(0, 0.01f, -0.2f), castsShadow: false));
+        scene.AddCamera(Spot + new Vector3(0, 1.75f, -4.9f), Spot + new Vector3(0, 0.95f, 0), 41);
 
         var character = scene.AddChild(pet.Create(EatingMoves.Graph()));
-        (character.LocalPosition, character.LocalRotation) = (Spot, Quaternion.Euler(0, 180, 0));
+        (character.LocalPosition, character.LocalRotation) = (Seat, Quaternion.Euler(0, 180, 0));
         var head = character.Design.Head;
         var mouth = character.Attach(head.Bone, new Node("Mouth") { LocalPosition = head.Centre + new Vector3(0, -0.45f, 0.85f) * head.Radius });
         mouth.Add(new SphereCollider { Radius = MathF.Max(0.3f, head.Radius * 0.55f), IsTrigger = true });
@@ -52,7 +55,7 @@ public static class EatingScene
         Treat(1, Held(Bone.HandR, Foods.Bottle, Quaternion.Look(new(0, 0.75f, 0.65f))), [OutdoorSounds.Slurp, OutdoorSounds.Slurp, OutdoorSounds.Yum], [0.7f, 1.9f, 3.4f]);
         Treat(2, Held(Bone.HandR, Foods.IceCream, Quaternion.Euler(0, 180, 0)), [OutdoorSounds.Slurp, OutdoorSounds.Slurp, OutdoorSounds.Yum], [0.9f, 2.1f, 3.4f]);
         Treat(3, Held(Bone.HandL, Foods.Noodles, Quaternion.Euler(0, 150, 0)), [OutdoorSounds.Slurp, OutdoorSounds.Chew, OutdoorSounds.Yum], [0.6f, 1.8f, 3.4f]);
-        Treat(4, scene.AddChild(Foods.Cake.ToNode("Cake", Material.Glossy, Spot + new Vector3(0, 0, -0.85f))), [Sounds.Chime, Sounds.Whoosh, Sounds.Fanfare], [0.2f, 1.6f, 2.2f]);
+        Treat(4, scene.AddChild(Foods.Cake.ToNode("Cake", Material.Glossy, Seat + new Vector3(0, 0, -0.85f))), [Sounds.Chime, Sounds.Whoosh, Sounds.Fanfare], [0.2f, 1.6f, 2.2f]);
 
         Node Held(string hand, Mesh mesh, Quaternion turn)
         {

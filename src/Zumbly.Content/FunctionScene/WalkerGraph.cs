@@ -25,11 +25,19 @@ public static class WalkerGraph
     public static readonly Clip Somersault = new Clip
     {
         { 0, Stand.Aloft(0.05f).Legs(40, 70).Arms(140, 0, 20).Laughing() },
-        { 0.12f, Tucked.Whole(-120) },
-        { 0.24f, Tucked.Whole(-240) },
-        { 0.36f, Tucked.Whole(-355) },
-        { 0.5f, Stand.Aloft(0.05f).Legs(30, 50).Arms(120, 0, 20).Happy().Ears(12) },
+        { 0.06f, Flipped(-60) },
+        { 0.12f, Flipped(-120) },
+        { 0.18f, Flipped(-180) },
+        { 0.24f, Flipped(-240) },
+        { 0.30f, Flipped(-300) },
+        { 0.36f, Flipped(-355) },
+
+        // A whole turn, so that the last stretch does not wind the body back round the other way.
+        { 0.5f, Stand.Aloft(0.05f).Legs(30, 50).Arms(120, 0, 20).Happy().Ears(12).Whole(-360) },
     }.Linear();
+
+    /// <summary>How high above its feet a tucked pet turns over: the body turns about its feet, so it is lifted to turn about its middle instead.</summary>
+    private const float FlipMiddle = 0.65f;
 
     public static readonly Clip Falling = new(loop: true)
     {
@@ -60,6 +68,13 @@ public static class WalkerGraph
         { 1.4f, Seated.Legs(70, 70, 20).Arms(40, 60, 50).Head(-5, -15, 4).Laughing() },
         { 2.8f, Seated.Legs(70, 70, 20).Arms(40, 60, 50).Head(0, 15).Happy() },
     };
+
+    /// <summary>Tucked and turned over backwards by so many degrees about its middle.</summary>
+    private static Pose Flipped(float pitch)
+    {
+        var (sin, cos) = MathF.SinCos(pitch * Maths.ToRadians);
+        return Tucked.Whole(pitch).Shift(0, 0.05f + FlipMiddle * (1 - cos), -FlipMiddle * sin);
+    }
 
     private static Pose Tucked => Stand.Aloft(0.05f).Legs(100, 130).Arms(60, 90, 120).EyesShut().Laughing();
 

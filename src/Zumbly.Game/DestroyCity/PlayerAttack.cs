@@ -60,7 +60,7 @@ public sealed class PlayerAttack : Component, IContactListener
                 vehicle.Damage(record);
                 if (state == 1)
                 {
-                    Loader.LoadEffect(Vehicle.Ricochet, contact.Point, true);
+                    Spark(Vehicle.Ricochet, contact.Point);
                 }
 
                 break;
@@ -69,7 +69,7 @@ public sealed class PlayerAttack : Component, IContactListener
                 wreckable.Damage(record);
                 if (state == 1)
                 {
-                    Loader.LoadEffect(DestructibleBuilding.Ricochet, contact.Point, true);
+                    Spark(DestructibleBuilding.Ricochet, contact.Point);
                 }
 
                 break;
@@ -93,13 +93,22 @@ public sealed class PlayerAttack : Component, IContactListener
             case CityLayers.Vehicles when CityHelpers.FindTopParentInCurrentLayer(thing, CityLayers.Vehicles).Get<Vehicle>() is { } vehicle:
                 Reset(Growing.Damage, 5 * level, CityHelpers.Towards(hit.Point, thing.Position), 1, level);
                 vehicle.Damage(record);
-                Loader.LoadEffect(Vehicle.Ricochet, hit.Point, true);
+                Spark(Vehicle.Ricochet, hit.Point);
                 break;
             case CityLayers.Buildings or CityLayers.Destructibles when thing.Get<Destructible>() is { } wreckable:
                 Reset(Growing.Damage, 1, Vector3.Zero, 1, level);
                 wreckable.Damage(record);
-                Loader.LoadEffect(DestructibleBuilding.Ricochet, hit.Point, true);
+                Spark(DestructibleBuilding.Ricochet, hit.Point);
                 break;
+        }
+    }
+
+    /// <summary>The sparks of a blow, as big as the giant that struck it.</summary>
+    private void Spark(string effect, Vector3 at)
+    {
+        if (Loader.LoadEffect(effect, at, true) is { } spark)
+        {
+            spark.LocalScale = new(MathF.Max(1, Growing.Node.LocalScale.X));
         }
     }
 

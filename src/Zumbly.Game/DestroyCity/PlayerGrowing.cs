@@ -178,18 +178,72 @@ public sealed class CoinPopup : Component
 
     public required Label Text { get; init; }
 
+    /// <summary>How far apart popups that are up together stand, so that a chain of wrecks reads as a column of awards.</summary>
+    public float Spacing { get; init; } = 56;
+
+    /// <summary>How far above where it appeared a popup may be pushed before it goes, so that a long chain keeps clear of the counters at the top.</summary>
+    public float Ceiling { get; init; } = 168;
+
+    private float start;
+
     public void Show(int coins)
     {
         Text.Text = "x " + coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        start = Node is Widget widget ? widget.Offset.Y : 0;
         CancelTimers();
         After(Seconds, () => EffectPool.Instance?.Return(Node));
+        MakeRoom();
     }
+
+    /// <summary>
+    /// Lifts the popups still showing by as much as the nearest one needs to stand a spacing above this one. They rise
+    /// together, so those already up keep their spacing among themselves.
+    /// </summary>
+    private void MakeRoom()
+    {
+        if (Node is not Widget self || self.Parent is not { } parent)
+        {
+            return;
+        }
+
+        var nearest = float.PositiveInfinity;
+        foreach (var sibling in parent.Children)
+        {
+            if (IsOtherPopup(sibling, self))
+            {
+                nearest = MathF.Min(nearest, ((Widget)sibling).Offset.Y - self.Offset.Y);
+            }
+        }
+
+        var lift = Spacing - nearest;
+        if (lift <= 0)
+        {
+            return;
+        }
+
+        foreach (var sibling in parent.Children)
+        {
+            if (IsOtherPopup(sibling, self))
+            {
+                ((Widget)sibling).Offset += new Vector2(0, lift);
+            }
+        }
+    }
+
+    private static bool IsOtherPopup(Node node, Widget self) => node != self && node.Active && node is Widget && node.Get<CoinPopup>() is not null;
 
     protected override void OnFrame()
     {
-        if (Node is Widget widget)
+        if (Node is not Widget widget)
         {
-            widget.Offset += new Vector2(0, Rise * Time.Delta);
+            return;
+        }
+
+        widget.Offset += new Vector2(0, Rise * Time.Delta);
+        if (widget.Offset.Y - start > Ceiling)
+        {
+            CancelTimers();
+            EffectPool.Instance?.Return(Node);
         }
     }
 }

@@ -23,6 +23,8 @@ public sealed class EatingTests
         Assert.Equal("open", (animator.Next ?? animator.Current).Name);
         Assert.True(game.Find<AimBoxing>().Enabled, "The head follows the food.");
         var food = eat.CurrentFood;
+        var eye = Camera.Main.Node.Position;
+        Assert.True(Vector3.Distance(food.Position, eye) < Vector3.Distance(eat.Node.Position, eye) - 0.15f, "Food held to the mouth is seen in front of the face.");
 
         game.Release();
         Assert.True(food.IsDestroyed);

@@ -1,3 +1,4 @@
+using Zumbly.Art.Characters;
 using Zumbly.Art.Scenery;
 using Zumbly.Game;
 using Zumbly.Game.FunctionScene;
@@ -57,8 +58,17 @@ public sealed class WalkerTests
         game.Tap(Key.Action1);
         Assert.Equal(2, move.JumpCount);
 
-        game.PlayUntil(() => { highest = MathF.Max(highest, move.Node.Position.Y); return !move.IsJump; }, 4);
+        // The second jump's somersault turns about the pet's middle: its head never swings down past its feet.
+        var head = ((Character)move.Node)[Bone.Head];
+        var lowestHead = float.PositiveInfinity;
+        game.PlayUntil(() =>
+        {
+            highest = MathF.Max(highest, move.Node.Position.Y);
+            lowestHead = MathF.Min(lowestHead, head.Position.Y - move.Node.Position.Y);
+            return !move.IsJump;
+        }, 4);
         Assert.InRange(highest - ground, 1.2f, 3);
+        Assert.True(lowestHead > 0, $"The head swung {-lowestHead:0.00} below the feet.");
         Assert.Equal(0, move.JumpCount);
         Assert.True(move.currentlyGrounded);
         Assert.True(game.App.Scenes.Current.Find("DustJump")!.Get<ParticleSystem>()!.IsAlive, "Landing from a jump raises dust.");
