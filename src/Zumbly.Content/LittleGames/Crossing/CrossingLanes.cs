@@ -220,21 +220,35 @@ internal static class CrossingLanes
         }
     }
 
-    /// <summary>The crossing lamp blinks while it warns, and rings when the critter is near enough to hear it.</summary>
+    /// <summary>
+    /// The crossing lamp blinks while it warns, and rings when the critter is near enough to hear it. Lamps that light
+    /// together ring once, not once each, so that a row of crossings is not a din.
+    /// </summary>
     private sealed class Warning : Component
     {
-        private const float Hearing = 5;
+        private const float Hearing = 5, RingsApart = 0.5f;
 
         protected override void OnEnable()
         {
             if (Messages.Tagged("Player") is { } critter && MathF.Abs(critter.Position.X - Node.Position.X) < Hearing
-                && Messages.Tagged("GameController")?.Get<AudioSource>() is { } source)
+                && Messages.Tagged("GameController") is { } controller && controller.Get<AudioSource>() is { } source)
             {
-                source.PlayOneShot(CrossingSounds.Bell);
+                var bell = controller.Get<LastBell>() ?? controller.Add(new LastBell());
+                if (Time.Now - bell.At >= RingsApart)
+                {
+                    bell.At = Time.Now;
+                    source.PlayOneShot(CrossingSounds.Bell);
+                }
             }
         }
 
         protected override void OnFrame() => Node.LocalScale = new(Time.Now % 0.5f < 0.25f ? 1.3f : 0.7f);
+    }
+
+    /// <summary>When a crossing last rang.</summary>
+    private sealed class LastBell : Component
+    {
+        public float At { get; set; } = float.NegativeInfinity;
     }
 
     /// <summary>Turns a pickup steadily and bobs it, so that it glints.</summary>
