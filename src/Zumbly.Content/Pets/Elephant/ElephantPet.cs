@@ -16,7 +16,7 @@ public static class ElephantPet
         Chat = Chat.PetChat.Of(() => new Game.Chat.UIElephant(), "elephant.mp3", "Peanut", "a round little elephant who rides a circus ball, showers with its trunk and trumpets"),
         Design = () => ElephantDesign.Design,
         Voice = new(200, 0.9f, Growl: 0.1f, Tremble: 0.02f),
-        Places = [BambooGarden.Place, FernValley.Place, CottageGarden.Place],
+        Places = [FernValley.Place, BambooGarden.Place, CottageGarden.Place],
         Actions =
         [
             ElephantActs.BallRide,
