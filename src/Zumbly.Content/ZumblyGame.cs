@@ -25,7 +25,12 @@ public static class ZumblyGame
         {
             app.Scenes.Register(entry.Name, scene =>
             {
-                Once.Age();
+                // The loading scenes only pass between others, so a trip through one keeps what both sides share.
+                if (entry.Name is not (SceneNames.Start or SceneNames.Loading or SceneNames.TipLoading))
+                {
+                    Once.Age();
+                }
+
                 entry.Build(scene, pet.Current);
             });
         }

@@ -4,14 +4,14 @@ using System.Reflection;
 namespace Zumbly.Art.Sculpting;
 
 /// <summary>
-/// Keeps immutable art that is slow to make while scenes use it. What the last three scenes to be built have not asked
+/// Keeps immutable art that is slow to make while scenes use it. What the last two scenes to be built have not asked
 /// for is let go as the next is built (<see cref="Age"/>), so that memory does not grow with every place visited; a
 /// later visit makes it again.
 /// </summary>
 public static class Once
 {
     /// <summary>Scenes that may pass without asking for a thing before it is let go.</summary>
-    private const int KeptForScenes = 3;
+    private const int KeptForScenes = 2;
 
     private static readonly ConcurrentDictionary<(MethodInfo, object?), Entry> Made = [];
     private static int age;
