@@ -134,8 +134,13 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
         File.WriteAllBytes(Path.Combine(folder, name + ".png"), png.AsSpan());
     }
 
+    /// <summary>
+    /// Times the frames of the scene being visited. A scene that moves on by itself, such as a loading scene, is timed
+    /// on the frames that it had, after its first: the next scene's frames are the next scene's.
+    /// </summary>
     private Report Measure(App app, Report report)
     {
+        var visited = app.Scenes.Current;
         var (logic, frame, allocated) = (new List<double>(), new List<double>(), new List<long>());
         for (var i = -WarmFrames; i < MeasuredFrames; i++)
         {
@@ -144,15 +149,23 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
             var stepped = Milliseconds(start);
             Draw();
             window.Present();
-            if (i >= 0)
+            if (app.Scenes.Current != visited)
             {
-                allocated.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
-                logic.Add(stepped);
-                frame.Add(Milliseconds(start));
+                break;
             }
+
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
+            logic.Add(stepped);
+            frame.Add(Milliseconds(start));
         }
 
-        return report with { LogicMs = Median(logic), FrameMs = Median(frame), AllocBytesPerFrame = Median(allocated) };
+        var warm = frame.Count > WarmFrames ? WarmFrames : Math.Min(frame.Count, 1);
+        if (frame.Count == warm)
+        {
+            return report;
+        }
+
+        return report with { LogicMs = Median(logic[warm..]), FrameMs = Median(frame[warm..]), AllocBytesPerFrame = Median(allocated[warm..]) };
     }
 
     private void Monkey(App app, int frames)
