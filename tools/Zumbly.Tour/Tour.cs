@@ -10,7 +10,11 @@ using Zumbly.Desktop.Devices;
 
 namespace Zumbly.Tour;
 
-internal sealed record Report(string Pet, string Scene, double LoadMs, double LogicMs, double FrameMs, long AllocBytesPerFrame, List<string> Errors);
+internal sealed record Report(string Pet, string Scene, double LoadMs, double LogicMs, double FrameMs, long AllocBytesPerFrame, List<string> Errors)
+{
+    /// <summary>For a scene that went on to another by itself, the number of its own frames that were timed.</summary>
+    public int? MovedOnAfter { get; init; }
+}
 
 /// <summary>Visits scenes one after another in one window, each in a fresh run.</summary>
 internal sealed class Tour(string folder, int seed, Dictionary<string, string?> extraSettings) : IDisposable
@@ -62,7 +66,8 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
         reports.Add(report);
         Console.WriteLine(
             $"{pet.Name + " " + scene.Name,-36} load {report.LoadMs,4:0} ms  logic {report.LogicMs,5:0.00} ms  frame {report.FrameMs,4:0.0} ms  "
-            + $"{report.AllocBytesPerFrame,5} B/frame  {Environment.WorkingSet >> 20} MB ({GC.GetTotalMemory(false) >> 20} MB managed)");
+            + $"{report.AllocBytesPerFrame,5} B/frame  {Environment.WorkingSet >> 20} MB ({GC.GetTotalMemory(false) >> 20} MB managed)"
+            + (report.MovedOnAfter is { } timed ? $"  (timed on {timed} frames: then it moved on)" : ""));
         errors.Distinct().Take(5).ToList().ForEach(Console.Error.WriteLine);
         GC.Collect();
     }
@@ -134,8 +139,13 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
         File.WriteAllBytes(Path.Combine(folder, name + ".png"), png.AsSpan());
     }
 
+    /// <summary>
+    /// Times the frames of the scene being visited. A scene that moves on by itself, such as a loading scene, is timed
+    /// on the frames that it had, after its first: the next scene's frames are the next scene's.
+    /// </summary>
     private Report Measure(App app, Report report)
     {
+        var (visited, movedOn) = (app.Scenes.Current, false);
         var (logic, frame, allocated) = (new List<double>(), new List<double>(), new List<long>());
         for (var i = -WarmFrames; i < MeasuredFrames; i++)
         {
@@ -144,15 +154,25 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
             var stepped = Milliseconds(start);
             Draw();
             window.Present();
-            if (i >= 0)
+            if (app.Scenes.Current != visited)
             {
-                allocated.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
-                logic.Add(stepped);
-                frame.Add(Milliseconds(start));
+                movedOn = true;
+                break;
             }
+
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
+            logic.Add(stepped);
+            frame.Add(Milliseconds(start));
         }
 
-        return report with { LogicMs = Median(logic), FrameMs = Median(frame), AllocBytesPerFrame = Median(allocated) };
+        var warm = frame.Count > WarmFrames ? WarmFrames : Math.Min(frame.Count, 1);
+        report = report with { MovedOnAfter = movedOn ? frame.Count - warm : null };
+        if (frame.Count == warm)
+        {
+            return report;
+        }
+
+        return report with { LogicMs = Median(logic[warm..]), FrameMs = Median(frame[warm..]), AllocBytesPerFrame = Median(allocated[warm..]) };
     }
 
     private void Monkey(App app, int frames)
