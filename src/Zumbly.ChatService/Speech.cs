@@ -40,6 +40,8 @@ public static class Speech
         ["santa_lady.mp3"] = (58, 150, "f3"),
         ["santa_elf.mp3"] = (90, 200, "m7"),
         ["santa_reindeer.mp3"] = (50, 160, "m4"),
+        ["sweet_girl.mp3"] = (96, 175, "f5"),
+        ["pretty_girl.mp3"] = (72, 165, "f4"),
         ["teddybear.mp3"] = (42, 140, "m2"),
         ["plushbear.mp3"] = (92, 165, "f5"),
     };

@@ -71,6 +71,8 @@ public sealed class UITeddyDog() : UIChat(Family.Direct, Layout.UpDown);
 
 public sealed class UIPrettyGirl() : UIChat(Family.Direct, Layout.UpDown);
 
+public sealed class UISweetGirl() : UIChat(Family.Direct, Layout.UpDown);
+
 public sealed class UICat() : CatActionPanel(Family.Direct);
 
 public sealed class UIDog() : CatActionPanel(Family.Direct);

@@ -130,8 +130,7 @@ public class CastTests
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>The sweet girl's button at the right is her games; she does not chat.</summary>
-    public static TheoryData<string> PetsThatChat => [.. PetCatalogue.All.Where(pet => pet.Type != PlayerAniController.PlayerType.SweetGirl).Select(pet => pet.Name)];
+    public static TheoryData<string> PetsThatChat => [.. PetCatalogue.All.Select(pet => pet.Name)];
 
     [Theory]
     [MemberData(nameof(PetsThatChat))]

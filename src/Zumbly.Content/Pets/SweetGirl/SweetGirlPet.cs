@@ -19,6 +19,7 @@ public static class SweetGirlPet
         Type = PlayerAniController.PlayerType.SweetGirl,
         Design = () => SweetGirlDesign.Design,
         Voice = new(420, 1.35f, Tremble: 0.02f),
+        Chat = Chat.PetChat.Of(() => new Game.Chat.UISweetGirl(), "sweet_girl.mp3", "Mia", "a bright little girl who loves dancing, magic wands, lollipops and guessing games, and who giggles a lot"),
         Places = [GirlsRoom.Day, GirlsRoom.Night, CottageGarden.Place],
         Actions =
         [
