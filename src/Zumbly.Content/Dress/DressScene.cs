@@ -91,11 +91,16 @@ public static class DressScene
         DressControl2 control = null!;
         var tiles = skins.Skins.Select((skin, i) => ItemTile(pet, "Skin" + i, skin.MaterialPath, DressCatalogue.Skin(pet, skin.MaterialPath), () => control.ClickButton(Number(i)))).ToList();
         shop.Children.Add(tiles.Select(tile => tile.Button).ToList().InGrid(3, new(Tile + 30, Tile + 36), new(0, 0)));
-        control = scene.Add(new DressControl2
+        control = SkinShop(scene, skins, tiles, shop, noCoin, audio, path => character.Wear(DressCatalogue.Skin(pet, path) ?? new(path, pet.Design().Coat)));
+    }
+
+    /// <summary>The skin-list shop over its tiles, which puts a skin on the pet through <paramref name="render"/>.</summary>
+    private static DressControl2 SkinShop(Scene scene, SkinList skins, List<(Button Button, Node Worn, Node Locked, Label Price)> tiles, Widget shop, Node noCoin, AudioSource audio, Action<string> render) =>
+        scene.Add(new DressControl2
         {
             DressSet = skins.Skins,
             PlayerName = skins.Prefix,
-            PlayerRender = path => character.Wear(DressCatalogue.Skin(pet, path) ?? new(path, pet.Design().Coat)),
+            PlayerRender = render,
             Panel_Select = shop,
             Panel_NoCoin = noCoin,
             SelectState = [.. tiles.Select(tile => tile.Worn)],
@@ -105,7 +110,6 @@ public static class DressScene
             ClickClip = Sounds.Click,
             BuyClip = Sounds.Coin,
         });
-    }
 
     /// <summary>The donkey's skins, which belong to one or the other of its two models: both stand on the stand, and the one that wears the skin chosen is shown.</summary>
     private static void AddDonkeySkins(Scene scene, PetDefinition pet, Node stand, Character character, Widget shop, Node noCoin, AudioSource audio, SkinList skins)
@@ -117,20 +121,7 @@ public static class DressScene
         DressDonkey donkey = null!;
         var tiles = skins.Skins.Select((skin, i) => ItemTile(pet, "Skin" + i, skin.MaterialPath, Pets.Donkey.DonkeyLooks.Skin(i), () => donkey.ClickButton(Number(i)), design: Pets.Donkey.DonkeyLooks.Design(Pets.Donkey.DonkeyLooks.ModelOf(i)))).ToList();
         shop.Children.Add(tiles.Select(tile => tile.Button).ToList().InGrid(3, new(Tile + 30, Tile + 36), new(0, 0)));
-        var control = scene.Add(new DressControl2
-        {
-            DressSet = skins.Skins,
-            PlayerName = skins.Prefix,
-            PlayerRender = path => ((Character)donkey.PlayerRender).Wear(DressCatalogue.Skin(pet, path) ?? new(path, ((Character)donkey.PlayerRender).Design.Coat)),
-            Panel_Select = shop,
-            Panel_NoCoin = noCoin,
-            SelectState = [.. tiles.Select(tile => tile.Worn)],
-            BuyState = [.. tiles.Select(tile => tile.Locked)],
-            BuyPrice = [.. tiles.Select(tile => tile.Price)],
-            AudioSet = audio,
-            ClickClip = Sounds.Click,
-            BuyClip = Sounds.Coin,
-        });
+        var control = SkinShop(scene, skins, tiles, shop, noCoin, audio, path => ((Character)donkey.PlayerRender).Wear(DressCatalogue.Skin(pet, path) ?? new(path, ((Character)donkey.PlayerRender).Design.Coat)));
         donkey = scene.Add(new DressDonkey { Player_1 = models[0], Player_2 = models[1], ClickClip = Sounds.Click, DressControlSet = control });
     }
 
