@@ -48,6 +48,20 @@ public static class Effects
         Spin = 300,
     };
 
+    /// <summary>Snow drifting down over a pet's place, in a box of sky above it.</summary>
+    public static readonly ParticleStyle Snowfall = new()
+    {
+        Texture = Specks.Dot,
+        Colors = [Color.White],
+        Rate = 14,
+        Prewarm = true,
+        Life = 7,
+        Size = (0.04f, 0.09f),
+        Area = new(7, 0.2f, 5),
+        Velocity = new(0.1f, -0.7f, 0),
+        Flutter = 0.25f,
+    };
+
     public static readonly ParticleStyle Sparkles = new()
     {
         Texture = Specks.Sparkle,

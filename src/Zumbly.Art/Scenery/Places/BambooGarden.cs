@@ -32,18 +32,7 @@ public static class BambooGarden
 
     private static ParticleStyle MapleLeaves => Effects.FallingLeaves with { Colors = [0xE8503F, 0xFF9F2E, 0xFFC226], Rate = 1.6f };
 
-    private static ParticleStyle Snow => new()
-    {
-        Texture = Specks.Dot,
-        Colors = [Color.White],
-        Rate = 14,
-        Prewarm = true,
-        Life = 7,
-        Size = (0.04f, 0.09f),
-        Area = new(7, 0.2f, 5),
-        Velocity = new(0.1f, -0.7f, 0),
-        Flutter = 0.25f,
-    };
+    private static ParticleStyle Snow => Effects.Snowfall;
 
     private static Node Build(Season season) => new(season.Name)
     {

@@ -33,18 +33,7 @@ public static class SantaVillage
         Horizon = 0x4A4A8E,
     });
 
-    private static ParticleStyle Snowfall => new()
-    {
-        Texture = Specks.Dot,
-        Colors = [Color.White],
-        Rate = 16,
-        Prewarm = true,
-        Life = 7,
-        Size = (0.04f, 0.09f),
-        Area = new(7, 0.2f, 5),
-        Velocity = new(0.1f, -0.7f, 0),
-        Flutter = 0.25f,
-    };
+    private static ParticleStyle Snowfall => Effects.Snowfall with { Rate = 16 };
 
     private static Node Build(bool night)
     {
