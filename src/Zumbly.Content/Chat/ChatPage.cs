@@ -35,7 +35,9 @@ public static class ChatPage
         var waiting = overHead.AddChild(new Picture("Waiting", Theme.Key(Theme.Teal, 32)) { Size = new(64), Children = { Image(ChatArt.Ear, 40) } });
         waiting.Add(new Bob());
 
-        var panel = petChat.Panel();
+        // A pet whose own buttons need the panel, as the mouse's looks do, has made it already.
+        var made = stage.Scene.Find<UIChat>();
+        var panel = made ?? petChat.Panel();
         var list = page.AddChild(new ScrollView("ChatList") { Size = new(ListWidth, ListHeight) }.At(Anchor.Bottom, 0, AdViews.BannerHeight + BarHeight + 22 + ListHeight / 2));
         var badge = PromptBadge(badges, out var badgeText);
         var facade = new ChatControl
@@ -89,7 +91,11 @@ public static class ChatPage
         facade.List = new MessageList { View = list, Items = dialogue, Make = kind => ChatBubbles.Make(kind, facade, stage.Pet.Portrait) };
 
         var host = stage.Scene.AddChild("Chat");
-        host.Components.Add(new Component[] { facade, speech, manager, manager.Expand, manager.History, uploader, facade.List, panel });
+        host.Components.Add(new Component[] { facade, speech, manager, manager.Expand, manager.History, uploader, facade.List });
+        if (made is null)
+        {
+            host.Add(panel);
+        }
         field.Submitted = manager.SendMessageByPrompt;
         talk.Pressed = manager.StartRecoed;
         talk.Released = manager.EndRecord;

@@ -3,7 +3,7 @@ using Zumbly.Game.Chat;
 namespace Zumbly.Content.Chat;
 
 /// <summary>How a pet chats: its panel, its voice on the speech service, and who it is to the language model.</summary>
-/// <param name="Panel">Makes the pet scene's chat panel.</param>
+/// <param name="Panel">Makes the pet scene's chat panel, unless the pet's own buttons have made it.</param>
 /// <param name="Voice">The service's voice identifier.</param>
 /// <param name="Prompt">Heads every system text.</param>
 public sealed record PetChat(Func<UIChat> Panel, string Voice, string RoleName, string Prompt)

@@ -80,6 +80,7 @@ public static class DressCatalogue
         ["santa"] = Skins("SantaSkin") with { OwnSkins = Pets.Santa.SantaLooks.Skin },
         ["panda"] = new BodyTypes("PandaBody", "Panda", [0, 40, 60], [0, 30, 40, 50]),
         ["donkey"] = Pets.Donkey.DonkeyLooks.Shop,
+        ["mouse"] = Pets.Mouse.MouseLooks.Shop,
         ["crocodile"] = new BodyTypes("CrocodileBody", "Crocodile", [0, 40, 60], [0, 30, 40, 50]) { Looks = Pets.Crocodile.CrocodileLooks.Body, DressButton = true },
         ["sweet-girl"] = new Outfits(
             new(["Girl/EarRing", "Girl/Eyes", "Girl/Hair", "Girl/Bunches", "Girl/Skirt", "Girl/Shoes", "Girl/Top", "Girl/Scarf"], [false, true, false, true, false, true]),

@@ -90,7 +90,9 @@ public static class DressScene
     {
         DressControl2 control = null!;
         var tiles = skins.Skins.Select((skin, i) => ItemTile(pet, "Skin" + i, skin.MaterialPath, DressCatalogue.Skin(pet, skin.MaterialPath), () => control.ClickButton(Number(i)))).ToList();
-        shop.Children.Add(tiles.Select(tile => tile.Button).ToList().InGrid(3, new(Tile + 30, Tile + 36), new(0, 0)));
+        // A list longer than two rows of three stands in rows of four, closer together.
+        var (columns, gap) = tiles.Count > 6 ? (4, 8) : (3, 30);
+        shop.Children.Add(tiles.Select(tile => tile.Button).ToList().InGrid(columns, new(Tile + gap, Tile + 36), new(0, 0)));
         control = SkinShop(scene, skins, tiles, shop, noCoin, audio, path => character.Wear(DressCatalogue.Skin(pet, path) ?? new(path, pet.Design().Coat)));
     }
 

@@ -10,7 +10,10 @@ namespace Zumbly.Content.GUI;
 /// <summary>The background chooser: a picture of each of the pet's places. A pet with one place has none.</summary>
 public static class BackgroundPanel
 {
-    private const float TileSize = 120;
+    private const float TileSize = 120, SmallTileSize = 96;
+
+    /// <summary>Up to this many places stand in one row of big pictures; more go in rows of four smaller ones.</summary>
+    private const int OneRow = 3;
     private const float WalkButtonSize = 60;
 
     /// <summary>The forest that each of the pet's places leads out to, by the place's name.</summary>
@@ -30,12 +33,15 @@ public static class BackgroundPanel
             return [];
         }
 
+        var (columns, size) = places.Count <= OneRow ? (OneRow, TileSize) : (4, SmallTileSize);
+        var rows = (places.Count + columns - 1) / columns;
+        var gap = rows == 1 ? 12 : 8;
         Dialog dialog = null!;
-        dialog = panels.AddChild(new Dialog("BackgroundPanel", "", 440, 240, () => dialog.Active = false, Theme.Green));
+        dialog = panels.AddChild(new Dialog("BackgroundPanel", "", 440, 240 + (rows - 1) * (size + gap), () => dialog.Active = false, Theme.Green));
         dialog.Card.Find("Ribbon")!.AddChild(Image(InterfaceIcons.Backgrounds, 44).At(0, 2));
         var group = new List<Toggle>();
-        var tiles = places.Select((place, i) => Controls.Choice("Background" + i, Picture(place), "", group, () => chooser.SelectBG(i.ToString(System.Globalization.CultureInfo.InvariantCulture)), TileSize)).ToList();
-        dialog.Card.Children.Add(tiles.InGrid(3, new(TileSize + 12, 0), new(0, -14)));
+        var tiles = places.Select((place, i) => Controls.Choice("Background" + i, Picture(place), "", group, () => chooser.SelectBG(i.ToString(System.Globalization.CultureInfo.InvariantCulture)), size)).ToList();
+        dialog.Card.Children.Add(tiles.InGrid(columns, new(size + gap), new(0, -14)));
         dialog.Add(new MarkChosen(tiles, chooser));
         top.AddChild(RoundButton("Backgrounds", InterfaceIcons.Backgrounds, Theme.Green, () => dialog.Active = true).At(Anchor.Left, 42, -228));
         AddWalkButton(stage, top, chooser);

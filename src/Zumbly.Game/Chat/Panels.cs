@@ -1,4 +1,5 @@
 using Zumbly.Game.Player;
+using Zumbly.Game.GUI;
 using Zumbly.Game.Ads;
 
 namespace Zumbly.Game.Chat;
@@ -112,33 +113,60 @@ public sealed class UIParrot() : UIChat(Family.Ad, Layout.Full)
     private static string VoiceOf(int speaker) => speaker == 1 ? FirstVoice : SecondVoice;
 }
 
-/// <summary>The mouse, of several looks: each has its background and one action that a video unlocks.</summary>
+/// <summary>
+/// The mouse of seven looks. Each look has its own background and its own trick, which a rewarded video unlocks
+/// for good; with no video ready the trick plays anyway. The background chooser chooses the look.
+/// </summary>
 public sealed class UIMouse() : UIChat(Family.Ad, Layout.UpDown)
 {
     public const string TypeKey = "MouseType", ActionKey = "MouseAction";
-    public const string EnterGameTag = "EnterGame";
+    public const string OtherActionTrigger = "OtherAction_";
+    public const int Looks = 7;
 
+    /// <summary>The number that the first look's trick raises; each further look's is one more.</summary>
+    public const int FirstOtherAction = 21;
+
+    /// <summary>The chooser that shows the look's background; without one, the scene's.</summary>
+    public UISelectBG? BGSp { get; set; }
+
+    /// <summary>The "watch to unlock" badge of the look's trick.</summary>
+    public Node? AdsAction { get; init; }
+
+    /// <summary>Shows what belongs to the look with that number, such as its trick's picture.</summary>
+    public Action<int>? LookShown { get; init; }
+
+    /// <summary>The look worn, 0 to 6.</summary>
     public int PlayerType { get; private set; }
 
+    /// <summary>A video to unlock the look's trick is being shown.</summary>
     public bool ShowVidnetAds { get; private set; }
 
-    /// <summary>Shows the background picture of a look, "BG/bg" followed by its number.</summary>
-    public Action<string>? ShowBackground { get; init; }
-
-    public Node? AdsAction { get; init; }
+    public bool IsUnlocked => Store.GetInt(ActionKey + PlayerType.ToString(System.Globalization.CultureInfo.InvariantCulture)) != 0;
 
     private PlayerAniController? pet;
 
-    private string UnlockKey => ActionKey + PlayerType.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>Wears another look, which is kept; a number that names none is refused.</summary>
+    public void SelectLook(int look)
+    {
+        if (look is < 0 or >= Looks)
+        {
+            Log.Warning($"The mouse has no look {look}.");
+            return;
+        }
+
+        Store.SetInt(TypeKey, look);
+        PlayerType = look;
+        ShowLook();
+    }
 
     public void ClickActionButton()
     {
-        if (pet?.playerAni.IsIn(EnterGameTag) == true)
+        if (pet is null || pet.playerAni.IsIn(PetAnimation.Tags.EnterGame))
         {
             return;
         }
 
-        if (Store.GetInt(UnlockKey) == 0 && MobileAdsManager.Instance is { IsRewardedVideoReady: true } ads && AdsAction?.Active == true)
+        if (!IsUnlocked && MobileAdsManager.Instance is { IsRewardedVideoReady: true } ads && AdsAction is { Active: true })
         {
             ShowVidnetAds = true;
             ads.ShowVideo(MobileAdsManager.RewardedVideoPlacement, Listener());
@@ -148,37 +176,55 @@ public sealed class UIMouse() : UIChat(Family.Ad, Layout.UpDown)
         StartAction();
     }
 
+    /// <summary>A video that was watched to the end, or that could not be shown, unlocks the look's trick.</summary>
     public override void OnVidnetAdsCompleteCall(bool complete)
     {
-        if (complete && ShowVidnetAds)
+        if (!complete || !ShowVidnetAds)
         {
-            ShowVidnetAds = false;
-            AdsAction?.Active = false;
-            Store.SetInt(UnlockKey, 1);
-            StartAction();
+            return;
         }
+
+        ShowVidnetAds = false;
+        AdsAction?.Active = false;
+        Store.SetInt(ActionKey + PlayerType.ToString(System.Globalization.CultureInfo.InvariantCulture), 1);
+        StartAction();
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        PlayerType = Store.GetInt(TypeKey);
-        ShowBackground?.Invoke("BG/bg" + PlayerType.ToString(System.Globalization.CultureInfo.InvariantCulture));
         pet = FindInScene<PlayerAniController>();
-        AdsAction?.Active = MobileAdsManager.Instance is { IsRewardedVideoReady: true } && Store.GetInt(UnlockKey) == 0;
+        BGSp ??= FindInScene<UISelectBG>();
+        BGSp?.Chosen.Add(this, () =>
+        {
+            if (BGSp.Current != PlayerType)
+            {
+                SelectLook(BGSp.Current);
+            }
+        });
+        PlayerType = Store.GetInt(TypeKey, 0, min: 0, max: Looks - 1);
+        ShowLook();
     }
 
     protected override void MakeWay(string panelName) => Show(false, ContanierUp, ContanierDown, ContanierBigActions, ContanierOther);
 
     protected override void Restore(string panelName) => Show(true, ContanierUp, ContanierDown, ContanierBigActions, ContanierOther);
 
+    private void ShowLook()
+    {
+        if (BGSp is { } backgrounds && backgrounds.Current != PlayerType)
+        {
+            backgrounds.SelectBG(PlayerType.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        LookShown?.Invoke(PlayerType);
+        AdsAction?.Active = MobileAdsManager.Instance is { IsRewardedVideoReady: true } && !IsUnlocked;
+    }
+
     private void StartAction()
     {
-        if (PlayerType is >= 0 and <= 6 && pet is not null)
-        {
-            pet.StartOtherAction(21 + PlayerType);
-            pet.playerAni.SetTrigger("OtherAction_" + (PlayerType + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        }
+        pet!.StartOtherAction(FirstOtherAction + PlayerType);
+        pet.playerAni.SetTrigger(OtherActionTrigger + (PlayerType + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 }
 

@@ -34,6 +34,9 @@ public sealed class UISelectBG : Component
 
     public int Current { get; private set; }
 
+    /// <summary>Raised when the player, or anything else, chooses a background.</summary>
+    public Signal<Action> Chosen { get; } = new();
+
     public void SelectBG(string index)
     {
         if (!int.TryParse(index, System.Globalization.CultureInfo.InvariantCulture, out var chosen) || chosen < 0 || chosen >= Backgrounds_3D.Count)
@@ -44,6 +47,10 @@ public sealed class UISelectBG : Component
 
         Store.SetInt(Key, chosen);
         Show(chosen);
+        foreach (var handler in Chosen)
+        {
+            handler();
+        }
     }
 
     public void ChangeState()

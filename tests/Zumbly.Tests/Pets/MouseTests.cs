@@ -1,7 +1,9 @@
 using Zumbly.Art.Characters;
 using Zumbly.Content.Pets.Mouse;
 using Zumbly.Game.GUI;
-using Zumbly.Game.Pets.Mouse;
+using Zumbly.Art.Characters.Cast;
+using Zumbly.Game;
+using Zumbly.Game.Chat;
 using Zumbly.Game.Player;
 
 namespace Zumbly.Tests.Pets;
@@ -16,7 +18,7 @@ public class MouseTests
     {
         using var game = TestGame.WithPet(new() { Pet = "mouse", Prefs = $$"""{ "MouseType": {{look}} }""" });
         Assert.Equal(look, game.Find<UISelectBG>().Current);
-        Assert.Same(Zumbly.Art.Characters.Cast.MouseDesign.Coats[look], ((Character)game.Pet.Node).Skin.Material);
+        Assert.Same(MouseDesign.Coats[0], ((Character)game.Pet.Node).Skin.Material);
 
         List<int> codes = [];
         game.Pet.MoveComplete.Add(null, (_, code) => codes.Add(code));
@@ -37,7 +39,8 @@ public class MouseTests
         var ads = new ScriptedAds();
         using var game = TestGame.WithPet(new() { Pet = "mouse", Ads = ads });
         game.Tap("Backgrounds");
-        game.Tap("Look3");
+        game.Tap("Background3");
+        game.Tap("Close");
         game.Play(1);
         Assert.Equal((3, 3), (game.App.Store.GetInt(UIMouse.TypeKey), game.Find<UISelectBG>().Current));
         Assert.True(game.Find<UIMouse>().AdsAction!.IsLive, "The look's trick has no video badge.");
@@ -74,5 +77,35 @@ public class MouseTests
         using var game = TestGame.WithPet(new() { Pet = "mouse", Prefs = prefs });
         Assert.Equal(0, game.Find<UIMouse>().PlayerType);
         Assert.Equal(0, game.Find<UISelectBG>().Current);
+    }
+
+    [Fact]
+    public void ACoatBoughtInTheDressingRoomIsWornInEveryLookAfterARestart()
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = "mouse", Scene = SceneNames.Dress });
+        game.Step(30);
+        game.Tap("Skin2");
+        game.Step(5);
+        Assert.Equal(10, game.Coins);
+        Assert.Equal("MouseSkin_3", game.App.Store.GetString("MouseSkinPath"));
+        game.Tap("Skin6");
+        game.Step(5);
+        Assert.True(game.Sees("Panel_NoCoin"));
+        Assert.Equal(("MouseSkin_3", 0), (game.App.Store.GetString("MouseSkinPath"), game.App.Store.GetInt("HaveBuyMouseSkinCandy")));
+
+        using var again = game.Restart(SceneNames.Game);
+        again.WaitForRest();
+        var mouse = (Character)again.Pet.Node;
+        Assert.Equal(MouseDesign.Coats[2].Color.Packed, mouse.Skin.Material.Color.Packed);
+        Assert.NotNull(mouse.Skin.Mesh.Marks);
+        Assert.Equal(10, again.Coins);
+
+        // Another look brings another place and trick, and keeps the coat.
+        again.Tap("Backgrounds");
+        again.Tap("Background5");
+        again.Play(1);
+        Assert.Equal(5, again.Find<UIMouse>().PlayerType);
+        Assert.Equal(MouseDesign.Coats[2].Color.Packed, mouse.Skin.Material.Color.Packed);
+        Assert.Empty(again.TakeErrors());
     }
 }

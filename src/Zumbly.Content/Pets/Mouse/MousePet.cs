@@ -4,7 +4,6 @@ using Zumbly.Art.Scenery.Places;
 using Zumbly.Content.Pets.Acts;
 using Zumbly.Content.Pets.CrazyDog;
 using Zumbly.Game.GUI;
-using Zumbly.Game.Pets.Mouse;
 using Zumbly.Game.Player;
 using static Zumbly.Art.Widgets.Controls;
 using Tags = Zumbly.Game.Player.PetAnimation.Tags;
@@ -14,9 +13,9 @@ namespace Zumbly.Content.Pets.Mouse;
 /// <summary>A little mouse of seven looks, each in a place of its own and with a trick of its own; it loves cheese and music and wears a Christmas hat.</summary>
 public static class MousePet
 {
-    private const float ActionSize = 76, TileSize = 96;
+    private const float ActionSize = 76;
 
-    /// <summary>Each look's place and trick, in the order of the coats.</summary>
+    /// <summary>Each look's place and trick.</summary>
     private static readonly (Place Place, PetAction Action)[] Looks =
     [
         (CottageGarden.Place, Drumming.Action),
@@ -69,7 +68,7 @@ public static class MousePet
         {
             var state = graph.Add(LookState(i), action.Motion, Tags.BigAction);
             state.To(graph[PetGraph.Idle]).AtEnd();
-            graph.FromAnywhere(state, 0.15f).On(UIMouse.OtherActionTrigger + (i + 1).ToString(CultureInfo.InvariantCulture));
+            graph.FromAnywhere(state, 0.15f).On(Game.Chat.UIMouse.OtherActionTrigger + (i + 1).ToString(CultureInfo.InvariantCulture));
             action.Graph?.Invoke(graph, state);
         }
     }
@@ -78,60 +77,23 @@ public static class MousePet
     {
         foreach (var (i, (_, action)) in Looks.Index())
         {
-            action.Stage(new(stage, UIMouse.FirstOtherAction + i, action.Motion.Length));
+            action.Stage(new(stage, Game.Chat.UIMouse.FirstOtherAction + i, action.Motion.Length));
         }
     }
 
-    /// <summary>The look's trick above the others, and in place of the background chooser a chooser of looks, each with its place.</summary>
+    /// <summary>The look's trick above the others; the background chooser chooses the look, since each brings its own place.</summary>
     private static void AddLookButtons(PetStage stage, Widget buttons)
     {
-        UIMouse looks = null!;
+        Game.Chat.UIMouse looks = null!;
         var actions = buttons.Find("Actions")!;
         var button = actions.AddChild(TileButton("MouseAction", Looks[0].Action.Picture, Theme.Yellow, () => looks.ClickActionButton(), ActionSize).At(0, ActionSize + 14));
         var badge = button.AddChild(Badge(Icon.Video, Theme.Red, 34).At(Anchor.TopRight, -4, -4));
         var picture = button.FindAll<Picture>().First(found => found.Sprite == Looks[0].Action.Picture);
-
-        // The chooser of backgrounds becomes a chooser of looks, since each look brings its own place.
-        var dialog = stage.Scene.Find("BackgroundPanel") as Dialog;
-        var tiles = new List<Toggle>();
-        if (dialog is not null)
+        looks = stage.Scene.AddChild("Looks").Add(new Game.Chat.UIMouse
         {
-            dialog.Card.Children.Where(child => child is Toggle).ToList().ForEach(place => place.Active = false);
-            dialog.Card.Size = new(440, 330);
-            tiles = [.. MouseDesign.Coats.Select((_, i) => Choice("Look" + i, Portrait(i), "", tiles, () =>
-            {
-                looks.SelectLook(i);
-                dialog.Active = false;
-            }, TileSize))];
-            dialog.Card.Children.Add(tiles.InGrid(4, new(TileSize + 8), new(0, -18)));
-            dialog.Add(new MarkWorn(tiles, () => looks.PlayerType));
-        }
-
-        looks = stage.Scene.AddChild("Looks").Add(new UIMouse
-        {
-            playerControl = stage.Controller,
             BGSp = stage.Scene.Find<UISelectBG>(),
             AdsAction = badge,
-            Dress = look =>
-            {
-                stage.Character.Skin.Material = MouseDesign.Coats[look];
-                picture.Sprite = Looks[look].Action.Picture;
-            },
+            LookShown = look => picture.Sprite = Looks[look].Action.Picture,
         });
-    }
-
-    private static Photo Portrait(int look) => Once.Make(
-        () => Photos.Portrait(() =>
-        {
-            var mouse = new Character("Mouse", MouseDesign.Design);
-            mouse.Skin.Material = MouseDesign.Coats[look];
-            return mouse;
-        }),
-        ("mouse", look));
-
-    /// <summary>Ticks the look that is worn whenever the chooser opens.</summary>
-    private sealed class MarkWorn(List<Toggle> tiles, Func<int> worn) : Component
-    {
-        protected override void OnEnable() => tiles[worn()].IsOn = true;
     }
 }
