@@ -157,7 +157,9 @@ public static class DrawLineScreens
             new Picture("SecondStar", Icon.EmptyStar) { Size = new(32) }.At(0, -3),
             new Picture("ThirdStar", Icon.EmptyStar) { Size = new(28) }.At(28, 2),
         ]);
-        button.Face.AddChild(Image(Icon.Lock, 56, "Lock").At(0, 4));
+        // A locked button is dimmed to show through; its padlock plate lies over it whole, so the tile still reads as solid.
+        var padlock = button.AddChild(new Picture("Lock", Theme.Key(color.Darker(0.3f), 30)) { Anchor = Anchor.Fill });
+        padlock.AddChild(Image(Icon.Lock, 56).At(0, 4));
         return button;
     }
 
