@@ -54,8 +54,10 @@ public static class DrawLineScreens
                 Image(GameIcons.DrawLines, 78, "Picture").At(-130, 4));
             var title = button.Face.AddChild(Headline("", 40, 200, 60, mission.missionColor.Darker(0.5f)).At(40, 4));
             title.Name = "Title";
-            var padlock = button.AddChild(new Picture("Lock", Theme.Key(mission.missionColor.Darker(0.35f), 40)) { Anchor = Anchor.Fill, Alpha = 0.92f });
+            // Solid, so that nothing of the mission shows through but its number.
+            var padlock = button.AddChild(new Picture("Lock", Theme.Key(mission.missionColor.Darker(0.35f), 40)) { Anchor = Anchor.Fill });
             padlock.AddChild(Image(Icon.Lock, 70).At(0, 4));
+            padlock.AddChild(Headline((i + 1).ToString(CultureInfo.InvariantCulture), 44, 70, 60, mission.missionColor.Darker(0.6f)).At(Anchor.Left, 60, 4)).Alpha = 0.7f;
             canvas.AddChild(button.At(0, 170 - i * 122)).Add(new PopIn { Delay = 0.06f * i });
             button.Add(new MissionView { mission = mission, Lock = padlock, Title = title });
         }
