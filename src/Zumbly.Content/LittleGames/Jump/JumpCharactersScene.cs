@@ -25,7 +25,7 @@ public static class JumpCharactersScene
         // Every pet of the carousel is sculpted the first time it is shown: side by side, that takes a fraction as long.
         Parallel.ForEach(Characters, each => _ = CarouselDesign(each).Skin);
         scene.Lighting = new() { SkyTop = 0x6EC3F7, Horizon = 0xE4F4FF, ShadowRadius = 8, ShadowCentre = new(0, 0, 0), FogStart = 40, FogEnd = 140 };
-        scene.AddCamera(new(0, 1.6f, -6.5f), new(0, 0.45f, 0), 40);
+        scene.AddCamera(new(0, 1.6f, -6.5f), new(0, 0.45f, 0), 40).Node.Add(new KeepWidth());
 
         // The pedestals stand on a cloud high in the jump game's sky, with more clouds drifting all round.
         scene.AddChild(Once.Make(() => Shapes.Disc(40, 40).Painted(0xD8E9FA, 0xF8FBFF).Moved(0, -0.2f, 0)).ToNode("Floor", castsShadow: false));
