@@ -13,6 +13,9 @@ public static class ForestToys
 
     public const float SwingHalfWidth = 0.55f;
 
+    /// <summary>The seat's board: width, thickness and depth.</summary>
+    public static readonly Vector3 SwingBoard = new(1.3f, 0.09f, 0.5f);
+
     public const float TrampolineHeight = 0.42f, TrampolineRadius = 1.5f;
 
     public const float CarouselRadius = 2.3f, CarouselDeck = 0.3f;
@@ -30,7 +33,7 @@ public static class ForestToys
 
     /// <summary>The seat and its ropes, hanging from the origin.</summary>
     public static Mesh SwingSeat => Once.Make(() => Shapes.Join(
-        Shapes.Box(1.3f, 0.09f, 0.5f, 0.03f).Painted(0xD9A15E, 0xF0C27A).Moved(0, -RopeLength, 0),
+        Shapes.Box(SwingBoard.X, SwingBoard.Y, SwingBoard.Z, 0.03f).Painted(0xD9A15E, 0xF0C27A).Moved(0, -RopeLength, 0),
         Shapes.Tube([new(-SwingHalfWidth, 0, 0), new(-SwingHalfWidth, -RopeLength, 0)], 0.03f, 0.03f, 6).Painted(0xE8D8B0),
         Shapes.Tube([new(SwingHalfWidth, 0, 0), new(SwingHalfWidth, -RopeLength, 0)], 0.03f, 0.03f, 6).Painted(0xE8D8B0),
         Shapes.Round(12, i => Shapes.Sphere(0.05f, 6).Painted(Theme.Rainbow[i % 7]).Moved(0.12f, 0, 0)).Scaled(1, 0.5f, 1).Moved(-SwingHalfWidth, -RopeLength + 0.06f, 0),

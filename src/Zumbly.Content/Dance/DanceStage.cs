@@ -38,9 +38,10 @@ public static class DanceStage
     public static Lighting Light => new()
     {
         SunDirection = new(0.2f, -0.8f, 0.55f),
-        Sun = new(0.62f, 0.56f, 0.7f),
-        SkyAmbient = new(0.5f, 0.44f, 0.7f),
-        GroundAmbient = new(0.55f, 0.4f, 0.55f),
+        // A warm key light from the front and a cool, lower fill, so that the dancer is modelled against the dark hall and not washed flat by its colour.
+        Sun = new(1.1f, 1, 0.92f),
+        SkyAmbient = new(0.4f, 0.38f, 0.6f),
+        GroundAmbient = new(0.36f, 0.3f, 0.42f),
         SkyTop = 0x0E0A24,
         Horizon = 0x1E1440,
         FogStart = 14,

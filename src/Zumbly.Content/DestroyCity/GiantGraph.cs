@@ -34,7 +34,7 @@ public static class GiantGraph
         var walk = graph.Add(WalkerGraph.Walk, motions.Walk.WithEvent(0, StepOne).WithEvent(motions.Walk.Length / 2, StepTwo));
         (walk.Speed, walk.SpeedParameter) = (1.7f, PlayerMoveDestroy.MoveSpeedParameter);
         walk.Blend = (motions.Run, animator => MathF.Abs(animator.GetFloat(PlayerMoveDestroy.MoveSpeedParameter)) * 1.3f - 0.3f);
-        var (jump, flip, fall, land) = (graph.Add(WalkerGraph.Jump, WalkerGraph.Leap), graph.Add(WalkerGraph.Flip, WalkerGraph.Somersault), graph.Add(WalkerGraph.Fall, WalkerGraph.Falling), graph.Add(WalkerGraph.Land, WalkerGraph.Landing));
+        var (jump, flip, fall, land) = (graph.Add(WalkerGraph.Jump, WalkerGraph.Leap), graph.Add(WalkerGraph.Flip, WalkerGraph.Somersault(pet.Design())), graph.Add(WalkerGraph.Fall, WalkerGraph.Falling), graph.Add(WalkerGraph.Land, WalkerGraph.Landing));
         var punch = graph.Add(Punch, Punching, PlayerMoveDestroy.AttackTag);
         var stomp = graph.Add(Stomp, Stomping, PlayerMoveDestroy.AttackTag);
 

@@ -56,6 +56,10 @@ public static class ForestToyBuilders
         var motion = pivot.Add(new Animator(arc));
         pivot.AddChild(ForestToys.SwingSeat.ToNode("Ropes", Material.Glossy));
         var seat = pivot.AddChild(new Node("Seat") { Tag = WalkerGraph.SwingSeatTag, LocalPosition = new(0, -ForestToys.RopeLength + 0.05f, 0) });
+
+        // The board is solid: moved by the swing's arc, it knocks aside what stands in its way, and it can be stood on.
+        seat.Add(new Body { IsKinematic = true, UseGravity = false });
+        seat.Add(new BoxCollider { Size = ForestToys.SwingBoard, Centre = new(0, -0.05f, 0) });
         var hips = stage.Pet.Design.Skeleton[Bone.Hips].Position.Y;
         var sitting = seat.AddChild("SwingPos", new(0, -hips + 0.02f, -0.12f));
         var grips = (Left: seat.AddChild("LeftGrip", new(-ForestToys.SwingHalfWidth, hips * 0.95f, 0)), Right: seat.AddChild("RightGrip", new(ForestToys.SwingHalfWidth, hips * 0.95f, 0)));

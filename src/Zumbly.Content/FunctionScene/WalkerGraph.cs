@@ -22,22 +22,24 @@ public static class WalkerGraph
         { 0.45f, Stand.Aloft(0.05f).Legs(40, 70).Arms(130, 10, 30).Happy().Ears(10) },
     };
 
-    public static readonly Clip Somersault = new Clip
+    /// <summary>Tucked and turned over backwards about the middle of this body, so that a tall pet clears the ground and a long one turns end over end in place.</summary>
+    public static Clip Somersault(CharacterDesign design)
     {
-        { 0, Stand.Aloft(0.05f).Legs(40, 70).Arms(140, 0, 20).Laughing() },
-        { 0.06f, Flipped(-60) },
-        { 0.12f, Flipped(-120) },
-        { 0.18f, Flipped(-180) },
-        { 0.24f, Flipped(-240) },
-        { 0.30f, Flipped(-300) },
-        { 0.36f, Flipped(-355) },
+        var middle = design.Skin.Bounds.Centre;
+        return new Clip
+        {
+            { 0, Stand.Aloft(0.05f).Legs(40, 70).Arms(140, 0, 20).Laughing() },
+            { 0.06f, Flipped(-60, middle) },
+            { 0.12f, Flipped(-120, middle) },
+            { 0.18f, Flipped(-180, middle) },
+            { 0.24f, Flipped(-240, middle) },
+            { 0.30f, Flipped(-300, middle) },
+            { 0.36f, Flipped(-355, middle) },
 
-        // A whole turn, so that the last stretch does not wind the body back round the other way.
-        { 0.5f, Stand.Aloft(0.05f).Legs(30, 50).Arms(120, 0, 20).Happy().Ears(12).Whole(-360) },
-    }.Linear();
-
-    /// <summary>How high above its feet a tucked pet turns over: the body turns about its feet, so it is lifted to turn about its middle instead.</summary>
-    private const float FlipMiddle = 0.65f;
+            // A whole turn, so that the last stretch does not wind the body back round the other way.
+            { 0.5f, Stand.Aloft(0.05f).Legs(30, 50).Arms(120, 0, 20).Happy().Ears(12).Whole(-360) },
+        }.Linear();
+    }
 
     public static readonly Clip Falling = new(loop: true)
     {
@@ -69,11 +71,12 @@ public static class WalkerGraph
         { 2.8f, Seated.Legs(70, 70, 20).Arms(40, 60, 50).Head(0, 15).Happy() },
     };
 
-    /// <summary>Tucked and turned over backwards by so many degrees about its middle.</summary>
-    private static Pose Flipped(float pitch)
+    /// <summary>Tucked and turned over backwards by so many degrees about a point of the body: the body turns about its feet, so it is moved to turn about that point instead.</summary>
+    private static Pose Flipped(float pitch, Vector3 middle)
     {
         var (sin, cos) = MathF.SinCos(pitch * Maths.ToRadians);
-        return Tucked.Whole(pitch).Shift(0, 0.05f + FlipMiddle * (1 - cos), -FlipMiddle * sin);
+        var (y, z) = (middle.Y * cos - middle.Z * sin, middle.Y * sin + middle.Z * cos);
+        return Tucked.Whole(pitch).Shift(0, 0.05f + middle.Y - y, middle.Z - z);
     }
 
     private static Pose Tucked => Stand.Aloft(0.05f).Legs(100, 130).Arms(60, 90, 120).EyesShut().Laughing();
@@ -88,7 +91,7 @@ public static class WalkerGraph
         var walk = graph.Add(Walk, motions.Walk.WithEvent(0, "Step").WithEvent(motions.Walk.Length / 2, "Step"));
         (walk.Speed, walk.SpeedParameter) = (1.7f, PlayerMove.MoveSpeedParameter);
         walk.Blend = (motions.Run, animator => MathF.Abs(animator.GetFloat(PlayerMove.MoveSpeedParameter)) * 1.3f - 0.3f);
-        var (jump, flip, fall, land) = (graph.Add(Jump, Leap), graph.Add(Flip, Somersault), graph.Add(Fall, Falling), graph.Add(Land, Landing));
+        var (jump, flip, fall, land) = (graph.Add(Jump, Leap), graph.Add(Flip, Somersault(pet.Design())), graph.Add(Fall, Falling), graph.Add(Land, Landing));
         var (swing, ride) = (graph.Add(Swing, Swinging), graph.Add(Ride, Riding));
 
         graph.FromAnywhere(swing, 0.25f).When(animator => animator.Current != swing && animator.Next != swing && Carrier(animator) == SwingSeatTag);

@@ -60,6 +60,22 @@ public sealed class ForestToyTests
     }
 
     [Fact]
+    public void TheSwingsSeatIsSolidToAPetThatWalksIntoIt()
+    {
+        using var game = TestGame.Start(SceneNames.BambooForest);
+        var (swing, move) = (game.Find<SwingControl>(), game.Find<PlayerMove>());
+        game.Play(1);
+
+        // Straight at the board between the posts, for longer than it takes to walk past the swing.
+        game.Hold(Key.Up, 4);
+        var seat = swing.PlayerParent!.Position;
+        var pet = move.Node.Position;
+        Assert.False(swing.IsMove);
+        Assert.True(Math.Abs(pet.X - seat.X) < 0.6f, $"The pet went round the seat, to {pet}.");
+        Assert.True(pet.Z < seat.Z - 0.3f, $"The pet walked through the seat at {seat} to {pet}.");
+    }
+
+    [Fact]
     public void ASwipeWithTheGameStoppedAsksForNoBoundlessSpeed()
     {
         using var game = TestGame.Start(SceneNames.BambooForest);

@@ -35,6 +35,32 @@ public sealed class WalkerTests
         game.Step();
     }
 
+    [Theory]
+    [InlineData("panda")]
+    [InlineData("ostrich")]
+    [InlineData("giraffe")]
+    [InlineData("rabbit")]
+    public void EveryPetsSomersaultTurnsAboutItsMiddleSoItsHeadNeverDipsBelowItsFeet(string pet)
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = pet, Scene = SceneNames.BambooForest });
+        var move = game.Find<PlayerMove>();
+        var head = ((Character)move.Node)[Bone.Head];
+        game.Play(1);
+        game.Tap(Key.Action1);
+        game.Play(0.25f);
+        game.Tap(Key.Action1);
+
+        // Measured from the feet, so that a flip that starts low, as a trampoline's does, never swings the head into what the pet stands on.
+        var lowest = float.MaxValue;
+        for (var frame = 0; frame < 36; frame++)
+        {
+            game.Step();
+            lowest = MathF.Min(lowest, head.Position.Y - move.Node.Position.Y);
+        }
+
+        Assert.True(lowest > 0.3f, $"The {pet}'s head went down to {lowest:F2} above its feet.");
+    }
+
     [Fact]
     public void OnePressJumpsASecondInTheAirJumpsHigherAndAThirdDoesNothing()
     {

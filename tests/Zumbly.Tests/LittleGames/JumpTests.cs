@@ -103,6 +103,11 @@ public sealed class JumpCharacterTests
         Assert.Equal(0, carousel.Current!.characterSequenceNumber);
         Assert.True(game.Sees("SelectButton"));
 
+        // At rest each pet faces the camera, not away from it.
+        var pet = carousel.Current.Node.Find("Pet")!;
+        var camera = Camera.Main!.Node.Position;
+        Assert.True(Vector3.Dot(pet.Forward, camera - pet.Position) > 0, "The pet shows the camera its back.");
+
         // A mostly upward drag does not scroll; a drag to the left brings the next one.
         game.Swipe(new(300, 300), new(290, 500));
         game.Play(0.5f);

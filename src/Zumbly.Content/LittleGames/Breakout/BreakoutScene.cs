@@ -32,7 +32,7 @@ public static class BreakoutScene
         scene.Lighting = new() { SunDirection = Vector3.Normalize(new(0.35f, -1, 0.45f)), ShadowRadius = 40, ShadowCentre = new(0, 0, 19), FogStart = 200, FogEnd = 400, Horizon = 0x6F5BD9 };
         var rig = scene.AddChild("CameraRig");
         var shaker = rig.Add(new ScreenShaker());
-        rig.AddCamera(new(0, 64, -17), new(0, 0, 19.5f), 52);
+        rig.AddCamera(new(0, 64, -17), new(0, 0, 19.5f), 52).Node.Add(new KeepWidth());
         var speaker = scene.AddChild("Speaker").Add(new AudioSource());
         var canvas = scene.AddCanvas();
         var flash = scene.Add(new ScreenFlash
@@ -53,10 +53,20 @@ public static class BreakoutScene
     private static void AddField(Scene scene, AudioSource speaker, ScreenShaker shaker, ScreenFlash flash)
     {
         var width = FieldHalfWidth * 2;
-        var floor = Once.Make(() => Shapes.Box(width + 8, 1, FieldTop - FieldBottom + 10, 0.6f).Moved(0, -0.5f, (FieldTop + FieldBottom) / 2).Painted(0x5B4BC4, 0x7B6AE8));
+        var middle = (FieldTop + FieldBottom) / 2;
+        var floor = Once.Make(() => Shapes.Box(width + 60, 1, FieldTop - FieldBottom + 60, 0.6f).Moved(0, -1.5f, middle).Painted(0x4A3BA8, 0x5B4BC4));
         scene.AddChild(floor.ToNode("Floor", castsShadow: false));
-        var stripes = Once.Make(() => Shapes.Join(Enumerable.Range(0, 9).Select(i => Shapes.Box(0.25f, 0.05f, FieldTop - FieldBottom).Painted(Color.White.WithAlpha(0.15f)).Moved(-20 + i * 5, 0.02f, (FieldTop + FieldBottom) / 2))));
-        scene.AddChild(stripes.ToNode("Stripes", new() { Blending = Blending.Alpha, Unlit = true }, castsShadow: false));
+
+        // A board of soft candy squares, lighter towards the wall of blocks, standing well clear of the floor so that the two never flicker through each other.
+        var tiles = Once.Make(() => Shapes.Join(
+            from column in Enumerable.Range(0, 8)
+            from row in Enumerable.Range(0, 10)
+            let light = (column + row) % 2 == 0
+            let lift = row / 9f
+            select Shapes.Box(5.3f, 1, 5.3f, 0.1f)
+                .Painted(Color.Lerp(light ? 0x7B6AE8 : 0x6D5CDD, light ? 0x9C8CF5 : 0x8676EE, lift))
+                .Moved(-FieldHalfWidth + 2.75f + column * 5.5f, 0.05f, FieldBottom + 2.75f + row * 5.5f)));
+        scene.AddChild(tiles.ToNode("Board", new() { Unlit = true }, castsShadow: false));
 
         // Walls two thick, so that a fast ball cannot slip through between two physics steps.
         Wall(scene, speaker, "LeftWall", new(-FieldHalfWidth - 1, 1, (FieldTop + FieldBottom) / 2), new(2, 2.2f, FieldTop - FieldBottom + 4));

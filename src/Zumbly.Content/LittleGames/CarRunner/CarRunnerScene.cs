@@ -31,6 +31,10 @@ public static class CarRunnerScene
 
         var sea = scene.AddChild(new Node("Sea") { LocalPosition = new(0, -1.1f, 0) });
         sea.AddChild(Once.Make(() => Shapes.Disc(60, 36).Painted(0x2FB8E8, 0x59D3F7)).ToNode("Water", new() { Gloss = 0.5f }, castsShadow: false));
+
+        // The sea glides along under the car; its crests stay put on the water, so that the car is seen to speed over it.
+        var ripples = scene.AddChild(Once.Make(Ripples).ToNode("Ripples", new() { Unlit = true, Blending = Blending.Alpha }, new(0, -1.1f, 0), castsShadow: false));
+        ripples.Add(new KeepUnder { Followed = rig });
         sea.AddChild(new Node("Deep")
         {
             LocalPosition = new(0, -1.4f, 0),
@@ -152,6 +156,21 @@ public static class CarRunnerScene
         return pickup;
     }
 
+    /// <summary>The crests repeat in squares this wide, so that the sea can be moved on by whole squares without a jump.</summary>
+    private const float RippleTile = 12;
+
+    /// <summary>Little white crests strewn over the sea, so that it reads as water and the car's speed shows against it.</summary>
+    private static Mesh Ripples()
+    {
+        var dice = new Random(7);
+        var tile = Enumerable.Range(0, 10).Select(_ => (X: dice.Range(0, RippleTile), Z: dice.Range(0, RippleTile), Length: dice.Range(0.7f, 1.6f), Turn: dice.Range(25f, 65f))).ToArray();
+        return Shapes.Join(
+            from x in Enumerable.Range(-3, 6)
+            from z in Enumerable.Range(-3, 6)
+            from crest in tile
+            select Shapes.Box(crest.Length, 0.02f, 0.15f).Painted(Color.White.WithAlpha(0.45f)).Turned(0, crest.Turn, 0).Moved((x * RippleTile) + crest.X, 0.1f, (z * RippleTile) + crest.Z));
+    }
+
     private static Node Scenery(int kind)
     {
         var island = CarArt.Island(kind).ToNode("Island", Material.Matte);
@@ -172,6 +191,18 @@ public static class CarRunnerScene
         var node = Effects.Dust.ToNode(name: "PLayerCrash");
         node.Tag = "PLayerCrash";
         return node;
+    }
+
+    /// <summary>Keeps the crests under the camera as it follows the car, moving them on by whole squares.</summary>
+    private sealed class KeepUnder : Component
+    {
+        public required Node Followed { get; init; }
+
+        protected override void OnLateFrame()
+        {
+            var at = Followed.Position;
+            Node.Position = new(MathF.Round(at.X / RippleTile) * RippleTile, Node.Position.Y, MathF.Round(at.Z / RippleTile) * RippleTile);
+        }
     }
 
     /// <summary>Keeps the shadows round the car as the camera follows it.</summary>

@@ -31,12 +31,16 @@ public static class CarShopScene
             var index = i;
             var photo = Once.Make(() => Photos.Of(() => CarArt.Car(index).ToNode(material: Material.Glossy), yaw: 30, pitch: 18), index);
             var tile = TileButton("Car" + CarArt.Cars[i].Name, photo, Theme.Cream, () => shop.BuyItem(index), 170);
-            var price = tile.AddChild(new Label("TextPrice") { FontSize = 26, Size = new(150, 40), Color = Theme.Ink }.At(Anchor.Bottom, 0, 4));
+            // The price and its padlock go together when the car is bought.
+            var price = tile.AddChild(new Label("TextPrice") { FontSize = 28, Size = new(150, 40), Color = Color.White, Outline = Theme.Ink }.At(Anchor.Bottom, 0, 26));
+            price.AddChild(Badge(Icon.Lock, Theme.Orange, 46).At(58, 124));
             price.Add(new Pulse { Amount = 0.03f });
             tiles.Add(tile);
             items.Add(new(tile, Prices[i], CarArt.Cars[i].Name + "1Unlock"));
         }
 
+        // A showroom's shelf behind the cars, so that they stand on something.
+        canvas.AddChild(Panel("Shelf", 440, 470).At(0, -20));
         canvas.Children.Add(tiles.InGrid(2, new(200, 210), new(0, -20)));
 
         // The free car is always there to choose.

@@ -67,9 +67,11 @@ internal sealed class CrossingInterface
         }
 
         var pause = canvas.AddChild(new Widget("pauseCanvas") { Anchor = Anchor.Fill });
-        pause.AddChild(new Picture("Shade") { Anchor = Anchor.Fill, Color = new(0.05f, 0.1f, 0.25f, 0.3f) });
+        pause.AddChild(new Picture("Shade") { Anchor = Anchor.Fill, Color = new(0.05f, 0.1f, 0.25f, 0.42f) });
         var title = pause.AddChild(new Picture("Ribbon", Theme.Key(Theme.Green, 26)) { Size = new(300, 76) }.At(Anchor.Top, 0, -120));
         title.AddChild(Image(race ? CrossingIcons.Flag : CrossingIcons.Game, 56).At(0, 3));
+        // The call to start cycles through pale colours, so it sits on a dark band that keeps it readable over grass and road alike.
+        pause.AddChild(new Picture("StartBand", Theme.Scrim) { Size = new(440, 72) }.At(0, 150));
         var start = pause.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.ClickToStart), 32, 420, 60, Theme.Green.Darker(0.45f)).At(0, 150));
         start.Add(new Pulse());
         start.Add(new QomraAnimateColors { colorList = StartColors, changeTime = 0.7f, changeSpeed = 5 });
@@ -77,7 +79,7 @@ internal sealed class CrossingInterface
         var menu = pause.AddChild(RoundButton("MainMenu", Icon.Home, Theme.Blue, () => { }, 76).At(-120, -130));
         var restart = pause.AddChild(RoundButton("Restart", Icon.Replay, Theme.Orange, () => { }, 76).At(0, -130));
         var finish = pause.AddChild(RoundButton("ShowOver", Icon.Check, Theme.Purple, () => { }, 76).At(120, -130));
-        pause.AddChild(Image(swipes ? Icon.Hand : CrossingIcons.Arrows, 64, "HowToSteer").At(0, -240)).Color = Theme.Ink.WithAlpha(0.55f);
+        pause.AddChild(Image(swipes ? Icon.Hand : CrossingIcons.Arrows, 64, "HowToSteer").At(0, -240)).Color = Color.White.WithAlpha(0.85f);
 
         var over = Result(canvas, "gameOverCanvas", out var overHome, out var overAgain);
         var win = Result(canvas, "victoryCanvas", out var winHome, out var winAgain);

@@ -54,8 +54,10 @@ public static class DrawLineScreens
                 Image(GameIcons.DrawLines, 78, "Picture").At(-130, 4));
             var title = button.Face.AddChild(Headline("", 40, 200, 60, mission.missionColor.Darker(0.5f)).At(40, 4));
             title.Name = "Title";
-            var padlock = button.AddChild(new Picture("Lock", Theme.Key(mission.missionColor.Darker(0.35f), 40)) { Anchor = Anchor.Fill, Alpha = 0.92f });
+            // Solid, so that nothing of the mission shows through but its number.
+            var padlock = button.AddChild(new Picture("Lock", Theme.Key(mission.missionColor.Darker(0.35f), 40)) { Anchor = Anchor.Fill });
             padlock.AddChild(Image(Icon.Lock, 70).At(0, 4));
+            padlock.AddChild(Headline((i + 1).ToString(CultureInfo.InvariantCulture), 44, 70, 60, mission.missionColor.Darker(0.6f)).At(Anchor.Left, 60, 4)).Alpha = 0.7f;
             canvas.AddChild(button.At(0, 170 - i * 122)).Add(new PopIn { Delay = 0.06f * i });
             button.Add(new MissionView { mission = mission, Lock = padlock, Title = title });
         }
@@ -157,7 +159,9 @@ public static class DrawLineScreens
             new Picture("SecondStar", Icon.EmptyStar) { Size = new(32) }.At(0, -3),
             new Picture("ThirdStar", Icon.EmptyStar) { Size = new(28) }.At(28, 2),
         ]);
-        button.Face.AddChild(Image(Icon.Lock, 56, "Lock").At(0, 4));
+        // A locked button is dimmed to show through; its padlock plate lies over it whole, so the tile still reads as solid.
+        var padlock = button.AddChild(new Picture("Lock", Theme.Key(color.Darker(0.3f), 30)) { Anchor = Anchor.Fill });
+        padlock.AddChild(Image(Icon.Lock, 56).At(0, 4));
         return button;
     }
 

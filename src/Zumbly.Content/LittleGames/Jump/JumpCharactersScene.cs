@@ -24,10 +24,14 @@ public static class JumpCharactersScene
     {
         // Every pet of the carousel is sculpted the first time it is shown: side by side, that takes a fraction as long.
         Parallel.ForEach(Characters, each => _ = CarouselDesign(each).Skin);
-        scene.Lighting = new() { SkyTop = 0xFFB86B, Horizon = 0xFFE3C2, ShadowRadius = 8, ShadowCentre = new(0, 0, 0), FogStart = 30, FogEnd = 80 };
-        scene.AddCamera(new(0, 1.7f, -6.5f), new(0, 0.35f, 0), 40);
-        scene.AddChild(Once.Make(() => Shapes.Disc(40, 40).Painted(0xFFD6A0, 0xFFE9C8).Moved(0, -0.2f, 0)).ToNode("Floor", castsShadow: false));
-        scene.AddChild(Land.Clouds(Color.White, 60, 10));
+        scene.Lighting = new() { SkyTop = 0x6EC3F7, Horizon = 0xE4F4FF, ShadowRadius = 8, ShadowCentre = new(0, 0, 0), FogStart = 40, FogEnd = 140 };
+        scene.AddCamera(new(0, 1.6f, -6.5f), new(0, 0.45f, 0), 40).Node.Add(new KeepWidth());
+
+        // The pedestals stand on a cloud high in the jump game's sky, with more clouds drifting all round.
+        scene.AddChild(Once.Make(() => Shapes.Disc(40, 40).Painted(0xD8E9FA, 0xF8FBFF).Moved(0, -0.2f, 0)).ToNode("Floor", castsShadow: false));
+        var bank = Once.Make(() => Shapes.Join(Enumerable.Range(0, 11).Select(i => Land.Cloud(i).Scaled(1.3f + i % 3 * 0.3f).Moved(-18 + i * 3.6f, -0.9f + i % 2 * 0.4f, 16 + i % 3 * 3))));
+        scene.AddChild(bank.ToNode("CloudBank", new() { Unlit = true, Fogged = false }, castsShadow: false));
+        scene.AddChild(Land.Clouds(Color.White, 34, 12));
 
         var canvas = scene.AddCanvas();
         CharacterScroller scroller = null!;
@@ -48,7 +52,8 @@ public static class JumpCharactersScene
             characters = [.. Characters.Select((each, i) => (Func<Character>)(() => Model(each, i)))],
             TargetScene = SceneNames.Jump,
             centerPoint = new(0, 0, 0),
-            characterSpace = 2.6f,
+            // Close enough that the neighbours peep in at the edges, so that a child sees there is more to swipe to.
+            characterSpace = 1.5f,
             moveForwardAmount = 1.2f,
             maxScale = 1.35f,
             originalScale = new(0.45f),
@@ -75,7 +80,8 @@ public static class JumpCharactersScene
     private static Character Model(PetDefinition pet, int index)
     {
         var node = new Node(pet.Name);
-        node.AddChild(Dress.DressInit.Wear(pet, new Art.Characters.Character("Pet", CarouselDesign(pet))));
+        // Turned to face the camera, which looks along the row's forward axis.
+        node.AddChild(Dress.DressInit.Wear(pet, new Art.Characters.Character("Pet", CarouselDesign(pet)))).LocalRotation = Quaternion.Euler(0, 180, 0);
         node.AddChild(Once.Make(() => Shapes.Cylinder(0.8f, 0.18f, 24).Painted(0xFFFFFF, 0xFFF6E0)).ToNode("Pedestal", Material.Glossy)).LocalPosition = new(0, -0.18f, 0);
         return node.Add(new Character { characterName = pet.Name, price = index * PriceStep, isFree = index == 0 });
     }

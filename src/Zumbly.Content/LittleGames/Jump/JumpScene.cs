@@ -27,7 +27,7 @@ public static class JumpScene
 
     private static void Build(Scene scene, PetDefinition pet)
     {
-        scene.Lighting = new() { SkyTop = 0x5AB8FF, Horizon = 0xE2F4FF, ShadowRadius = 12, FogStart = 40, FogEnd = 90 };
+        scene.Lighting = new() { SkyTop = 0x5AB8FF, Horizon = 0xE2F4FF, ShadowRadius = 12, FogStart = 22, FogEnd = 70 };
         scene.AddChild(Once.Make(() => Shapes.Join(Enumerable.Range(0, 14).Select(i => Land.Cloud(i).Scaled(4).Moved((i % 5 - 2) * 14, 0, i * 9 - 30)))).ToNode("CloudSea", castsShadow: false)).LocalPosition = new(0, -16, 14);
         scene.AddChild(Land.Clouds(Color.White, 90, 14));
 
@@ -85,7 +85,10 @@ public static class JumpScene
         var mute = start.AddChild(RoundButton("Mute", Icon.SoundOn, Theme.Purple, sounds.ToggleMute).At(Anchor.TopRight, -42, -42));
         mute.Face.AddChild(Image(Icon.SoundOff, 35, "SoundOff").At(0, 3));
         mute.Add(new MuteShown { Sounds = sounds, Music = tune, On = mute.Face.Find("Icon")!, Off = mute.Face.Find("SoundOff")! });
-        start.AddChild(Image(GameIcons.Jump, 200, "Title").At(0, 180)).Add(new Pulse { Amount = 0.03f });
+        // The game's picture on a card of its own, so that it stands out from the planes behind it.
+        var title = start.AddChild(new Picture("TitleCard", Theme.Key(Theme.Cream, 48)) { Size = new(230) }.At(0, 180));
+        title.AddChild(Image(GameIcons.Jump, 196, "Title").At(0, 4));
+        title.Add(new Pulse { Amount = 0.03f });
         start.AddChild(RoundButton("HandlePlayButton", Icon.Play, Theme.Green, () => ui.HandlePlayButton(), 120).At(0, -200)).Add(new Pulse());
 
         var play = canvas.AddChild(new Widget("playPanel") { Anchor = Anchor.Fill });

@@ -47,8 +47,10 @@ public static class PipesSelectScenes
             var count = button.Face.AddChild(Counter(Icon.Star, 150, out var label).At(80, -22));
             count.Name = "Score";
             label.Name = "StarsCount";
-            var padlock = button.AddChild(new Picture("Lock", Theme.Key(levels.Color.Darker(0.35f), 40)) { Anchor = Anchor.Fill, Alpha = 0.92f });
+            // Solid, so that nothing of the mission shows through but its number.
+            var padlock = button.AddChild(new Picture("Lock", Theme.Key(levels.Color.Darker(0.35f), 40)) { Anchor = Anchor.Fill });
             padlock.AddChild(Image(Icon.Lock, 80).At(0, 4));
+            padlock.AddChild(Headline((i + 1).ToString(CultureInfo.InvariantCulture), 44, 70, 60, levels.Color.Darker(0.6f)).At(Anchor.Left, 60, 4)).Alpha = 0.7f;
             canvas.AddChild(button.At(0, 170 - i * 148)).Add(new PopIn { Delay = 0.06f * i });
             mission = button.Add(new P.Mission { levelsManagerComponent = levels, Lock = padlock });
             stars[mission] = label;

@@ -33,7 +33,8 @@ internal static class SkyArt
         var parts = new List<Mesh>
         {
             Shapes.Box(160, 1, 100).Painted(0x74C44E, 0x8FD65A).Moved(0, -0.5f, 50),
-            Shapes.Box(8, 0.06f, 100).Painted(0x59D3F7).Moved(dice.Range(-30f, 30f), 0.01f, 50),
+            River(14, 0.12f).Painted(point => Color.Lerp(0xE9CD8A, 0xF6E3B0, 0.5f + Land.Noise(point.X * 0.3f, point.Z * 0.3f))),
+            River(9, 0.25f).Painted(point => Color.Lerp(0x3FB8F0, 0x8FE0FF, 0.5f + 0.8f * Land.Noise(point.X * 0.2f, point.Z * 0.6f))),
         };
         for (var i = 0; i < 6; i++)
         {
@@ -54,6 +55,12 @@ internal static class SkyArt
 
         return Shapes.Join(parts);
     }, seed);
+
+    /// <summary>A river winding down the middle of a stretch of land, one whole bend long, so that stretches laid end to end make one river.</summary>
+    private static Mesh River(float width, float height) =>
+        Shapes.Sheet(40, 1, (u, v) => new(RiverBend * Maths.Sin(u * 360) + (v - 0.5f) * width, height, u * 100));
+
+    private const float RiverBend = 14;
 
     /// <summary>A tall stack of stones, or a balloon tethered high: things in the way of the flight.</summary>
     public static Mesh Obstacle(int kind) => Once.Make(() => kind switch
