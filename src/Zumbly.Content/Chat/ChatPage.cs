@@ -101,6 +101,8 @@ public static class ChatPage
 
         (panel.ContanierUp, panel.ContanierDown) = (top, mainButtons.Find("Actions"));
         panel.ContanierSelect = mainButtons.Find("ContanierOther");
+        // The buttons that some pets have at their right, and the girls' list of games, would lie over the bubbles.
+        panel.ContanierCovered = [.. mainButtons.Children.Where(child => child != top && child != panel.ContanierDown && child != panel.ContanierSelect), .. stage.Scene.Find("ActionList") is { } games ? [games] : Array.Empty<Node>()];
         // The back key closes the chat, and the continue panel over it, rather than asking to leave the game.
         page.Add(new CloseOnBack(facade.HideChat));
         facade.Panel_ContinueChat!.Add(new CloseOnBack(() => facade.Panel_ContinueChat.Active = false));

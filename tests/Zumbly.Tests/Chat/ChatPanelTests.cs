@@ -40,6 +40,28 @@ public sealed class ChatPanelTests
         Assert.NotEqual(RepeatStateMachine.AnimalsStates.Stop, repeat.currentState);
     }
 
+    [Theory]
+    [InlineData("sweet-girl", new[] { "ShowActionList", "Dance" })]
+    [InlineData("pretty-girl", new[] { "ShowActionList" })]
+    public void TheGirlsButtonsAndGamesMakeWayForTheChatAndComeBackAsTheyWere(string pet, string[] buttons)
+    {
+        using var chat = new ChatGame(SharedChatService.Url, pet: pet, ads: new ScriptedAds());
+        chat.Game.Play(4);
+        Assert.All(buttons, button => Assert.True(chat.Game.CanTap(button), button));
+        chat.Game.Tap("ShowActionList");
+        Assert.True(chat.Game.Sees("ActionList"));
+
+        chat.Open();
+        Assert.All(buttons, button => Assert.False(chat.Game.Sees(button), button));
+        Assert.False(chat.Game.Sees("ActionList"), "The list of her games goes with her buttons.");
+        chat.Game.Tap("CloseChat");
+        chat.Game.Step();
+
+        Assert.All(buttons, button => Assert.True(chat.Game.Sees(button), button));
+        Assert.True(chat.Game.Sees("ActionList"));
+        Assert.False(chat.Game.Sees("DanceButtonGroup"), "What was closed stays closed.");
+    }
+
     [Fact]
     public void EveryThirdSendGoesToAnInterstitialAndTheNextFiveLater()
     {
