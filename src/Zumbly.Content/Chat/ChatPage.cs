@@ -9,9 +9,14 @@ namespace Zumbly.Content.Chat;
 /// <summary>The chat over the pet: the list of bubbles, the text field, the talk button, the prompt badge and their panels.</summary>
 public static class ChatPage
 {
-    private const float ListWidth = 464, ListHeight = 300;
+    private const float ListWidth = 464, ListHeight = 280;
     private const float BarHeight = 60;
     private const int LevelBars = 10;
+
+    // In a window wide enough to keep the pet clear, the bubbles go to its right rather than over it.
+    private const float WideCanvas = 2 * ListWidth + 80, SideMargin = 24;
+
+    private static readonly Anchor Column = new(new(0.5f, 0), new(0.5f, 1)), RightColumn = new(new(1, 0), new(1, 1));
 
     /// <summary>Adds the chat to a pet's scene, with its button on the top bar.</summary>
     public static void AddTo(PetStage stage, Widget top, Widget mainButtons)
@@ -36,7 +41,9 @@ public static class ChatPage
         waiting.Add(new Bob());
 
         var panel = petChat.Panel();
-        var list = page.AddChild(new ScrollView("ChatList") { Size = new(ListWidth, ListHeight) }.At(Anchor.Bottom, 0, AdViews.BannerHeight + BarHeight + 22 + ListHeight / 2));
+        var column = page.AddChild(new Widget("ChatColumn") { Anchor = Column, Size = new(ListWidth, 0) });
+        column.Add(new BesideThePetWhenWide(column));
+        var list = column.AddChild(new ScrollView("ChatList") { Size = new(ListWidth, ListHeight) }.At(Anchor.Bottom, 0, AdViews.BannerHeight + BarHeight + 22 + ListHeight / 2));
         var badge = PromptBadge(badges, out var badgeText);
         var facade = new ChatControl
         {
@@ -51,12 +58,12 @@ public static class ChatPage
         badge.Clicked = () => facade.SendMessageByPrompt();
         var badgeHome = new Vector3(badge.Offset, 0);
 
-        var bar = page.AddChild(new Widget("InputBar") { Size = new(ListWidth, BarHeight) }.At(Anchor.Bottom, 0, AdViews.BannerHeight + 10 + BarHeight / 2));
+        var bar = column.AddChild(new Widget("InputBar") { Size = new(ListWidth, BarHeight) }.At(Anchor.Bottom, 0, AdViews.BannerHeight + 10 + BarHeight / 2));
         var field = bar.AddChild(new TextField("ChatInput", texts["Chat.TypeHere"], 296, 56).At(-ListWidth / 2 + 150, 0));
         bar.AddChild(RoundButton("SendText", ChatArt.Send, Theme.Green, field.Submit, 56).At(ListWidth / 2 - 118, 0));
         var talk = bar.AddChild(new HoldButton("Talk", Theme.Key(Theme.Purple, 38)) { Size = new(76), Sound = Sounds.Click }.At(ListWidth / 2 - 40, 4));
         talk.Face.Children.Add(new Widget[] { Image(Icon.Microphone, 46, "Mic").At(0, 3), Image(Icon.SoundOn, 46, "Voice").At(0, 3) });
-        var recording = page.AddChild(new Picture("Recording", Theme.Scrim) { Size = new(260, 70) }.At(Anchor.Bottom, 0, AdViews.BannerHeight + BarHeight + 62));
+        var recording = column.AddChild(new Picture("Recording", Theme.Scrim) { Size = new(260, 70) }.At(Anchor.Bottom, 0, AdViews.BannerHeight + BarHeight + 62));
         recording.AddChild(new Picture("Dot", Theme.Patch(Theme.Red, 9)) { Size = new(18) }.At(Anchor.Left, 22, 8)).Add(new Blink());
         var bars = Enumerable.Range(0, LevelBars).Select(i => (Node)recording.AddChild(new Picture("Level" + i, Theme.Patch(Theme.Rainbow[i % Theme.Rainbow.Length], 4)) { Size = new(12, 22) }.At(-78 + i * 19, 8))).ToList();
         var caption = recording.AddChild(Headline(texts["Chat.HoldToTalk"], 15, 220, 20).At(0, -22));
@@ -182,6 +189,16 @@ public static class ChatPage
         }
 
         return captions;
+    }
+
+    /// <summary>Puts the bubbles, the field and the talk button under the pet in a tall window and beside it in a wide one.</summary>
+    private sealed class BesideThePetWhenWide(Widget column) : Game.Tool.ScreenFitter
+    {
+        protected override void Fit(float width, float height)
+        {
+            var wide = column.GetInParents<Canvas>()!.ActualSize.X >= WideCanvas;
+            (column.Anchor, column.Offset) = wide ? (RightColumn, new Vector2(-ListWidth / 2 - SideMargin, 0)) : (Column, Vector2.Zero);
+        }
     }
 
     /// <summary>Bobs gently, so that a mark over the pet's head looks alive.</summary>

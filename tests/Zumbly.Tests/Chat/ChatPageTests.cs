@@ -26,6 +26,25 @@ public sealed class ChatPageTests
         Assert.True(chat.Game.Sees("Talk"));
     }
 
+    [Theory]
+    [InlineData(480, 800)]
+    [InlineData(420, 900)]
+    [InlineData(1280, 720)]
+    public void TheBubblesStayInsideTheWindowAndOffThePetsFace(int width, int height)
+    {
+        using var chat = new ChatGame(SharedChatService.Url);
+        chat.Game.App.Screen.Resize(width, height);
+        chat.Open();
+        chat.Game.Step(2);
+
+        var list = (Widget)chat.Game.App.Scenes.Current.Find("ChatList")!;
+        var (low, high) = (Vector2.Transform(-list.ActualSize / 2, list.ToScreen), Vector2.Transform(list.ActualSize / 2, list.ToScreen));
+        var head = Camera.Main!.WorldToScreen(chat.Game.Find<Zumbly.Game.Player.PlayerAniController>().HeadPos!.Position).XY;
+
+        Assert.True(low.X >= 0 && high.X <= width && low.Y >= 0 && high.Y <= height, $"The list spans {low} to {high}.");
+        Assert.True(high.Y < head.Y || low.X > head.X + width / 10f, $"The list spans {low} to {high}, the head is at {head}.");
+    }
+
     [Fact]
     public void ANameToldBeforeARestartIsInTheSystemTextAfterIt()
     {
