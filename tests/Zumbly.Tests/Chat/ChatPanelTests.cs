@@ -63,6 +63,26 @@ public sealed class ChatPanelTests
     }
 
     [Fact]
+    public void SantasTricksMakeWayForTheChatAndComeBack()
+    {
+        var ads = new ScriptedAds();
+        using var chat = new ChatGame(SharedChatService.Url, pet: "santa", ads: ads);
+        chat.Game.Play(4);
+        Assert.True(chat.Game.CanTap("Action1"));
+        chat.Game.Tap("ChatButton");
+        if (ads.IsShowing)
+        {
+            ads.Close();
+        }
+
+        chat.Game.PlayUntil(() => chat.Chat.IsInChatPage, 5);
+        Assert.False(chat.Game.Sees("Action1"));
+        chat.Game.Tap("CloseChat");
+        chat.Game.Step();
+        Assert.True(chat.Game.Sees("Action1"));
+    }
+
+    [Fact]
     public void EveryThirdSendGoesToAnInterstitialAndTheNextFiveLater()
     {
         var ads = new ScriptedAds();
