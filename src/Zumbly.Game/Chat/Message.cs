@@ -135,8 +135,9 @@ public sealed class Message : Component
                 WaitingSpeak?.Active = false;
             }
         };
-        Facade.OnTTSChanged.Add(this, listening);
+        // Only after the replay has begun: it stops what the pet was still saying, and that end is not the replay's.
         Facade.SpeakByMessage(textMessage, Entry.avatarType, Entry.speaker);
+        Facade.OnTTSChanged.Add(this, listening);
     }
 
     public void PostQuestion() => Facade?.SendMessageByPrompt(textQuestion);

@@ -46,6 +46,24 @@ public sealed class ChatPageTests
     }
 
     [Fact]
+    public void AReplayTappedWhileThePetStillSpeaksWaitsForTheReplaysOwnEnd()
+    {
+        using var chat = new ChatGame(SharedChatService.Url);
+        chat.Open();
+        chat.Type("Can you dance?");
+        chat.AwaitReplies();
+        chat.Game.Step(2);
+        Assert.NotEqual(AIManager.AIState.Null, chat.Chat.CurrentState);
+
+        chat.Game.Tap("ButtonVoice");
+        Assert.True(chat.Game.Sees("WaitingSpeak"), "Stopping the first telling does not end the replay.");
+        Assert.False(chat.Game.Sees("ButtonVoice"));
+        chat.Settle();
+        Assert.False(chat.Game.Sees("WaitingSpeak"));
+        Assert.True(chat.Game.Sees("ButtonVoice"));
+    }
+
+    [Fact]
     public void ANameToldBeforeARestartIsInTheSystemTextAfterIt()
     {
         using var chat = new ChatGame(SharedChatService.Url);
