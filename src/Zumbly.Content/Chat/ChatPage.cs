@@ -69,6 +69,7 @@ public static class ChatPage
         var caption = recording.AddChild(Headline(texts["Chat.HoldToTalk"], 15, 220, 20).At(0, -22));
         var levels = recording.Add(new SpectrumVis { cubes = bars, MaxScale = 2, sizePower = 6, LerpSpeed = 12 });
 
+        var speakers = petChat.Avatars?.Invoke() ?? [];
         var dialogue = new List<DialogueMessageExpand>();
         var speech = new TextToSpeech { Backend = backend, Speaker = petChat.Voice };
         var uploader = new SpeechUploader { Backend = backend };
@@ -93,7 +94,7 @@ public static class ChatPage
         };
         uploader.Chat = manager;
         (facade._AIManager, facade.Speech) = (manager, speech);
-        facade.List = new MessageList { View = list, Items = dialogue, Make = kind => ChatBubbles.Make(kind, facade, stage.Pet.Portrait) };
+        facade.List = new MessageList { View = list, Items = dialogue, Make = kind => ChatBubbles.Make(kind, facade, stage.Pet.Portrait, speakers) };
 
         var host = stage.Scene.AddChild("Chat");
         host.Components.Add(new Component[] { facade, speech, manager, manager.Expand, manager.History, uploader, facade.List, panel });

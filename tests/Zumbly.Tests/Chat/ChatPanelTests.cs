@@ -1,5 +1,6 @@
 using Zumbly.Game.Chat;
 using Zumbly.Game.Player;
+using Zumbly.Tests.Engine;
 
 namespace Zumbly.Tests.Chat;
 
@@ -163,6 +164,29 @@ public sealed class ChatPanelTests
         var other = parrots.CheckSpeaker("Kiki: hello");
         Assert.Equal(("Kiki: hello", "Kiki: hello"), (other.content, other.showContent));
         Assert.InRange(other.type, 1, 2);
+    }
+
+    [Fact]
+    public void EachParrotsBubbleShowsTheFaceOfTheParrotWhoSaidItAndNotTheSpaceAfterItsName()
+    {
+        using var service = new LoopbackServer(context =>
+        {
+            context.Response.ContentType = "application/json";
+            context.Response.OutputStream.Write("{\"reply\":\"Zodur: Hi there!\"}"u8);
+            context.Response.Close();
+        });
+        var ads = new ScriptedAds();
+        using var chat = new ChatGame(service.Url.TrimEnd('/'), pet: "parrots", ads: ads);
+        chat.Game.Tap("ChatButton");
+        ads.Close();
+        chat.Game.PlayUntil(() => chat.Chat.IsInChatPage, 5);
+        chat.Type("Who are you?");
+        chat.Settle();
+
+        var reply = chat.Game.App.Scenes.Current.FindAll<Message>().Single(bubble => bubble.Node.IsLive && bubble.Entry?.type == DialogueMessageExpand.Reply);
+        Assert.Equal((" Hi there!", "Hi there!"), (reply.Entry!.showContent, reply.Text.Text));
+        Assert.Equal(2, reply.Avatars.Count);
+        Assert.Same(reply.Avatars[1], reply.AvatarFace!.Sprite);
     }
 
     [Fact]
