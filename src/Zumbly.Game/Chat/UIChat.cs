@@ -238,7 +238,8 @@ public abstract class UIChat : Component
 
         foreach (var node in ContanierCovered)
         {
-            if (node.Active)
+            // The panel's own groups come and go by its own rules.
+            if (node.Active && node != ContanierUp && node != ContanierDown && node != ContanierSelect && node != ContanierBigActions && node != ContanierOther && node != ContanierTop)
             {
                 covered.Add(node);
                 node.Active = false;
