@@ -90,7 +90,7 @@ public static class ChatPage
             RoleData = new Role { RoleName = petChat.RoleName, Prompt = petChat.Prompt },
             Prompts = ChatPrompts.For(panel.CanPlay),
             PromptText = badgeText,
-            PlayBadge = trigger => BadgeMotion(badge, trigger, badgeHome),
+            PlayBadge = trigger => BadgeMotion(badge, trigger, BadgeHome(badge, badgeHome, stage.Controller.HeadPos)),
         };
         uploader.Chat = manager;
         (facade._AIManager, facade.Speech) = (manager, speech);
@@ -140,6 +140,36 @@ public static class ChatPage
         badge.Face.AddChild(Badge(ChatArt.Chat, Theme.Blue, 44).At(Anchor.Left, 30, 2));
         badge.Active = false;
         return badge;
+    }
+
+    /// <summary>
+    /// Where the badge goes: at the top, unless the pet's face is there, as a tall pet's is; then under its chin if
+    /// that leaves it inside the window, and over its head otherwise.
+    /// </summary>
+    private static Vector3 BadgeHome(Widget badge, Vector3 home, Node? head)
+    {
+        if (head?.GetInParents<Character>() is not { } pet || Camera.Main is not { } camera || badge.Parent is not Widget parent)
+        {
+            return home;
+        }
+
+        // The head as sculpted, which on a long neck is far above the head's bone; ears and horns reach a little higher.
+        var centre = pet.ToWorld(pet.Design.Head.Centre);
+        var size = pet.Design.Head.Radius * pet.LocalScale.Y;
+        var (chin, crown) = (Height(centre - new Vector3(0, 1.1f * size, 0)), Height(centre + new Vector3(0, 1.4f * size, 0)));
+        var anchor = badge.Placement.Y - badge.Offset.Y;
+        var (half, gap) = (badge.Size.Y / 2, 8f);
+        var at = anchor + home.Y;
+        if (at - half > crown + gap || at + half < chin - gap)
+        {
+            return home;
+        }
+
+        var under = chin - gap - half;
+        var bottom = -parent.ActualSize.Y / 2 + AdViews.BannerHeight + 150;
+        return new(home.X, (under > bottom ? under : crown + gap + half) - anchor, home.Z);
+
+        float Height(Vector3 point) => parent.FromScreen(camera.WorldToScreen(point).XY).Y;
     }
 
     /// <summary>The badge's three ways in: a pop, a slide from the side, a wobble.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using Zumbly.Art.Characters;
 using Zumbly.Game.Chat;
 using Zumbly.Tests.Engine;
 
@@ -43,6 +44,29 @@ public sealed class ChatPageTests
 
         Assert.True(low.X >= 0 && high.X <= width && low.Y >= 0 && high.Y <= height, $"The list spans {low} to {high}.");
         Assert.True(high.Y < head.Y || low.X > head.X + width / 10f, $"The list spans {low} to {high}, the head is at {head}.");
+    }
+
+    [Theory]
+    [InlineData("giraffe", 480, 800)]
+    [InlineData("giraffe", 1280, 720)]
+    [InlineData("sweet-girl", 480, 800)]
+    [InlineData("cat", 420, 900)]
+    public void ThePromptBadgeKeepsOffThePetsFace(string pet, int width, int height)
+    {
+        using var chat = new ChatGame(SharedChatService.Url, pet: pet);
+        chat.Game.App.Screen.Resize(width, height);
+        chat.Game.PlayUntil(() => chat.Game.Sees("Panel_Prompt"), 45, what: "the badge");
+        chat.Game.Step(60);
+
+        var badge = (Widget)chat.Game.App.Scenes.Current.Find("Panel_Prompt")!;
+        var (low, high) = (Vector2.Transform(-badge.ActualSize / 2, badge.ToScreen), Vector2.Transform(badge.ActualSize / 2, badge.ToScreen));
+        var character = chat.Game.Find<Zumbly.Game.Player.PlayerAniController>().HeadPos!.GetInParents<Character>()!;
+        var (eyes, crown) = (Seen(character.Design.Head.Centre), Seen(character.Design.Head.Centre + new Vector3(0, character.Design.Head.Radius, 0)));
+
+        Assert.True(high.Y < eyes.Y || low.Y > crown.Y, $"The badge spans {low} to {high}, the face {eyes} to {crown}.");
+        Assert.True(low.Y > 0 && high.Y < height, $"The badge spans {low} to {high}.");
+
+        Vector2 Seen(Vector3 point) => Camera.Main!.WorldToScreen(character.ToWorld(point)).XY;
     }
 
     [Fact]
