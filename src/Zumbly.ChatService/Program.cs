@@ -3,7 +3,18 @@ using System.Text.Json;
 using Zumbly.ChatService;
 
 // The pet's chat service: replies, speech recognition and speech, for the game on this computer only.
-await ChatServer.Create(args).RunAsync();
+try
+{
+    await ChatServer.Create(args).RunAsync();
+}
+catch (IOException fault)
+{
+    // Most often another program, or another copy of this one, has the port already.
+    Console.Error.WriteLine($"The chat service could not start: {fault.Message} Name a free port with --Port=N.");
+    return 1;
+}
+
+return 0;
 
 /// <summary>Makes the service, bound to loopback only, on the port that "Port" names (8001 by default).</summary>
 public static class ChatServer
@@ -21,7 +32,8 @@ public static class ChatServer
             kestrel.Listen(IPAddress.Loopback, port);
             kestrel.Limits.MaxRequestBodySize = ChatApi.MostBodyBytes;
         });
-        builder.Logging.SetMinimumLevel(LogLevel.Warning).AddFilter("ChatServer", announce ? LogLevel.Information : LogLevel.Warning);
+        builder.Logging.SetMinimumLevel(LogLevel.Warning).AddFilter("ChatServer", announce ? LogLevel.Information : LogLevel.Warning)
+            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical); // a failure to start is said once, by whoever runs it
 
         // Only this computer's own names: a web page that points another name at it cannot use the service.
         builder.Services.AddHostFiltering(hosts => hosts.AllowedHosts = ["127.0.0.1", "localhost", "[::1]"]);
@@ -30,8 +42,15 @@ public static class ChatServer
         app.UseHostFiltering();
         ChatApi.Map(app, responder);
         var said = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("ChatServer");
-        app.Lifetime.ApplicationStarted.Register(() => said.LogInformation(
-            "The chat service listens on http://127.0.0.1:{Port} with {Responder} replies.", port, responder is ScriptedResponder ? "scripted" : "model"));
+        app.Lifetime.ApplicationStarted.Register(() =>
+        {
+            if (responder is ScriptedResponder && builder.Configuration["Completions:Address"] is { Length: > 0 } address)
+            {
+                said.LogWarning("Completions:Address \"{Address}\" is not an http or https address, so the replies are scripted.", address);
+            }
+
+            said.LogInformation("The chat service listens on http://127.0.0.1:{Port} with {Responder} replies.", port, responder is ScriptedResponder ? "scripted" : "model");
+        });
         return app;
     }
 }

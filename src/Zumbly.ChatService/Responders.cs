@@ -23,7 +23,7 @@ public sealed class ModelResponder(IChatClient client) : IResponder
     /// <summary>The model that the settings name, or null when they name no server.</summary>
     public static ModelResponder? FromSettings(IConfiguration settings)
     {
-        if (settings["Completions:Address"] is not { Length: > 0 } address || !Uri.TryCreate(address, UriKind.Absolute, out var server))
+        if (settings["Completions:Address"] is not { Length: > 0 } address || !Uri.TryCreate(address, UriKind.Absolute, out var server) || server.Scheme is not ("http" or "https"))
         {
             return null;
         }

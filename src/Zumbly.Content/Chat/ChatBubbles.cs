@@ -9,8 +9,10 @@ public static class ChatBubbles
     private const float FontSize = 20;
     private const float MarkSize = 44;
 
-    public static Message Make(Message.UIType kind, ChatControl facade, Sprite avatar) =>
-        kind == Message.UIType.User ? Player(facade) : Pet(facade, avatar);
+    /// <param name="avatar">The pet's face beside its bubbles.</param>
+    /// <param name="speakers">For a pet of several speakers, each one's face.</param>
+    public static Message Make(Message.UIType kind, ChatControl facade, Sprite avatar, IReadOnlyList<Sprite> speakers) =>
+        kind == Message.UIType.User ? Player(facade) : Pet(facade, avatar, speakers);
 
     private static Message Player(ChatControl facade)
     {
@@ -22,14 +24,15 @@ public static class ChatBubbles
         return row.Add(new Message { CurrentUIType = Message.UIType.User, Text = text, bgRect = bg, bgMiddleRect = middle, bgForeRect = fore, Facade = facade });
     }
 
-    private static Message Pet(ChatControl facade, Sprite avatar)
+    private static Message Pet(ChatControl facade, Sprite avatar, IReadOnlyList<Sprite> speakers)
     {
         var row = new Widget("MessageAI");
         var bg = row.AddChild(new Widget("Bg").At(Anchor.Left, 56 + 140, 0));
         var middle = bg.AddChild(new Picture("Middle", ChatArt.PetBubble));
         var fore = middle.AddChild(new Widget("Fore"));
         var text = middle.AddChild(new Label("Text") { FontSize = FontSize, Color = Theme.Ink, Align = TextAlign.Left });
-        var portrait = bg.AddChild(new Picture("Avatar", Theme.Key(Theme.Cream, 22)) { Size = new(MarkSize), Children = { Image(avatar, MarkSize - 6, "Face") } });
+        var portrait = bg.AddChild(new Picture("Avatar", Theme.Key(Theme.Cream, 22)) { Size = new(MarkSize) });
+        var face = portrait.AddChild(Image(avatar, MarkSize - 6, "Face"));
         Message bubble = null!;
         var voice = bg.AddChild(RoundButton("ButtonVoice", Icon.SoundOn, Theme.Orange, () => bubble.ReplayVoice(), MarkSize));
         var post = bg.AddChild(RoundButton("ButtonPost", ChatArt.Send, Theme.Green, () => bubble.PostQuestion(), MarkSize));
@@ -49,6 +52,8 @@ public static class ChatBubbles
             ButtonAction = action,
             WaitingSpeak = waiting,
             ImageAvatar = portrait,
+            AvatarFace = face,
+            Avatars = speakers,
             Facade = facade,
         });
         action.Pressed = () => picture.Sprite = bubble.PressedPicture ?? picture.Sprite;

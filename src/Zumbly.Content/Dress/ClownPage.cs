@@ -44,11 +44,15 @@ public static class ClownPage
         var price = buy.AddChild(Headline("", 28, 60, 36, Theme.Orange.Darker(0.5f)).At(22, 2));
         buy.Find("Icon")?.LocalPosition = new(-32, 2, 0);
         var choose = info.AddChild(RoundButton("ButtonOk", Icon.Check, Theme.Green, () => Info(scene).ButtonOk(), 76).At(110, 0));
+        var plate = info.AddChild(new Picture("NamePlate", Theme.Key(Theme.Cream, 18)) { Size = new(170, 38) }.At(-105, -44));
+        var name = plate.AddChild(Headline("", 22, 156, 32));
 
         var picker = scene.Add(new UIFurnitureInfo
         {
             panelfurniture = info,
             label_current = current,
+            label_name = name,
+            NameText = DressTexts.Clown,
             buttonbuy = buy,
             buttonbuyLabel = price,
             buttonbuySpriteBg = short_,

@@ -80,7 +80,7 @@ public static class DressScene
         }
 
         canvas.AddChild(RoundButton("ClickBackToHome", Icon.Home, Theme.Blue, () => ui.ClickBackToHome()).At(Anchor.TopLeft, 42, -42));
-        var coins = canvas.AddChild(CoinCounter.Build().At(Anchor.TopRight, -100, -42));
+        var coins = canvas.AddChild(CoinCounter.Build().At(Anchor.TopRight, -124, -42));
         coins.AddChild(RoundButton("ClickAddCoin", Icon.Plus, Theme.Green, () => ui.ClickAddCoin(), 44).At(Anchor.Right, 20, 0));
         canvas.AddChild(noCoin);
         ui = scene.Add(new UIDress { Panel_NoCoin = noCoin, Panel_Select = shop, AudioSet = audio, ClickClip = Sounds.Click, BuyClip = Sounds.Coin, Closers = closers });

@@ -28,6 +28,9 @@ public static class WardrobePage
         clothes.AddChild(new Picture("Frame", Theme.Key(Theme.Cream, 30)) { Size = new(Variant + 16) }.At(-60, 0));
         var picture = clothes.AddChild(new Picture("Shown") { Size = new(Variant) }.At(-60, 0));
         var worn = clothes.AddChild(Badge(Icon.Check, Theme.Green, 36).At(-60 + Variant / 2 - 4, Variant / 2 - 4));
+        var plate = clothes.AddChild(new Picture("NamePlate", Theme.Key(Theme.Cream, 18)) { Size = new(200, 38) }.At(-60, -Variant / 2 - 12));
+        swapper.ShowLabel = plate.AddChild(Headline("", 22, 186, 32));
+        swapper.NameText = DressTexts.Cloth;
         clothes.AddChild(RoundButton("ChangePrevious", Icon.Back, Theme.Blue, () => ui.ChangePrevious(), 56).At(-180, 0));
         clothes.AddChild(RoundButton("ChangeNext", Icon.Next, Theme.Blue, () => ui.ChangeNext(), 56).At(60, 0));
 

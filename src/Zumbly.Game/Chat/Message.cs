@@ -44,8 +44,13 @@ public sealed class Message : Component
 
     public Picture? ImageAvatar { get; init; }
 
+    /// <summary>The face inside <see cref="ImageAvatar"/>: the pet's own, or that of whichever of its speakers said it.</summary>
+    public Picture? AvatarFace { get; init; }
+
     /// <summary>One picture per speaker of a pet with several.</summary>
     public IReadOnlyList<Sprite> Avatars { get; init; } = [];
+
+    private Sprite? ownFace;
 
     public NativeAdBanner? NativeAd { get; set; }
 
@@ -85,7 +90,12 @@ public sealed class Message : Component
                 PressedPicture = entry.buttonPressSprite ?? picture;
             }
 
-            ImageAvatar?.Sprite = entry.avatarType >= 1 && entry.avatarType <= Avatars.Count ? Avatars[entry.avatarType - 1] : ImageAvatar?.Sprite;
+            if (AvatarFace is { } face)
+            {
+                // A recycled bubble may have shown another speaker.
+                ownFace ??= face.Sprite;
+                face.Sprite = entry.avatarType >= 1 && entry.avatarType <= Avatars.Count ? Avatars[entry.avatarType - 1] : ownFace;
+            }
         }
 
         FixedHeight = ExtraFor(entry);
@@ -95,9 +105,10 @@ public sealed class Message : Component
         }
 
         (textMessage, textQuestion) = (entry.showContent, entry.question);
-        Text.Text = textMessage;
-        Text.Align = IsRightToLeft(textMessage) ? TextAlign.Right : TextAlign.Left;
-        using var layout = new TextLayout(textMessage, Text.FontSize, MaxTextWidth);
+        // The space after a speaker's name and colon is the service's, not a word of the bubble.
+        Text.Text = textMessage.Trim();
+        Text.Align = IsRightToLeft(Text.Text) ? TextAlign.Right : TextAlign.Left;
+        using var layout = new TextLayout(Text.Text, Text.FontSize, MaxTextWidth);
         var width = MathF.Min(MaxTextWidth, layout.Size.X);
         var height = layout.Size.Y + AddHeight + FixedHeight;
         Text.Size = new(width + 2, layout.Size.Y + 2);
@@ -135,8 +146,9 @@ public sealed class Message : Component
                 WaitingSpeak?.Active = false;
             }
         };
-        Facade.OnTTSChanged.Add(this, listening);
+        // Only after the replay has begun: it stops what the pet was still saying, and that end is not the replay's.
         Facade.SpeakByMessage(textMessage, Entry.avatarType, Entry.speaker);
+        Facade.OnTTSChanged.Add(this, listening);
     }
 
     public void PostQuestion() => Facade?.SendMessageByPrompt(textQuestion);
@@ -189,7 +201,7 @@ public sealed class Message : Component
         return false;
     }
 
-    private static string Shown(DialogueMessageExpand entry) => entry.showContent != "" ? entry.showContent : entry.content;
+    private static string Shown(DialogueMessageExpand entry) => (entry.showContent != "" ? entry.showContent : entry.content).Trim();
 
     private float ExtraFor(DialogueMessageExpand entry) => CurrentUIType == UIType.Assistant && entry.type != 2 ? 20 : 0;
 

@@ -235,9 +235,10 @@ public sealed class UIChatSantaClaus() : UIChat(Family.Ad, Layout.UpDown)
 
     public IReadOnlyList<Node> Panel_Stans { get; set; } = [];
 
+    // The household's tricks are one row for all four, so it goes too, as each one's own buttons would.
     protected override void MakeWay(string panelName)
     {
-        Show(false, ContanierUp);
+        Show(false, ContanierUp, ContanierDown);
         for (var i = 0; i < Panel_Stans.Count; i++)
         {
             if (Panel_Stans[i].Active)
@@ -251,7 +252,7 @@ public sealed class UIChatSantaClaus() : UIChat(Family.Ad, Layout.UpDown)
 
     protected override void Restore(string panelName)
     {
-        Show(true, ContanierUp);
+        Show(true, ContanierUp, ContanierDown);
         if (currentPanel < Panel_Stans.Count)
         {
             Panel_Stans[currentPanel].Active = true;

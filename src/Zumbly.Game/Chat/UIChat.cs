@@ -58,6 +58,11 @@ public abstract class UIChat : Component
 
     public Node? ContanierTop { get; set; }
 
+    /// <summary>The scene's other buttons and panels that lie where the chat page goes: they go while it is open and come back as they were.</summary>
+    public IReadOnlyList<Node> ContanierCovered { get; set; } = [];
+
+    private readonly List<Node> covered = [];
+
     public bool IsDirect => family == Family.Direct;
 
     protected RepeatStateMachine? Repeat { get; private set; }
@@ -71,6 +76,11 @@ public abstract class UIChat : Component
 
     public virtual void ShowPanel(string panelName)
     {
+        if (panelName == Chat)
+        {
+            Cover();
+        }
+
         MakeWay(panelName);
         if (panelName != Chat)
         {
@@ -92,6 +102,11 @@ public abstract class UIChat : Component
     public virtual void HidePanel(string panelName)
     {
         Restore(panelName);
+        if (panelName == Chat)
+        {
+            Uncover();
+        }
+
         if (panelName == Chat && family == Family.Direct)
         {
             Panel_Chat?.Active = false;
@@ -211,6 +226,35 @@ public abstract class UIChat : Component
         (Panel_Chat, Panel_Prompt) = (Facade?.Panel_Chat, Facade?.Panel_Prompt);
         Repeat = FindInScene<RepeatStateMachine>();
         Panda = FindInScene<PandaControl>();
+    }
+
+    /// <summary>Hides what the page covers, remembering what was shown; a second opening keeps the first memory.</summary>
+    private void Cover()
+    {
+        if (covered.Count > 0)
+        {
+            return;
+        }
+
+        foreach (var node in ContanierCovered)
+        {
+            // The panel's own groups come and go by its own rules.
+            if (node.Active && node != ContanierUp && node != ContanierDown && node != ContanierSelect && node != ContanierBigActions && node != ContanierOther && node != ContanierTop)
+            {
+                covered.Add(node);
+                node.Active = false;
+            }
+        }
+    }
+
+    private void Uncover()
+    {
+        foreach (var node in covered)
+        {
+            node.Active = true;
+        }
+
+        covered.Clear();
     }
 
     protected virtual void MakeWay(string panelName)

@@ -258,6 +258,9 @@ public sealed class UIFurnitureInfo : Component
 
     public Label? label_name { get; init; }
 
+    /// <summary>An item's name as shown, in the player's language.</summary>
+    public Func<string, string> NameText { get; init; } = name => name;
+
     /// <summary>Shown while the item shown is the selected one.</summary>
     public required Node label_current { get; init; }
 
@@ -321,7 +324,7 @@ public sealed class UIFurnitureInfo : Component
         }
 
         reaction.ShowCurrentTagObj(current_tag);
-        label_name?.Text = item.furniture_name;
+        label_name?.Text = NameText(item.furniture_name);
     }
 
     public void ButtonLeft() => Step(-1);

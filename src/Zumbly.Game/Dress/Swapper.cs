@@ -61,6 +61,9 @@ public sealed class Swapper : Component
     /// <summary>The shown variant's name.</summary>
     public Label? ShowLabel { get; set; }
 
+    /// <summary>A variant's name as shown, in the player's language.</summary>
+    public Func<string, string> NameText { get; set; } = name => name;
+
     /// <summary>The wear and take-off switch, shown for an owned variant.</summary>
     public Node? ConfirmButton { get; set; }
 
@@ -267,7 +270,7 @@ public sealed class Swapper : Component
     public void SetUIState()
     {
         var info = GetClothInfo(Cloths[CurrentClothesType].clothItems, CurrentIndex);
-        ShowLabel?.Text = info.clothName;
+        ShowLabel?.Text = NameText(info.clothName);
         CoinLabel?.Text = info.price.ToString(CultureInfo.InvariantCulture);
         var key = Owned(CurrentClothesType, CurrentIndex);
         var owned = Store.GetInt(key);

@@ -1,4 +1,5 @@
 using System.Text;
+using Zumbly.Art.Characters;
 using Zumbly.Game.Chat;
 using Zumbly.Tests.Engine;
 
@@ -24,6 +25,66 @@ public sealed class ChatPageTests
             chat.Dialogue.Select(entry => (entry.role, entry.content)));
         Assert.True(chat.Game.Recording.Max(MathF.Abs) > 0.05f, "The reply was heard.");
         Assert.True(chat.Game.Sees("Talk"));
+    }
+
+    [Theory]
+    [InlineData(480, 800)]
+    [InlineData(420, 900)]
+    [InlineData(1280, 720)]
+    public void TheBubblesStayInsideTheWindowAndOffThePetsFace(int width, int height)
+    {
+        using var chat = new ChatGame(SharedChatService.Url);
+        chat.Game.App.Screen.Resize(width, height);
+        chat.Open();
+        chat.Game.Step(2);
+
+        var list = (Widget)chat.Game.App.Scenes.Current.Find("ChatList")!;
+        var (low, high) = (Vector2.Transform(-list.ActualSize / 2, list.ToScreen), Vector2.Transform(list.ActualSize / 2, list.ToScreen));
+        var head = Camera.Main!.WorldToScreen(chat.Game.Find<Zumbly.Game.Player.PlayerAniController>().HeadPos!.Position).XY;
+
+        Assert.True(low.X >= 0 && high.X <= width && low.Y >= 0 && high.Y <= height, $"The list spans {low} to {high}.");
+        Assert.True(high.Y < head.Y || low.X > head.X + width / 10f, $"The list spans {low} to {high}, the head is at {head}.");
+    }
+
+    [Theory]
+    [InlineData("giraffe", 480, 800)]
+    [InlineData("giraffe", 1280, 720)]
+    [InlineData("sweet-girl", 480, 800)]
+    [InlineData("cat", 420, 900)]
+    public void ThePromptBadgeKeepsOffThePetsFace(string pet, int width, int height)
+    {
+        using var chat = new ChatGame(SharedChatService.Url, pet: pet);
+        chat.Game.App.Screen.Resize(width, height);
+        chat.Game.PlayUntil(() => chat.Game.Sees("Panel_Prompt"), 45, what: "the badge");
+        chat.Game.Step(60);
+
+        var badge = (Widget)chat.Game.App.Scenes.Current.Find("Panel_Prompt")!;
+        var (low, high) = (Vector2.Transform(-badge.ActualSize / 2, badge.ToScreen), Vector2.Transform(badge.ActualSize / 2, badge.ToScreen));
+        var character = chat.Game.Find<Zumbly.Game.Player.PlayerAniController>().HeadPos!.GetInParents<Character>()!;
+        var (eyes, crown) = (Seen(character.Design.Head.Centre), Seen(character.Design.Head.Centre + new Vector3(0, character.Design.Head.Radius, 0)));
+
+        Assert.True(high.Y < eyes.Y || low.Y > crown.Y, $"The badge spans {low} to {high}, the face {eyes} to {crown}.");
+        Assert.True(low.Y > 0 && high.Y < height, $"The badge spans {low} to {high}.");
+
+        Vector2 Seen(Vector3 point) => Camera.Main!.WorldToScreen(character.ToWorld(point)).XY;
+    }
+
+    [Fact]
+    public void AReplayTappedWhileThePetStillSpeaksWaitsForTheReplaysOwnEnd()
+    {
+        using var chat = new ChatGame(SharedChatService.Url);
+        chat.Open();
+        chat.Type("Can you dance?");
+        chat.AwaitReplies();
+        chat.Game.Step(2);
+        Assert.NotEqual(AIManager.AIState.Null, chat.Chat.CurrentState);
+
+        chat.Game.Tap("ButtonVoice");
+        Assert.True(chat.Game.Sees("WaitingSpeak"), "Stopping the first telling does not end the replay.");
+        Assert.False(chat.Game.Sees("ButtonVoice"));
+        chat.Settle();
+        Assert.False(chat.Game.Sees("WaitingSpeak"));
+        Assert.True(chat.Game.Sees("ButtonVoice"));
     }
 
     [Fact]

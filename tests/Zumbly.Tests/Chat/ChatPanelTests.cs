@@ -1,5 +1,6 @@
 using Zumbly.Game.Chat;
 using Zumbly.Game.Player;
+using Zumbly.Tests.Engine;
 
 namespace Zumbly.Tests.Chat;
 
@@ -38,6 +39,48 @@ public sealed class ChatPanelTests
         Assert.False(chat.Game.Sees("ExitPanel"), "The back key closes the chat, and asks nothing.");
         Assert.True(chat.Game.Sees("Top"));
         Assert.NotEqual(RepeatStateMachine.AnimalsStates.Stop, repeat.currentState);
+    }
+
+    [Theory]
+    [InlineData("sweet-girl", new[] { "ShowActionList", "Dance" })]
+    [InlineData("pretty-girl", new[] { "ShowActionList" })]
+    public void TheGirlsButtonsAndGamesMakeWayForTheChatAndComeBackAsTheyWere(string pet, string[] buttons)
+    {
+        using var chat = new ChatGame(SharedChatService.Url, pet: pet, ads: new ScriptedAds());
+        chat.Game.Play(4);
+        Assert.All(buttons, button => Assert.True(chat.Game.CanTap(button), button));
+        chat.Game.Tap("ShowActionList");
+        Assert.True(chat.Game.Sees("ActionList"));
+
+        chat.Open();
+        Assert.All(buttons, button => Assert.False(chat.Game.Sees(button), button));
+        Assert.False(chat.Game.Sees("ActionList"), "The list of her games goes with her buttons.");
+        chat.Game.Tap("CloseChat");
+        chat.Game.Step();
+
+        Assert.All(buttons, button => Assert.True(chat.Game.Sees(button), button));
+        Assert.True(chat.Game.Sees("ActionList"));
+        Assert.False(chat.Game.Sees("DanceButtonGroup"), "What was closed stays closed.");
+    }
+
+    [Fact]
+    public void SantasTricksMakeWayForTheChatAndComeBack()
+    {
+        var ads = new ScriptedAds();
+        using var chat = new ChatGame(SharedChatService.Url, pet: "santa", ads: ads);
+        chat.Game.Play(4);
+        Assert.True(chat.Game.CanTap("Action1"));
+        chat.Game.Tap("ChatButton");
+        if (ads.IsShowing)
+        {
+            ads.Close();
+        }
+
+        chat.Game.PlayUntil(() => chat.Chat.IsInChatPage, 5);
+        Assert.False(chat.Game.Sees("Action1"));
+        chat.Game.Tap("CloseChat");
+        chat.Game.Step();
+        Assert.True(chat.Game.Sees("Action1"));
     }
 
     [Fact]
@@ -121,6 +164,29 @@ public sealed class ChatPanelTests
         var other = parrots.CheckSpeaker("Kiki: hello");
         Assert.Equal(("Kiki: hello", "Kiki: hello"), (other.content, other.showContent));
         Assert.InRange(other.type, 1, 2);
+    }
+
+    [Fact]
+    public void EachParrotsBubbleShowsTheFaceOfTheParrotWhoSaidItAndNotTheSpaceAfterItsName()
+    {
+        using var service = new LoopbackServer(context =>
+        {
+            context.Response.ContentType = "application/json";
+            context.Response.OutputStream.Write("{\"reply\":\"Zodur: Hi there!\"}"u8);
+            context.Response.Close();
+        });
+        var ads = new ScriptedAds();
+        using var chat = new ChatGame(service.Url.TrimEnd('/'), pet: "parrots", ads: ads);
+        chat.Game.Tap("ChatButton");
+        ads.Close();
+        chat.Game.PlayUntil(() => chat.Chat.IsInChatPage, 5);
+        chat.Type("Who are you?");
+        chat.Settle();
+
+        var reply = chat.Game.App.Scenes.Current.FindAll<Message>().Single(bubble => bubble.Node.IsLive && bubble.Entry?.type == DialogueMessageExpand.Reply);
+        Assert.Equal((" Hi there!", "Hi there!"), (reply.Entry!.showContent, reply.Text.Text));
+        Assert.Equal(2, reply.Avatars.Count);
+        Assert.Same(reply.Avatars[1], reply.AvatarFace!.Sprite);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Net.Http.Json;
 using System.Text;
 using System.Text.Json;
+using Microsoft.Extensions.Configuration;
 using Zumbly.ChatService;
 using Zumbly.Tests.Engine;
 
@@ -8,6 +9,18 @@ namespace Zumbly.Tests.Chat;
 
 public sealed class ModelReplyTests
 {
+    [Theory]
+    [InlineData("notaurl", false)]
+    [InlineData("ftp://127.0.0.1/v1", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("http://127.0.0.1:9/v1", true)]
+    [InlineData("https://models.example/v1", true)]
+    public void OnlyAnHttpAddressNamesAModel(string address, bool model)
+    {
+        var settings = new ConfigurationBuilder().AddInMemoryCollection(new Dictionary<string, string?> { ["Completions:Address"] = address }).Build();
+        Assert.Equal(model, ModelResponder.FromSettings(settings) is not null);
+    }
+
     [Fact]
     public async Task WithACompletionsServerNamedTheRepliesAreTheModelsAndTheKeyComesFromTheEnvironment()
     {

@@ -81,8 +81,11 @@ public sealed class WardrobeTests
         Assert.Equal(5, wardrobe.CurrentIndex);
         Assert.True(Garment(game, "Jumper").Active);
         Assert.True(game.Sees("ClickBuy"));
+        Assert.Equal("Mint snow", ShownName(game));
+        game.App.Texts.SetCode("de");
         game.Tap("ChangeNext");
         Assert.Equal(0, wardrobe.CurrentIndex);
+        Assert.Equal("Zuckerstreifen", ShownName(game));
         Assert.True(game.Sees("ClickConfirm"));
 
         game.Tap("ChangePrevious");
@@ -119,4 +122,6 @@ public sealed class WardrobeTests
     private static int Stored(TestGame game, string key) => game.App.Store.GetInt(key);
 
     private static Node Garment(TestGame game, string name) => game.App.Scenes.Current.FindAll<Character>().First(found => found.Name == "Pet").Find(name)!;
+
+    private static string ShownName(TestGame game) => ((Label)game.App.Scenes.Current.Find("NamePlate")!.Children.Single()).Text;
 }

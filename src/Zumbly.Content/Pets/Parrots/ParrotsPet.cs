@@ -32,7 +32,8 @@ public static class ParrotsPet
             () => new UIParrot(),
             UIParrot.FirstVoice,
             "Voz and Zodur",
-            "two chatty parrots who live together in a rainforest: Voz is blue with a coral head, Zodur is green with a pink head. They love to fly, sing and find treasure. Begin every reply with the name of the parrot who says it and a colon, as in \"Voz: Hello!\" or \"Zodur: Hi there!\""),
+            "two chatty parrots who live together in a rainforest: Voz is blue with a coral head, Zodur is green with a pink head. They love to fly, sing and find treasure. Begin every reply with the name of the parrot who says it and a colon, as in \"Voz: Hello!\" or \"Zodur: Hi there!\"") with
+        { Avatars = Faces },
         Design = () => ParrotDesign.Design,
         Voice = new(470, 1.6f, Growl: 0.12f, Tremble: 0.03f),
         Places = [ParrotJungle.Place],
@@ -50,6 +51,16 @@ public static class ParrotsPet
     };
 
     /// <summary>The green parrot, the perch, and the camera's point between the two parrots.</summary>
+    /// <summary>The blue parrot's face and its friend's, each in the feathers it wears, beside what each says in the chat.</summary>
+    private static IReadOnlyList<Sprite> Faces()
+    {
+        var feathers = App.Current.Store.GetString(ParrotSkins.Keys[1].Key, ParrotSkins.Keys[1].Default);
+        var friend = Once.Make(
+            () => Photos.Portrait(() => new Character("Friend", ParrotDesign.Friend) is var parrot && ParrotSkins.Worn(1, parrot.Design) is { } look ? parrot.Wear(look) : parrot),
+            ("parrots-friend", feathers));
+        return [Dress.DressInit.Portrait(Definition), friend];
+    }
+
     private static void AddFriendAndPerch(PetStage stage)
     {
         var holder = stage.Scene.AddChild("SecondParrot");
