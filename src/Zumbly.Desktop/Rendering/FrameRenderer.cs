@@ -62,9 +62,8 @@ public sealed unsafe class FrameRenderer : IPhotographer, IScreenCapture, IDispo
             // The new scene has drawn a frame, so what it uses is marked: the old scene's copies go now.
             sweepAfterNewScene = false;
             scenes.Sweep();
-            NativeMemory.CollectDropped();
             skia.PurgeUnlockedResources(scratchResourcesOnly: false);
-            NativeMemory.GiveBack();
+            NativeMemory.ReleaseDropped();
         }
 
         if (lastScene != app.Scenes.Current)
