@@ -62,6 +62,7 @@ public sealed unsafe class FrameRenderer : IPhotographer, IScreenCapture, IDispo
             // The new scene has drawn a frame, so what it uses is marked: the old scene's copies go now.
             sweepAfterNewScene = false;
             scenes.Sweep();
+            painter.BeganScene();
             skia.PurgeUnlockedResources(scratchResourcesOnly: false);
             NativeMemory.ReleaseDropped();
         }

@@ -32,6 +32,37 @@ public sealed class PhotoTests
         Assert.Single(photographer.Asked);
     }
 
+    [Fact]
+    public void APictureIsKeptWhileOneOfTheLastThreeScenesDrewItAndMadeAgainAfter()
+    {
+        using var game = TestGame.Start(SceneNames.Loading);
+        var photographer = new SlowPhotographer { Ready = true };
+        using var painter = new Painter(photographer);
+        using var surface = SKSurface.Create(new SKImageInfo(game.App.Screen.Width, game.App.Screen.Height));
+        var portrait = game.App.Scenes.Current.FindAll<Widget>().Single(widget => widget.Name == "Portrait");
+        game.App.Interface.Draw(surface.Canvas, painter);
+        Assert.Single(photographer.Asked);
+
+        ScenesWithout(3);
+        Assert.Single(photographer.Asked);
+
+        ScenesWithout(4);
+        Assert.Equal(2, photographer.Asked.Count);
+
+        void ScenesWithout(int scenes)
+        {
+            portrait.Active = false;
+            for (var scene = 0; scene < scenes; scene++)
+            {
+                game.App.Interface.Draw(surface.Canvas, painter);
+                painter.BeganScene();
+            }
+
+            portrait.Active = true;
+            game.App.Interface.Draw(surface.Canvas, painter);
+        }
+    }
+
     private static SKColor Pixel(SKSurface surface, SKPointI at)
     {
         using var image = surface.Snapshot();
@@ -50,9 +81,17 @@ public sealed class PhotoTests
     {
         public List<TaskCompletionSource<SKImage>> Asked { get; } = [];
 
+        /// <summary>Whether photos are ready as soon as they are asked for.</summary>
+        public bool Ready { get; init; }
+
         public Task<SKImage> Photograph(Scene scene, int width, int height, Rect crop, bool withSky)
         {
             Asked.Add(new());
+            if (Ready)
+            {
+                Asked[^1].SetResult(Solid(SKColors.Red));
+            }
+
             return Asked[^1].Task;
         }
     }
