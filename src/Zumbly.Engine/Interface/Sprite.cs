@@ -39,8 +39,8 @@ public abstract class Sprite
 /// </summary>
 public sealed class Photo(Action<Scene> build) : Sprite
 {
-    private readonly Dictionary<(int Width, int Height), Task<SKImage>> shots = [];
     private Task<Scene>? building;
+    private Task<SKImage>? shot;
 
     /// <summary>Whether the sky is drawn; otherwise the background is see-through.</summary>
     public bool HasSky { get; init; }
@@ -53,7 +53,9 @@ public sealed class Photo(Action<Scene> build) : Sprite
 
     internal override SKImage? Rasterize(Painter painter, Vector2 size, int width, int height)
     {
-        if (!shots.TryGetValue((width, height), out var shot))
+        // One picture is taken at a time, and serves whatever size is asked for when it is ready, since a size that
+        // is tweened changes every frame.
+        if (shot is null)
         {
             building ??= App.Current.InBackground(() =>
             {
@@ -67,7 +69,7 @@ public sealed class Photo(Action<Scene> build) : Sprite
             }
 
             // Taken at twice the size and scaled down, which smooths the edges on any graphics card.
-            shots[(width, height)] = shot = painter.Photographer.Photograph(building.GetAwaiter().GetResult(), width * 2, height * 2, Crop, HasSky);
+            shot = painter.Photographer.Photograph(building.GetAwaiter().GetResult(), width * 2, height * 2, Crop, HasSky);
             building = null;
         }
 
@@ -76,8 +78,9 @@ public sealed class Photo(Action<Scene> build) : Sprite
             return null;
         }
 
-        shots.Remove((width, height));
-        using var image = shot.GetAwaiter().GetResult();
+        var taken = shot;
+        shot = null;
+        using var image = taken.GetAwaiter().GetResult();
         return Drawn((canvas, _) =>
         {
             using var corners = new SKRoundRect(SKRect.Create(size.X, size.Y), CornerRadius);
