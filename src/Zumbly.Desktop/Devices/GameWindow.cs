@@ -174,12 +174,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         var (place, state) = ((nint)studioWindow, (nint)studioContext);
-        return new(
-            () =>
-            {
-                SDL_GL_MakeCurrent((SDL_Window*)place, (SDL_GLContextState*)state);
-                return GL.GetApi(name => SDL_GL_GetProcAddress(name));
-            },
+        return PhotoStudio.Open(
+            () => SDL_GL_MakeCurrent((SDL_Window*)place, (SDL_GLContextState*)state)
+                ? GL.GetApi(name => SDL_GL_GetProcAddress(name))
+                : throw new InvalidOperationException($"The photos' context could not be made current: {SDL_GetError()}"),
             () => SDL_GL_MakeCurrent((SDL_Window*)place, null),
             isSoftware);
     }

@@ -16,14 +16,22 @@ internal sealed class PhotoStudio : IDisposable
     private GL gl = null!;
     private SceneRenderer scenes = null!;
 
-    /// <param name="enter">Makes the studio's context current on the calling thread and gives its functions.</param>
-    /// <param name="leave">Lets the context go, on the same thread, once the studio has closed.</param>
-    public PhotoStudio(Func<GL> enter, Action leave, bool isSoftware)
+    private PhotoStudio(Func<GL> enter, Action leave, bool isSoftware, Action<Exception?> opened)
     {
         thread = new(() =>
         {
-            gl = enter();
-            scenes = new(gl, isSoftware);
+            try
+            {
+                gl = enter();
+                scenes = new(gl, isSoftware);
+            }
+            catch (Exception exception)
+            {
+                opened(exception);
+                return;
+            }
+
+            opened(null);
             foreach (var job in jobs.GetConsumingEnumerable())
             {
                 try
@@ -47,6 +55,29 @@ internal sealed class PhotoStudio : IDisposable
             IsBackground = true,
         };
         thread.Start();
+    }
+
+    /// <summary>Opens a studio, or gives none if its context cannot be made current on its thread.</summary>
+    /// <param name="enter">Makes the studio's context current on the calling thread and gives its functions.</param>
+    /// <param name="leave">Lets the context go, on the same thread, once the studio has closed.</param>
+    public static PhotoStudio? Open(Func<GL> enter, Action leave, bool isSoftware)
+    {
+        using var ready = new ManualResetEventSlim();
+        Exception? failure = null;
+        var studio = new PhotoStudio(enter, leave, isSoftware, exception =>
+        {
+            failure = exception;
+            ready.Set();
+        });
+        ready.Wait();
+        if (failure is null)
+        {
+            return studio;
+        }
+
+        studio.thread.Join();
+        studio.jobs.Dispose();
+        return null;
     }
 
     public Task<SKImage> Photograph(Scene scene, int width, int height, Rect crop, bool withSky)
