@@ -29,6 +29,7 @@ public static class ZumblyGame
                 if (entry.Name is not (SceneNames.Start or SceneNames.Loading or SceneNames.TipLoading))
                 {
                     Once.Age();
+                    AudioClip.Age();
                 }
 
                 entry.Build(scene, pet.Current);

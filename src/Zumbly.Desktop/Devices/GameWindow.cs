@@ -17,6 +17,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly FrameRenderer renderer;
     private readonly InputEvents input = new();
+    private SDL_Window* studioWindow;
+    private SDL_GLContextState* studioContext;
     private App app = null!;
     private bool isAwake;
     private bool isMinimized;
@@ -61,7 +63,8 @@ public sealed unsafe class GameWindow : IDisposable
         // Under X11 every name resolves to something, and Skia crashes on calling what it is given for EGL.
         renderer = new(
             GL.GetApi(name => SDL_GL_GetProcAddress(name)),
-            GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)));
+            GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)),
+            OpenStudio);
         SDL_GL_SetSwapInterval(renderer.IsSoftware ? 0 : 1);
     }
 
@@ -142,9 +145,41 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
+        if (studioContext is not null)
+        {
+            SDL_GL_DestroyContext(studioContext);
+        }
+
+        if (studioWindow is not null)
+        {
+            SDL_DestroyWindow(studioWindow);
+        }
+
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>A context of its own for the photo thread, on a window that is never shown; none if it cannot be had.</summary>
+    private PhotoStudio? OpenStudio(bool isSoftware)
+    {
+        studioWindow = SDL_CreateWindow("Zumbly photos", 16, 16, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        studioContext = studioWindow is null ? null : SDL_GL_CreateContext(studioWindow);
+
+        // Making a context also makes it current here, where the game's own must be.
+        SDL_GL_MakeCurrent(window, context);
+        if (studioContext is null)
+        {
+            return null;
+        }
+
+        var (place, state) = ((nint)studioWindow, (nint)studioContext);
+        return PhotoStudio.Open(
+            () => SDL_GL_MakeCurrent((SDL_Window*)place, (SDL_GLContextState*)state)
+                ? GL.GetApi(name => SDL_GL_GetProcAddress(name))
+                : throw new InvalidOperationException($"The photos' context could not be made current: {SDL_GetError()}"),
+            () => SDL_GL_MakeCurrent((SDL_Window*)place, null),
+            isSoftware);
     }
 
     private void SetMinimized(bool minimized)

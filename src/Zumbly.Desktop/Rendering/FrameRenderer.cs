@@ -13,13 +13,15 @@ public sealed unsafe class FrameRenderer : IPhotographer, IScreenCapture, IDispo
     private readonly SceneRenderer scenes;
     private readonly ShaderProgram smoothing;
     private readonly Painter painter;
+    private readonly PhotoStudio? studio;
     private FrameBuffer? picture;
     private FrameBuffer? multisampled;
     private SKSurface? window;
     private Scene? lastScene;
     private bool sweepAfterNewScene;
 
-    internal FrameRenderer(GL gl, GRGlInterface skiaInterface)
+    /// <param name="studio">Takes photos off the game thread; without one they are taken here.</param>
+    internal FrameRenderer(GL gl, GRGlInterface skiaInterface, Func<bool, PhotoStudio?> studio)
     {
         this.gl = gl;
         var name = gl.GetStringS(StringName.Renderer);
@@ -27,6 +29,7 @@ public sealed unsafe class FrameRenderer : IPhotographer, IScreenCapture, IDispo
         skia = GRContext.CreateGl(skiaInterface);
         skia.SetResourceCacheLimit(48 << 20);
         (scenes, smoothing, painter) = (new(gl, IsSoftware), new(gl, "Smoothing"), new(this));
+        this.studio = studio(IsSoftware);
     }
 
     /// <summary>Software rendering cannot afford multisampling, so its edges are smoothed afterwards.</summary>
@@ -59,9 +62,9 @@ public sealed unsafe class FrameRenderer : IPhotographer, IScreenCapture, IDispo
             // The new scene has drawn a frame, so what it uses is marked: the old scene's copies go now.
             sweepAfterNewScene = false;
             scenes.Sweep();
-            NativeMemory.CollectDropped();
+            painter.BeganScene();
             skia.PurgeUnlockedResources(scratchResourcesOnly: false);
-            NativeMemory.GiveBack();
+            NativeMemory.ReleaseDropped();
         }
 
         if (lastScene != app.Scenes.Current)
@@ -81,20 +84,17 @@ public sealed unsafe class FrameRenderer : IPhotographer, IScreenCapture, IDispo
         return snapshot.ToRasterImage(ensurePixelData: true);
     }
 
-    public SKImage Photograph(Scene scene, int width, int height, Rect crop, bool withSky)
+    public Task<SKImage> Photograph(Scene scene, int width, int height, Rect crop, bool withSky)
     {
-        var camera = scene.Find<Camera>() ?? throw new InvalidOperationException("A photo's scene needs a camera.");
+        if (studio is not null)
+        {
+            return studio.Photograph(scene, width, height, crop, withSky);
+        }
+
         skia.Flush();
-        scenes.List.Clear();
-        scenes.List.Gather(scene);
-        scenes.Begin(scene.Lighting, 0);
-        using var buffer = FrameBuffer.Picture(gl, width, height);
-        scenes.Draw(View.Of(camera, width / crop.Width / (height / crop.Height)).Cropped(crop).UpsideDown() with { HasSky = withSky }, buffer);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        var image = PhotoStudio.Still(gl, scenes, scene, width, height, crop, withSky);
         skia.ResetContext();
-        return SKImage.FromBitmap(bitmap);
+        return Task.FromResult(image);
     }
 
     /// <summary>The running scene as the camera sees it, without the interface.</summary>
@@ -129,6 +129,7 @@ public sealed unsafe class FrameRenderer : IPhotographer, IScreenCapture, IDispo
 
     public void Dispose()
     {
+        studio?.Dispose();
         painter.Dispose();
         window?.Dispose();
         skia.Dispose();

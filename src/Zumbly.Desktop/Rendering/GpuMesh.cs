@@ -52,6 +52,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         ArrayPool<Vector3>.Shared.Return(scratch);
     }
 
+    public uint Triangles => indexCount / 3;
+
     public void Draw()
     {
         gl.BindVertexArray(vertexArray);

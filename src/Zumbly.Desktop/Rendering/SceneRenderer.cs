@@ -8,6 +8,7 @@ internal sealed class SceneRenderer : IDisposable
 {
     private const int ShadowUnit = 1;
     private const int ReflectionUnit = 2;
+    private const uint FlushEveryTriangles = 8000;
 
     private readonly GL gl;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -28,6 +29,7 @@ internal sealed class SceneRenderer : IDisposable
     private float time;
     private long picture;
     private long pass;
+    private uint unflushed;
 
     public SceneRenderer(GL gl, bool isSoftware)
     {
@@ -224,11 +226,27 @@ internal sealed class SceneRenderer : IDisposable
             {
                 Switch(EnableCap.CullFace, !renderer.Material.TwoSided);
                 depthOnly.Set("toClip", renderer.Node.World * toShadow);
-                MeshOf(renderer).Draw();
+                Submit(MeshOf(renderer));
             }
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>
+    /// Draws a mesh. Software rendering sets triangles up on this thread and fills them in on others, which start only
+    /// when the work is handed over: handing it over every few thousand triangles lets them fill in the first part of
+    /// the picture while this thread sets up the rest, where they would otherwise wait for all of it.
+    /// </summary>
+    private void Submit(GpuMesh mesh)
+    {
+        mesh.Draw();
+        unflushed += mesh.Triangles;
+        if (isSoftware && unflushed >= FlushEveryTriangles)
+        {
+            gl.Flush();
+            unflushed = 0;
+        }
     }
 
     private GpuMesh MeshOf(MeshRenderer renderer)
@@ -292,7 +310,7 @@ internal sealed class SceneRenderer : IDisposable
         Switch(EnableCap.CullFace, !material.TwoSided);
         Switch(EnableCap.ClipDistance0, view.Glass is not null);
         gl.FrontFace(view.IsMirrored != world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        MeshOf(renderer).Draw();
+        Submit(MeshOf(renderer));
         gl.Disable(EnableCap.ClipDistance0);
     }
 

@@ -9,12 +9,14 @@ public sealed class Painter(IPhotographer photographer) : IDisposable
 
     private const int MaxSpritePixels = 2048;
     private const long CacheBytes = 48 << 20;
+    private const int KeptForScenes = 3;
 
     private readonly Dictionary<(Sprite, int, int), Cached> images = [];
     private readonly Dictionary<uint, SKColorFilter> tints = [];
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private long cachedBytes;
     private long frame;
+    private readonly Queue<long> scenesBegan = [];
     private bool tookPhoto;
 
     /// <summary>Centred on the widget being drawn, in interface units, with y down.</summary>
@@ -67,6 +69,20 @@ public sealed class Painter(IPhotographer photographer) : IDisposable
         if (cachedBytes > CacheBytes)
         {
             Evict(frame - 2);
+        }
+    }
+
+    /// <summary>
+    /// Called once a new scene has drawn its first frame: lets go of the pictures that none of the last few scenes has
+    /// drawn, which would otherwise stay until the cache is full. A few, so that a trip through a loading scene and
+    /// back finds its pictures still there.
+    /// </summary>
+    public void BeganScene()
+    {
+        scenesBegan.Enqueue(frame);
+        if (scenesBegan.Count > KeptForScenes)
+        {
+            Evict(scenesBegan.Dequeue());
         }
     }
 

@@ -35,11 +35,12 @@ public abstract class Sprite
 
 /// <summary>
 /// A sprite rendered from a still 3D scene with a camera in it. The scene is built off the game thread when the
-/// picture is first shown, and never runs.
+/// picture is first shown, and never runs; the game thread never waits for it, nor for the picture to be taken.
 /// </summary>
 public sealed class Photo(Action<Scene> build) : Sprite
 {
     private Task<Scene>? building;
+    private Task<SKImage>? shot;
 
     /// <summary>Whether the sky is drawn; otherwise the background is see-through.</summary>
     public bool HasSky { get; init; }
@@ -52,21 +53,34 @@ public sealed class Photo(Action<Scene> build) : Sprite
 
     internal override SKImage? Rasterize(Painter painter, Vector2 size, int width, int height)
     {
-        building ??= App.Current.InBackground(() =>
+        // One picture is taken at a time, and serves whatever size is asked for when it is ready, since a size that
+        // is tweened changes every frame.
+        if (shot is null)
         {
-            var scene = new Scene("Photo");
-            build(scene);
-            return scene;
-        });
-        if (!building.IsCompleted || !painter.TakePhotoTurn())
+            building ??= App.Current.InBackground(() =>
+            {
+                var scene = new Scene("Photo");
+                build(scene);
+                return scene;
+            });
+            if (!building.IsCompleted || !painter.TakePhotoTurn())
+            {
+                return null;
+            }
+
+            // Taken at twice the size and scaled down, which smooths the edges on any graphics card.
+            shot = painter.Photographer.Photograph(building.GetAwaiter().GetResult(), width * 2, height * 2, Crop, HasSky);
+            building = null;
+        }
+
+        if (!shot.IsCompleted)
         {
             return null;
         }
 
-        // Taken at twice the size and scaled down, which smooths the edges on any graphics card.
-        var scene = building.GetAwaiter().GetResult();
-        building = null;
-        using var image = painter.Photographer.Photograph(scene, width * 2, height * 2, Crop, HasSky);
+        var taken = shot;
+        shot = null;
+        using var image = taken.GetAwaiter().GetResult();
         return Drawn((canvas, _) =>
         {
             using var corners = new SKRoundRect(SKRect.Create(size.X, size.Y), CornerRadius);
@@ -78,5 +92,6 @@ public sealed class Photo(Action<Scene> build) : Sprite
 
 public interface IPhotographer
 {
-    SKImage Photograph(Scene scene, int width, int height, Rect crop, bool withSky);
+    /// <summary>Takes a picture of a still scene, top row first; it may be taken on another thread.</summary>
+    Task<SKImage> Photograph(Scene scene, int width, int height, Rect crop, bool withSky);
 }
