@@ -17,7 +17,9 @@ public sealed class ChatPageTests
 
         chat.Game.Recording = [];
         chat.Type("What do you like to eat?");
-        Assert.Equal(AIManager.AIState.WatingText, chat.Chat.CurrentState);
+
+        // A quick service may have answered already: the turn has begun, whichever step it is at.
+        Assert.NotEqual(AIManager.AIState.Null, chat.Chat.CurrentState);
         chat.Settle();
 
         Assert.Equal(
@@ -153,16 +155,24 @@ public sealed class ChatPageTests
     {
         var asked = 0;
         using var stall = new ManualResetEventSlim();
+        using var reached = new ManualResetEventSlim();
         using var server = new LoopbackServer(context =>
         {
             Interlocked.Increment(ref asked);
+            reached.Set();
             stall.Wait(TimeSpan.FromSeconds(20));
             context.Response.Close();
         });
         using var chat = new ChatGame(server.Url);
         chat.Open();
         chat.Type("Are you there?");
-        chat.Game.PlayUntil(() => Volatile.Read(ref asked) == 1, 30);
+
+        // The request travels on the web's own threads, however busy the machine: the game goes on until it arrives.
+        for (var frames = 0; !reached.Wait(TimeSpan.FromMilliseconds(20)); frames++)
+        {
+            Assert.True(frames < 1500, "The chat never asked the service.");
+            chat.Game.Step();
+        }
 
         chat.Game.Tap(Camera.Main!.WorldToScreen(chat.Game.Pet.HeadPos!.Position + new Vector3(0, 0.4f, 0)).XY);
         Assert.Equal(AIManager.AIState.Null, chat.Chat.CurrentState);
