@@ -106,7 +106,7 @@ public class CastPropTests
     }
 
     [Fact]
-    public void TheTyrannosaurusShakesTheGroundAsItComesAndStopsTheShakeWhenItsRoarIsCutShort()
+    public void TheTyrannosaurusShakesTheGroundAsItComesRoarsWideAndStopsTheShakeWhenItsRoarIsCutShort()
     {
         using var game = TestGame.Start(new GameSetup { Pet = "tyrannosaurus" });
         var camera = Camera.Main!.Node;
@@ -128,6 +128,8 @@ public class CastPropTests
         game.Play(1);
         var stomp = game.Find<MoveItemTyran1>();
         Assert.True(stomp.CurrentState == 2 && game.Pet.playerAni.GetBool(MoveItemTyran1.Action1_Roaring));
+        game.Play(0.5f);
+        Assert.True(game.Pet.playerAni.Curve(Zumbly.Art.Characters.Face.Open) > 0.8f, "The tyrannosaurus roars with its mouth all but shut.");
         game.Tap("Action1");
         game.Step();
         Assert.Equal(2, stomp.CurrentState);
