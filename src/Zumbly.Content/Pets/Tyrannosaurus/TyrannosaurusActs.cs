@@ -31,7 +31,7 @@ public static class TyrannosaurusActs
     }, 0.45f);
 
     /// <summary>Where the stone stands, in the scene: to the pet's right, a little forward.</summary>
-    private static readonly Vector3 StoneSpot = new(-1.05f, 0, 0.45f);
+    private static readonly Vector3 StoneSpot = new(-0.85f, 0, 0.6f);
 
     private static readonly Pose Roaring = Stand.Lean(-6).Head(-6).Arms(70, 30, 70).Fierce().Mouth(1, -0.5f).Squash(-0.04f).Wag(20);
     private static readonly Pose Stomp = Stand.Crouch(14).RightLeg(40, 50).Lean(8).Arms(40, 20, 60).Fierce().Wag(-15);
