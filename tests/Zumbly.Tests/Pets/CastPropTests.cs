@@ -44,6 +44,26 @@ public class CastPropTests
         Assert.Equal(prompted, game.Sees("MorePrompt"));
     }
 
+    [Theory]
+    [InlineData("fox")]
+    [InlineData("cat")]
+    public void TheFriendWalksInAndWavesOnlyOnceItsStrollHasBroughtItToItsSpotEachVisit(string pet)
+    {
+        using var game = TestGame.WithPet(new() { Pet = pet });
+        game.WaitForRest();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap("Action2");
+            game.Play(0.6f);
+            var friend = game.Find<WalkOutVisitor>().ChildItem!.FindAll<Character>().Single().Animator;
+            Assert.Equal("walk", friend.Current.Name);
+            game.Play(1.2f);
+            Assert.Equal(Zumbly.Content.Pets.Acts.Visit.Greet, (friend.Next ?? friend.Current).Name);
+            game.Tap("Action1");
+            game.WaitForRest();
+        }
+    }
+
     [Fact]
     public void AVisitIsCutShortByADragAndTheFriendGoesAtOnce()
     {
