@@ -45,6 +45,44 @@ public class CastPropTests
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(1)]
+    public void APickOnEnteringAStateNeverRepeatsTheLastOneUnlessItIsToldThatItMay(int range)
+    {
+        using var game = TestGame.WithPet();
+        var animator = game.Pet.playerAni;
+        var (strict, plain) = (new RandomBehavior2 { Parameter = "Pick", Range = range }, new RandomBehavior2 { Parameter = "Pick", Range = range, IsControlRandom = false });
+        var (last, lastPlain, repeats) = (-1, -1, 0);
+        for (var i = 0; i < 200; i++)
+        {
+            strict.OnEnter(animator);
+            var picked = animator.GetInteger("Pick");
+            Assert.InRange(picked, 0, range - 1);
+            Assert.True(range == 1 || picked != last, $"The pick {picked} came twice running.");
+            last = picked;
+            plain.OnEnter(animator);
+            repeats += animator.GetInteger("Pick") == lastPlain ? 1 : 0;
+            lastPlain = animator.GetInteger("Pick");
+        }
+
+        Assert.True(repeats > 0, "A pick that may repeat never did.");
+    }
+
+    [Fact]
+    public void ThePetGreetsWithOnePawOrTheOtherAsItArrives()
+    {
+        HashSet<string> greetings = [];
+        for (var seed = 1; seed <= 8 && greetings.Count < 2; seed++)
+        {
+            using var game = TestGame.Start(new GameSetup { Pet = "panda", Seed = seed });
+            game.PlayUntil(() => game.Pet.playerAni.Current.Name is "greet" or "greetOtherPaw", 5);
+            greetings.Add(game.Pet.playerAni.Current.Name);
+        }
+
+        Assert.Equal(["greet", "greetOtherPaw"], greetings.Order());
+    }
+
+    [Theory]
     [InlineData("fox")]
     [InlineData("cat")]
     public void TheFriendWalksInAndWavesOnlyOnceItsStrollHasBroughtItToItsSpotEachVisit(string pet)
