@@ -60,11 +60,19 @@ public static class PetGraph
 
     private static void AddEntrance(AnimatorGraph graph, PetMotions motions, AnimatorState idle)
     {
-        var (walk, greet) = (graph.Add("walkIn", motions.Walk, Tags.EnterGame), graph.Add("greet", motions.Greet, Tags.EnterGame));
+        var walk = graph.Add("walkIn", motions.Walk, Tags.EnterGame);
         walk.Speed = 1.3f;
         graph.FromAnywhere(walk, 0).On(PetAnimation.EnterGame);
-        walk.To(greet, 0.12f).When(PetAnimation.Prologue, false);
-        greet.To(idle).AtEnd();
+
+        // It greets with one paw or the other, as the pick on arrival says.
+        var pick = graph.Add("greeting", null, Tags.EnterGame);
+        pick.Behaviours.Add(new RandomBehavior2 { Range = 2 });
+        walk.To(pick, 0.12f).When(PetAnimation.Prologue, false);
+        foreach (var (i, greet) in new[] { graph.Add("greet", motions.Greet, Tags.EnterGame), graph.Add("greetOtherPaw", motions.Greet.Map(pose => pose.Flipped()), Tags.EnterGame) }.Index())
+        {
+            pick.To(greet, 0.12f).When(PetAnimation.PrologueType, i);
+            greet.To(idle).AtEnd();
+        }
     }
 
     private static List<AnimatorState> AddFidgets(AnimatorGraph graph, PetMotions motions, AnimatorState idle)

@@ -78,10 +78,28 @@ public sealed unsafe class FrameRenderer : IPhotographer, IScreenCapture, IDispo
     public void Finish() => gl.Finish();
 
     /// <summary>The frame just drawn, before it is presented.</summary>
+    /// <summary>
+    /// The frame just drawn, read back from the window's framebuffer: a snapshot of Skia's surface would be its cached
+    /// last one whenever the interface drew nothing, since the scene is drawn underneath it by OpenGL.
+    /// </summary>
     public SKImage Capture()
     {
-        using var snapshot = window!.Snapshot();
-        return snapshot.ToRasterImage(ensurePixelData: true);
+        skia.Flush();
+        var (width, height) = (picture!.Width, picture.Height);
+        var (pixels, rows) = (new byte[width * height * 4], new byte[width * height * 4]);
+        ReadFrame(pixels, width, height);
+        var stride = width * 4;
+        for (var y = 0; y < height; y++)
+        {
+            Array.Copy(pixels, (height - 1 - y) * stride, rows, y * stride, stride);
+        }
+
+        for (var i = 3; i < rows.Length; i += 4)
+        {
+            rows[i] = 255;
+        }
+
+        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), rows);
     }
 
     public Task<SKImage> Photograph(Scene scene, int width, int height, Rect crop, bool withSky)

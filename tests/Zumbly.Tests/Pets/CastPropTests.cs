@@ -44,6 +44,64 @@ public class CastPropTests
         Assert.Equal(prompted, game.Sees("MorePrompt"));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(1)]
+    public void APickOnEnteringAStateNeverRepeatsTheLastOneUnlessItIsToldThatItMay(int range)
+    {
+        using var game = TestGame.WithPet();
+        var animator = game.Pet.playerAni;
+        var (strict, plain) = (new RandomBehavior2 { Parameter = "Pick", Range = range }, new RandomBehavior2 { Parameter = "Pick", Range = range, IsControlRandom = false });
+        var (last, lastPlain, repeats) = (-1, -1, 0);
+        for (var i = 0; i < 200; i++)
+        {
+            strict.OnEnter(animator);
+            var picked = animator.GetInteger("Pick");
+            Assert.InRange(picked, 0, range - 1);
+            Assert.True(range == 1 || picked != last, $"The pick {picked} came twice running.");
+            last = picked;
+            plain.OnEnter(animator);
+            repeats += animator.GetInteger("Pick") == lastPlain ? 1 : 0;
+            lastPlain = animator.GetInteger("Pick");
+        }
+
+        Assert.True(repeats > 0, "A pick that may repeat never did.");
+    }
+
+    [Fact]
+    public void ThePetGreetsWithOnePawOrTheOtherAsItArrives()
+    {
+        HashSet<string> greetings = [];
+        for (var seed = 1; seed <= 8 && greetings.Count < 2; seed++)
+        {
+            using var game = TestGame.Start(new GameSetup { Pet = "panda", Seed = seed });
+            game.PlayUntil(() => game.Pet.playerAni.Current.Name is "greet" or "greetOtherPaw", 5);
+            greetings.Add(game.Pet.playerAni.Current.Name);
+        }
+
+        Assert.Equal(["greet", "greetOtherPaw"], greetings.Order());
+    }
+
+    [Theory]
+    [InlineData("fox")]
+    [InlineData("cat")]
+    public void TheFriendWalksInAndWavesOnlyOnceItsStrollHasBroughtItToItsSpotEachVisit(string pet)
+    {
+        using var game = TestGame.WithPet(new() { Pet = pet });
+        game.WaitForRest();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap("Action2");
+            game.Play(0.6f);
+            var friend = game.Find<WalkOutVisitor>().ChildItem!.FindAll<Character>().Single().Animator;
+            Assert.Equal("walk", friend.Current.Name);
+            game.Play(1.2f);
+            Assert.Equal(Zumbly.Content.Pets.Acts.Visit.Greet, (friend.Next ?? friend.Current).Name);
+            game.Tap("Action1");
+            game.WaitForRest();
+        }
+    }
+
     [Fact]
     public void AVisitIsCutShortByADragAndTheFriendGoesAtOnce()
     {
@@ -106,7 +164,7 @@ public class CastPropTests
     }
 
     [Fact]
-    public void TheTyrannosaurusShakesTheGroundAsItComesAndStopsTheShakeWhenItsRoarIsCutShort()
+    public void TheTyrannosaurusShakesTheGroundAsItComesRoarsWideAndStopsTheShakeWhenItsRoarIsCutShort()
     {
         using var game = TestGame.Start(new GameSetup { Pet = "tyrannosaurus" });
         var camera = Camera.Main!.Node;
@@ -128,6 +186,8 @@ public class CastPropTests
         game.Play(1);
         var stomp = game.Find<MoveItemTyran1>();
         Assert.True(stomp.CurrentState == 2 && game.Pet.playerAni.GetBool(MoveItemTyran1.Action1_Roaring));
+        game.Play(0.5f);
+        Assert.True(game.Pet.playerAni.Curve(Zumbly.Art.Characters.Face.Open) > 0.8f, "The tyrannosaurus roars with its mouth all but shut.");
         game.Tap("Action1");
         game.Step();
         Assert.Equal(2, stomp.CurrentState);

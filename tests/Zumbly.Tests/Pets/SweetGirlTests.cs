@@ -32,10 +32,11 @@ public sealed class SweetGirlTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void InRockPaperScissorsSheNeverShowsThePlayersGestureAndSomeoneAlwaysWins(int seed)
+    public void InRockPaperScissorsSheNeverShowsThePlayersGestureShowsHersBesideItAndSomeoneAlwaysWins(int seed)
     {
         using var game = TestGame.WithPet(new() { Pet = "sweet-girl", Seed = seed });
         var games = game.Find<GirlButtonAction>();
+        string[] inHerHand = ["guessShitou", "guessBu", "guessJiandao"];
         foreach (var (tag, player) in new[] { (GirlButtonAction.Shitou, 0), (GirlButtonAction.Bu, 1), (GirlButtonAction.Jiandao, 2) })
         {
             game.Tap("ShowActionList");
@@ -43,6 +44,9 @@ public sealed class SweetGirlTests
             game.Play(0.3f);
             game.Tap(tag);
             Assert.NotEqual(player, games.GirlFinger);
+            game.PlayUntil(() => game.Sees("PlayerFinger"), 5);
+            game.Play(0.5f);
+            Assert.True(game.Sees(inHerHand[games.GirlFinger]), "Her own gesture is not in her hand while the player's is shown.");
             game.PlayUntil(() => !games.IsPlaying, 10);
             Assert.Equal(GirlButtonAction.GirlBeats(games.GirlFinger, player) ? "girlwin" : "girlLose", game.Lines.Last(line => line.StartsWith("girl", StringComparison.Ordinal)));
         }

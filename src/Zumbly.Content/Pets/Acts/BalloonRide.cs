@@ -8,6 +8,9 @@ public static class BalloonRide
     private const float Burst = 4;
     private const float Landing = 4.75f;
 
+    /// <summary>How far the balloons lift the pet, as high as the top of its head can go and stay in the picture from where the camera stands.</summary>
+    private const float Lift = 0.75f, RoomAbove = 3.2f;
+
     private static readonly Pose Holding = Stand.RightArm(92, 0, 0, 25, 25).Head(-10, 14, 8).Gaze(0.6f, 0.8f).Happy();
     private static readonly Pose Floating = Holding.LeftArm(60).Head(0, 0, 8).Gaze(0, 0).Laughing();
 
@@ -39,6 +42,14 @@ public static class BalloonRide
         act.Emit(Effects.Confetti, new(0.55f, 3, 0.2f), Burst);
         act.Emit(Effects.Dust, new(0, 0.1f, 0.3f), Landing);
         act.Say((0.45f, act.Voice.Wow), (2.1f, act.Voice.Whee), (5.3f, act.Voice.Giggle));
+
+        // A tall pet would float out of the top of the picture: the camera steps back to keep its face in view.
+        var top = act.Character.Design.Height + Lift;
+        if (top > RoomAbove)
+        {
+            var back = top / RoomAbove;
+            act.FlyCamera(new(0, 0.5f * top + 0.6f * back, 5.1f * back), new(0, 0.5f * top, 0), 0.9f, Landing + 0.6f, 0.7f);
+        }
     });
 
     /// <summary>Balloons point at the sky however the hand turns.</summary>

@@ -8,6 +8,9 @@ public static class Visit
 {
     private const float Seconds = 8.5f, SetOff = 1.7f, Back = 5.4f, Arrival = 1.4f;
 
+    /// <summary>The stroll's event as the friend gets to its spot, and the friend's trigger that it pulls: stop and wave.</summary>
+    public const string Arrived = "Arrived", Greet = "Greet";
+
     /// <summary>Where the friend stops and where the pet meets it, from the pet's spot: to its right.</summary>
     private static readonly Vector3 FriendSpot = new(1.8f, 0, 0.3f), MeetingSpot = new(0.6f, 0, 0.3f);
 
@@ -15,9 +18,11 @@ public static class Visit
     public static PetAction Of(string name, Func<CharacterDesign> friend, Func<Node, Node, WalkOutVisitor> visitor) =>
         new(name, Photos.Portrait(() => new Character("Friend", friend())), Motion(), act =>
         {
-            var guest = new Character("Friend", friend(), AnimatorGraph.Playing(FriendMotion())) { LocalAngles = new(0, -90, 0) };
+            var guest = new Character("Friend", friend(), FriendGraph()) { LocalAngles = new(0, -90, 0) };
             var item = act.Stage.Spot.AddChild(new Node("Visitor") { Children = { guest } });
-            item.Add(new Animator(AnimatorGraph.Playing(Stroll())));
+            var stroll = item.Add(new Animator(AnimatorGraph.Playing(Stroll())));
+            var relay = item.Add(new AnimationEvent { animator = guest.Animator });
+            stroll.Events[Arrived] = () => relay.EventCallTrigger(Greet);
             item.Active = false;
             var prop = act.Add(visitor(act.Stage.Spot.AddChild("MeetingPoint", MeetingSpot), act.Stage.Spot));
             (prop.ChildItem, prop.MoveTime, prop.Clips, prop.ClipTime) = (item, Seconds, [act.Voice.Hello, act.Voice.Giggle, act.Voice.Laugh], [0.5f, 2.6f, 4]);
@@ -31,29 +36,41 @@ public static class Visit
             Graph = (_, state) => state.Blend = (Gaits.Walking(Seconds), animator => animator.GetFloat(WalkOutVisitor.Striding)),
         };
 
-    /// <summary>The wrapper walks in from off to the side and stays.</summary>
-    private static Clip Stroll() => new Clip
+    /// <summary>The wrapper walks in from off to the side and stays; its arrival is an event.</summary>
+    private static Clip Stroll()
     {
-        { 0, Pose.Rest.Move("", FriendSpot + new Vector3(2.2f, 0, 0.4f)) },
-        { Arrival, Pose.Rest.Move("", FriendSpot) },
-    }.Linear();
-
-    private static Clip FriendMotion()
-    {
-        var clip = new Clip();
-        for (var (time, i) = (0f, 0); time < Arrival; (time, i) = (time + 0.18f, i + 1))
+        var clip = new Clip
         {
-            clip.Add(time, (i % 4) switch { 0 => Gaits.WalkContact, 1 => Gaits.WalkPassing, 2 => Gaits.WalkContact.Flipped(), _ => Gaits.WalkPassing.Flipped() });
-        }
+            { 0, Pose.Rest.Move("", FriendSpot + new Vector3(2.2f, 0, 0.4f)) },
+            { Arrival, Pose.Rest.Move("", FriendSpot) },
+        }.Linear();
+        clip.Add(Arrival, Arrived);
+        return clip;
+    }
+
+    /// <summary>The friend walks until it is told that it has arrived, then waves, laughs along and waves goodbye.</summary>
+    private static AnimatorGraph FriendGraph()
+    {
+        var graph = new AnimatorGraph();
+        graph.Add("walk", new Clip(loop: true)
+        {
+            { 0, Gaits.WalkContact },
+            { 0.18f, Gaits.WalkPassing },
+            { 0.36f, Gaits.WalkContact.Flipped() },
+            { 0.54f, Gaits.WalkPassing.Flipped() },
+            { 0.72f, Gaits.WalkContact },
+        });
 
         var wave = Stand.LeftArm(150, 0, 30).Head(0, 0, -8).Happy();
-        clip.Add(Arrival + 0.2f, 0.3f, 5, wave, wave.LeftArm(140, 0, 55).Head(0, 0, 6));
-        clip.Add(3.2f, Stand.Arms(30, 20, 60).Laughing().Head(-4, 0, 6));
-        clip.Add(3.6f, 0.3f, 6, Stand.Arms(40, 30, 80).Laughing().Squash(0.04f), Stand.Arms(30, 20, 60).Laughing().Aloft(0.08f));
-        clip.Add(5.6f, Stand.LeftArm(150, 0, 30).Happy());
-        clip.Add(6.1f, 0.3f, 4, Stand.LeftArm(140, 0, 55).Happy(), Stand.LeftArm(150, 0, 20).Happy());
-        clip.Add(Seconds, Stand.Content());
-        return clip;
+        var greeting = new Clip { { 0, Gaits.WalkContact } };
+        greeting.Add(0.2f, 0.3f, 5, wave, wave.LeftArm(140, 0, 55).Head(0, 0, 6));
+        greeting.Add(1.8f, Stand.Arms(30, 20, 60).Laughing().Head(-4, 0, 6));
+        greeting.Add(2.2f, 0.3f, 6, Stand.Arms(40, 30, 80).Laughing().Squash(0.04f), Stand.Arms(30, 20, 60).Laughing().Aloft(0.08f));
+        greeting.Add(4.2f, Stand.LeftArm(150, 0, 30).Happy());
+        greeting.Add(4.7f, 0.3f, 4, Stand.LeftArm(140, 0, 55).Happy(), Stand.LeftArm(150, 0, 20).Happy());
+        greeting.Add(Seconds - Arrival, Stand.Content());
+        graph.FromAnywhere(graph.Add(Greet, greeting), 0.15f).On(Greet);
+        return graph;
     }
 
     private static Clip Motion()

@@ -23,12 +23,13 @@ public static class ShowLights
     public static Node Build(Node spot)
     {
         var show = spot.AddChild(new Node("ShowLights") { Active = false });
-        // Each beam hangs from its lamp, narrow at the top and wide on the sawdust, and swings about the lamp.
+        // Each beam hangs from its lamp, narrow at the top and wide on the sawdust, and swings about the lamp. The lamps
+        // hang behind the pet: a beam of light laid over it would wash it out to white.
         var cone = Once.Make(() => Shapes.Cone(1.1f, 6.2f, 18).Moved(0, -6.2f, 0).Painted(Color.White));
         foreach (var (i, colour) in Beams.Index())
         {
-            var lamp = show.AddChild(new Node("Spotlight" + i) { LocalPosition = new(-2.4f + i * 2.4f, 6.2f, 0.6f) });
-            lamp.AddChild(cone.ToNode("Beam", new Material { Unlit = true, Blending = Blending.Additive, Fogged = false }, castsShadow: false)).Get<MeshRenderer>()!.Tint = colour with { A = 0.3f };
+            var lamp = show.AddChild(new Node("Spotlight" + i) { LocalPosition = new(-2.4f + i * 2.4f, 6.2f, -1.1f) });
+            lamp.AddChild(cone.ToNode("Beam", new Material { Unlit = true, Blending = Blending.Additive, Fogged = false }, castsShadow: false)).Get<MeshRenderer>()!.Tint = colour with { A = 0.22f };
             lamp.Add(new Sweep { Phase = i * 2.1f, Swing = 18 + i * 4 });
         }
 
@@ -46,7 +47,7 @@ public static class ShowLights
         protected override void OnLateFrame()
         {
             var t = Time.Now * 1.1f + Phase;
-            Node.LocalAngles = new(Swing * MathF.Sin(t) - 6, 0, Swing * MathF.Sin(t * 0.8f + 1));
+            Node.LocalAngles = new(6 + Swing * 0.5f * (1 + MathF.Sin(t)), 0, Swing * MathF.Sin(t * 0.8f + 1));
         }
     }
 }

@@ -216,7 +216,7 @@ public static class CrocodileActs
         { 1.2f, Stand.Head(-25, 8, 0).Lean(-8).Gaze(0.2f, 1).Mouth(0.3f) },
         { Catch - 0.3f, Stand.Head(-30, 4, 0).Lean(-12).Mouth(1).Set(Face.Brows, 1) },
         { Catch, Stand.Head(-18).Lean(-6).Mouth(0).Squash(0.08f) },
-        { Catch + 0.4f, 0.2f, 4, Stand.Head(-4, 0, 8).Mouth(0.3f).Content(), Stand.Head(-4, 0, -8).Mouth(0).Content() },
+        { Catch + 0.4f, 0.2f, 4, Stand.Head(-4, 0, 8).Content().Mouth(0.3f, 1), Stand.Head(-4, 0, -8).Mouth(0).Content() },
         { Catch + 1.6f, Stand.Happy().Wag(30) },
         { Catch + 2.4f, Stand },
     };

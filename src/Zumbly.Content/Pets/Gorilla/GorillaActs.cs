@@ -71,10 +71,10 @@ public static class GorillaActs
     public static PetAction TreeClimb { get; } = new("Climb", Photos.Of(() => Tree.Scaled(0.3f).Moved(0, -0.6f, 0), 0, 0), Gaits.Walking(2.4f), act =>
     {
         var spot = act.Stage.Spot;
-        var tree = spot.AddChild(Tree.ToNode("Tree", at: TreeFoot + new Vector3(1.1f, 0, -0.2f)));
+        // The tree stays for the whole climb, the drop from its branch included, rather than going as the pet lets go.
+        act.Show(spot.AddChild(Tree.ToNode("Tree", at: TreeFoot + new Vector3(1.1f, 0, -0.2f))), 0, ClimbSeconds);
         var prop = act.Add(new MoveKingKongTree
         {
-            Item = tree,
             ItemEffect = spot.AddChild(Dust.ToNode(TreeFoot + new Vector3(0, 0.1f, 0))),
             PlayerMovePos = spot.AddChild("TreeFoot", TreeFoot),
             PlayerHandPos = spot.AddChild("Grip", Grip),

@@ -89,7 +89,8 @@ public static class MonkeyActs
             {
                 var angle = MathF.Tau * ((float)step / steps + ball / 3f);
                 var (x, y) = (MathF.Cos(angle), MathF.Sin(angle));
-                pose = pose.Move("Ball" + ball, 0.32f * x, 1.3f + (y > 0 ? 0.8f * y : 0.15f * y), 0);
+                // Wide and high enough to go round the big head rather than across the face.
+                pose = pose.Move("Ball" + ball, 0.62f * x, 1.55f + (y > 0 ? 0.85f * y : 0.45f * y), 0);
             }
 
             clip.Add(step * Throw / steps, pose);

@@ -11,14 +11,15 @@ namespace Zumbly.Content.Pets.Ostrich;
 /// <summary>A young ostrich in a sandy valley: it hides its head in the sand, dashes on the spot, and has a rain switch.</summary>
 public static class OstrichPet
 {
+    /// <summary>Streaks rather than dots, so that it reads as rain at a glance.</summary>
     private static readonly ParticleStyle Rain = new()
     {
-        Texture = Specks.Dot,
-        Colors = [new(0.55f, 0.75f, 1, 0.9f), new(0.8f, 0.9f, 1, 0.85f)],
-        Rate = 420,
+        Texture = Specks.Make(canvas => canvas.Box(44, 4, 12, 92, 6, Color.White)),
+        Colors = [new(0.45f, 0.66f, 1, 0.9f), new(0.7f, 0.84f, 1, 0.85f)],
+        Rate = 600,
         Prewarm = true,
         Life = (0.9f, 1.1f),
-        Size = (0.05f, 0.08f),
+        Size = (0.16f, 0.24f),
         Velocity = new(0.4f, -7, 0),
         Scatter = (0, 0.3f),
         Area = new(8, 0.2f, 3),

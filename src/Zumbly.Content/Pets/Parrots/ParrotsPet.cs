@@ -100,7 +100,8 @@ public static class ParrotsPet
     {
         var top = buttons.Find("Top")!;
         var views = ParrotJungle.Views;
-        var menu = top.AddChild(new Widget("ViewMenu") { Size = new(views.Length * (TileSize + 10), TileSize + 10) }.At(Anchor.Left, 84 + views.Length * (TileSize + 10) / 2, -228));
+        // The row slides out a little above its button, so that it clears the birds' crests.
+        var menu = top.AddChild(new Widget("ViewMenu") { Size = new(views.Length * (TileSize + 10), TileSize + 10) }.At(Anchor.Left, 84 + views.Length * (TileSize + 10) / 2, -168));
         menu.Active = false;
         UIParrotBG chooser = null!;
         var tiles = views.Select((view, i) => (Widget)TileButton("View" + i, Picture(view), Theme.Cream, () =>

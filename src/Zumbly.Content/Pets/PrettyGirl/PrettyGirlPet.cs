@@ -22,7 +22,7 @@ public static class PrettyGirlPet
             PrettyGirlActs.Selfie,
             PrettyGirlActs.Guitar,
             PrettyGirlActs.Catwalk,
-            Snack.Of("IceCream", () => PrettyGirlActs.IceCream, 0xFFA6C8),
+            Snack.Of("IceCream", () => PrettyGirlActs.IceCream, 0xFFA6C8, shod: true),
             Bubbles.Action,
         ],
         ExtraAction = BalloonRide.Action,

@@ -18,6 +18,9 @@ public static class GirlGames
 
     private static readonly Pose Pointing = Stand.RightArm(40, 78, 10, 6).LeftArm(24, 10, 30).Head(4, -8).Happy();
 
+    /// <summary>Her gesture held up beside her face, turned to the player, so that it can be told at a glance.</summary>
+    private static readonly Pose Shown = Stand.RightArm(60, 60, 90).LeftArm(20, 10, 30).Head(4, 8).Happy();
+
     /// <summary>A sweet in a twist of pink wrapper, about 0.2 across.</summary>
     public static Mesh Sweet => Once.Make(() => Shapes.Join(
         Shapes.Sphere(0.06f, 12).Scaled(1.2f, 1, 1).Painted(point => MathF.Sin(point.X * 60 + point.Y * 40) > 0 ? 0xFF4F8A : 0xFFD1E0),
@@ -53,8 +56,8 @@ public static class GirlGames
             Hold(name, new[] { GirlButtonAction.GuessShitou, GirlButtonAction.GuessBu, GirlButtonAction.GuessJiandao }[i], new Clip
             {
                 { 0, Stand.RightArm(60, 60, 90).LeftArm(20, 10, 30).Fierce() },
-                { 2.6f, 0.45f, 6, Stand.RightArm(60, 60, 90).LeftArm(20, 10, 30).Fierce(), Stand.RightArm(30, 70, 20).LeftArm(20, 10, 30).Squash(0.03f).Fierce() },
-                { 2.9f, Pointing },
+                { 0.2f, 0.45f, 6, Stand.RightArm(60, 60, 90).LeftArm(20, 10, 30).Fierce(), Stand.RightArm(30, 70, 20).LeftArm(20, 10, 30).Squash(0.03f).Fierce() },
+                { 2.9f, Shown },
             });
         }
 
@@ -105,7 +108,7 @@ public static class GirlGames
         inHand.Add(new ShowGesture(character.Animator));
 
         var canvas = stage.Scene.AddCanvas("GirlGames", InterfaceLayer.Atlas);
-        var list = canvas.AddChild(Panel("ActionList", 240, 130).At(Anchor.Right, -160, 40));
+        var list = canvas.AddChild(Panel("ActionList", 240, 130).At(Anchor.Right, -160, -110));
         GirlButtonAction games = null!;
         list.Children.Add(new Widget[]
         {
@@ -123,7 +126,7 @@ public static class GirlGames
         var fingerSelect = canvas.AddChild(new Widget("FingerSelect").At(Anchor.Bottom, 0, 250));
         fingerSelect.Children.Add(Gestures.Select((tag, i) => TileButton(tag, Photos.Of(() => Hands[i], 0, 0), new[] { Theme.Red, Theme.Green, Theme.Purple }[i], () => games.SelectFinger(tag), 100)).ToList<Widget>().InGrid(3, new(124, 0)));
 
-        var shown = canvas.AddChild(new Widget("PlayerFinger") { Size = new(130) }.At(Anchor.Bottom, -150, 230));
+        var shown = canvas.AddChild(new Widget("PlayerFinger") { Size = new(130) }.At(Anchor.Bottom, 160, 300));
         shown.AddChild(Panel("Bubble", 130, 130));
         foreach (var (i, tag) in Gestures.Index())
         {

@@ -31,9 +31,9 @@ public static class TyrannosaurusActs
     }, 0.45f);
 
     /// <summary>Where the stone stands, in the scene: to the pet's right, a little forward.</summary>
-    private static readonly Vector3 StoneSpot = new(-1.05f, 0, 0.45f);
+    private static readonly Vector3 StoneSpot = new(-0.85f, 0, 0.6f);
 
-    private static readonly Pose Roaring = Stand.Lean(-6).Head(-6).Arms(70, 30, 70).Mouth(1, -0.5f).Fierce().Squash(-0.04f).Wag(20);
+    private static readonly Pose Roaring = Stand.Lean(-6).Head(-6).Arms(70, 30, 70).Fierce().Mouth(1, -0.5f).Squash(-0.04f).Wag(20);
     private static readonly Pose Stomp = Stand.Crouch(14).RightLeg(40, 50).Lean(8).Arms(40, 20, 60).Fierce().Wag(-15);
 
     public static readonly AudioClip Stomps = Synth.Clip("Stomps", 2.6f, synth =>
@@ -186,7 +186,7 @@ public static class TyrannosaurusActs
         { 0.4f, Stand.Head(0, 40, 10).Gaze(0.8f, -0.4f).Surprised() },
         { 1.2f, Stand.Head(-6, 34).Gaze(0.9f, -0.3f).Fierce().Lean(-6, 20) },
         { Smash - 0.3f, Stand.Lean(-10, 30).RightLeg(50, 70).Arms(70, 20, 60).Head(-12, 30).Fierce() },
-        { Smash, Stand.Lean(14, 30).Crouch(20).RightLeg(30, 30, 20).Head(-20, 30).Mouth(1, -0.5f).Fierce().Squash(0.08f) },
+        { Smash, Stand.Lean(14, 30).Crouch(20).RightLeg(30, 30, 20).Head(-20, 30).Fierce().Mouth(1, -0.5f).Squash(0.08f) },
         { Smash + 0.6f, Roaring.Head(-8, 20) },
         { 3.4f, 0.25f, 6, Stand.Arms(120, 0, 20).Laughing().Aloft(0.1f), Stand.Crouch(20).Arms(80).Laughing() },
         { 5.2f, Stand.Happy() },
