@@ -14,6 +14,9 @@ namespace Zumbly.Content.GUI;
 public static class MainInterface
 {
     private const float ActionSize = 76;
+
+    /// <summary>Where the one trick above the row stands: over the row's right end, clear of the pet's feet.</summary>
+    public static readonly Vector2 ExtraActionSpot = new(2 * (ActionSize + 12), ActionSize + 14);
     private const float LeftColumn = 42, ColumnPitch = 62;
 
     public static void AddTo(PetStage stage)
@@ -101,7 +104,7 @@ public static class MainInterface
         }
 
         UIOtherAction other = null!;
-        var button = actions.AddChild(TileButton("OtherAction", extra.Picture, Theme.Yellow, () => other.ClickButton(), ActionSize).At(0, ActionSize + 14));
+        var button = actions.AddChild(TileButton("OtherAction", extra.Picture, Theme.Yellow, () => other.ClickButton(), ActionSize).At(ExtraActionSpot.X, ExtraActionSpot.Y));
         var badge = button.AddChild(Badge(Icon.Video, Theme.Red, 34).At(Anchor.TopRight, -4, -4));
         var light = button.AddChild(new Confetti { BurstsWhenShown = true });
         other = button.Add(new UIOtherAction { Button = button, ButtonPoint = badge, UpgradeLight = light, playerSet = stage.Controller });

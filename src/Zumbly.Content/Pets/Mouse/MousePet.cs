@@ -86,7 +86,7 @@ public static class MousePet
     {
         Game.Chat.UIMouse looks = null!;
         var actions = buttons.Find("Actions")!;
-        var button = actions.AddChild(TileButton("MouseAction", Looks[0].Action.Picture, Theme.Yellow, () => looks.ClickActionButton(), ActionSize).At(0, ActionSize + 14));
+        var button = actions.AddChild(TileButton("MouseAction", Looks[0].Action.Picture, Theme.Yellow, () => looks.ClickActionButton(), ActionSize).At(GUI.MainInterface.ExtraActionSpot.X, GUI.MainInterface.ExtraActionSpot.Y));
         var badge = button.AddChild(Badge(Icon.Video, Theme.Red, 34).At(Anchor.TopRight, -4, -4));
         var picture = button.FindAll<Picture>().First(found => found.Sprite == Looks[0].Action.Picture);
         looks = stage.Scene.AddChild("Looks").Add(new Game.Chat.UIMouse
