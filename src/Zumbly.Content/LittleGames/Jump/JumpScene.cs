@@ -130,7 +130,7 @@ public static class JumpScene
         plane.Tag = "Plane";
         plane.Add(new BoxCollider { Size = new(length * 1.05f, 0.7f, 3.3f) });
         plane.Add(new PlaneController { type = type });
-        var propeller = plane.AddChild(Once.Make(() => Shapes.Box(0.05f, 0.9f, 0.12f, 0.02f).Painted(0x5A3E36)).ToNode("Propeller"));
+        var propeller = plane.AddChild(Once.Make(() => Shapes.Box(0.05f, 0.9f, 0.12f, 0.02f).Painted(0x5A3E36)).ToNode("Propeller", castsShadow: false));
         propeller.LocalPosition = new(length * 0.52f, 0, 0);
         propeller.Add(new Spin { Axis = Vector3.UnitX, Speed = 1400 });
         return plane;
