@@ -38,7 +38,7 @@ public static class JumpScene
 
         // The character chosen on the carousel; a stray choice gives the first.
         var characters = JumpCharactersScene.Characters;
-        var character = characters[CharacterManager.IndexWithin(characters.Count)].Create();
+        var character = JumpCharactersScene.Figure(characters[CharacterManager.IndexWithin(characters.Count)]);
         character.LocalScale = new(PetScale);
         var playerNode = scene.AddChild(new Node("Player") { Tag = "Player" });
         playerNode.AddChild(character);
