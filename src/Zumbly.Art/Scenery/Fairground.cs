@@ -78,6 +78,10 @@ public static class Fairground
     /// <summary>Everything that stands still round the rides, merged into squares of the ground.</summary>
     public static Mesh[] Scenery => Once.Make(() => Land.Merge(Still(), 8));
 
+    /// <summary>The tufts of grass and the flowers strewn over the lawn: too small for their shadows to matter, so drawn apart from the scenery, which casts them.</summary>
+    public static Mesh[] LawnPlants => Once.Make(() => Land.Merge(
+        Land.Strew(21, 160, new(-22, -22, 44, 44), [Plants.Grass(0x8FD65A), Plants.Flower(0xFFA9C9), Plants.Flower(0xFFE066), Plants.Grass(0x74C44E)], spot => !IsNearThings(spot)), 8));
+
     /// <summary>The bulbs of the lamps and the bunting's lights, in squares like the scenery.</summary>
     public static Mesh[] Lamps => Once.Make(() => Land.Merge(LampBulbs(), 12));
 
@@ -87,7 +91,7 @@ public static class Fairground
 
     /// <summary>Makes the meshes side by side, so that the first visit opens sooner.</summary>
     public static void Prepare() => Parallel.Invoke(
-        () => _ = Ground, () => _ = Scenery, () => _ = Lamps, () => _ = Distance, () => _ = FerrisStand, () => _ = FerrisWheel,
+        () => _ = Ground, () => _ = Scenery, () => _ = LawnPlants, () => _ = Lamps, () => _ = Distance, () => _ = FerrisStand, () => _ = FerrisWheel,
         () => _ = CarouselBase, () => _ = CarouselDeck, () => _ = SwingTower, () => _ = SwingCanopy, () => _ = ShipFrame, () => _ = ShipHull, () => _ = ArenaMesh);
 
     private static IEnumerable<Mesh> Still()
@@ -110,7 +114,7 @@ public static class Fairground
         {
             var turn = 360f * i / 44 + dice.Range(-3f, 3f);
             var at = Quaternion.Euler(0, turn, 0) * new Vector3(0, 0, WalkRadius + 4 + dice.Range(0f, 6f));
-            yield return (i % 4 == 0 ? Plants.Pine(0x4E9E5E, 0x8FD08A) : Plants.Tree(dice.Pick(leaves), i % 3)).Placed(at, turn, dice.Range(1.3f, 1.8f));
+            yield return (i % 4 == 0 ? Plants.Pine(0x4E9E5E, 0x8FD08A) : Plants.FarTree(dice.Pick(leaves), i % 3)).Placed(at, turn, dice.Range(1.3f, 1.8f));
         }
 
         // The gate behind the start, with its arch.
@@ -148,11 +152,6 @@ public static class Fairground
         for (var i = 0; i < 6; i++)
         {
             yield return Tub(Bright(i)).Moved(i % 2 == 0 ? -2.9f : 2.9f, 0, -20 + i / 2 * 4.5f);
-        }
-
-        foreach (var spot in Land.Strew(21, 160, new(-22, -22, 44, 44), [Plants.Grass(0x8FD65A), Plants.Flower(0xFFA9C9), Plants.Flower(0xFFE066), Plants.Grass(0x74C44E)], spot => !IsNearThings(spot)))
-        {
-            yield return spot;
         }
     }
 

@@ -47,6 +47,33 @@ public static class Land
     /// <summary>About 8 wide.</summary>
     public static Mesh Cloud(int seed = 0) => Plants.Clump(seed % 3, 6, new(2.7f, 0.4f, 0.7f), 1.35f, 0.42f).Scaled(1, 0.8f, 1).Painted(0xD5E4FA, Color.White);
 
+    /// <summary>
+    /// The light that a mesh standing still at <paramref name="at"/> would get in full sun, seen from
+    /// <paramref name="eye"/>, worked out once into its colours, as the lit surface works it out at each vertex. Drawn
+    /// unlit, it looks the same for far less per pixel: for a wide thing out of reach of every shadow, such as a sea
+    /// of clouds below.
+    /// </summary>
+    public static Mesh LitInto(this Mesh mesh, Lighting light, Vector3 at, Vector3 eye)
+    {
+        static Vector3 Linear(Color color) => color.Vector.AsVector3() * color.Vector.AsVector3();
+        var (sky, ground, sun, toSun) = (Linear(light.SkyAmbient), Linear(light.GroundAmbient), Linear(light.Sun), -light.SunDirection.Normalized);
+        var colors = new Color[mesh.Colors.Length];
+        for (var i = 0; i < colors.Length; i++)
+        {
+            var (n, color, open) = (mesh.Normals[i].Normalized, mesh.Colors[i], mesh.Colors[i].A);
+            var toEye = (eye - at - mesh.Positions[i]).Normalized;
+            var rim = 1 - MathF.Abs(Vector3.Dot(n, toEye));
+            rim *= rim * rim * (1 - MathF.Abs(n.Y));
+            var ambient = Vector3.Lerp(ground, sky, n.Y * 0.5f + 0.5f) + sky * rim * 0.7f;
+            var wrapped = Maths.Clamp01((Vector3.Dot(n, toSun) + 0.25f) / 1.25f);
+            var albedo = Linear(color) + new Vector3(0.004f);
+            var lit = Vector3.SquareRoot(albedo * (ambient * open + sun * wrapped * (0.5f + 0.5f * open)));
+            colors[i] = new(Maths.Clamp01(lit.X), Maths.Clamp01(lit.Y), Maths.Clamp01(lit.Z), color.A);
+        }
+
+        return new() { Positions = mesh.Positions, Normals = mesh.Normals, Colors = colors, Indices = mesh.Indices, Uvs = mesh.Uvs, Marks = mesh.Marks, Skin = mesh.Skin };
+    }
+
     /// <summary>A <see cref="Sky"/> with a ring of clouds.</summary>
     public static Node Clouds(Color tint, float distance = 70, int count = 16)
     {

@@ -6,11 +6,19 @@ namespace Zumbly.Art.Scenery;
 public static class Plants
 {
     /// <summary>A round tree about 4 high.</summary>
-    public static Mesh Tree(Color leaves, int seed = 0) => Once.Make(
+    public static Mesh Tree(Color leaves, int seed = 0) => SculptedTree(leaves, seed, 0.27f);
+
+    /// <summary>
+    /// A <see cref="Tree"/> for the background, beyond where anyone walks: its crown is sculpted in larger cells, at
+    /// under half the triangles, a difference that the eye cannot make out from that far.
+    /// </summary>
+    public static Mesh FarTree(Color leaves, int seed = 0) => SculptedTree(leaves, seed, 0.4f);
+
+    private static Mesh SculptedTree(Color leaves, int seed, float cell) => Once.Make(
         () => Shapes.Join(
             Shapes.Lathe(8, (0.16f, 2.4f), (0.2f, 0.6f), (0.34f, -0.1f)).Painted(0x8A5A36, 0xA87448),
-            Clump(seed, 7, new(1.05f, 0.55f, 1.05f), 0.9f, 0.27f).Painted(leaves.Darker(0.22f), leaves.Lighter(0.16f)).Moved(0, 2.9f, 0)),
-        (leaves, seed));
+            Clump(seed, 7, new(1.05f, 0.55f, 1.05f), 0.9f, cell).Painted(leaves.Darker(0.22f), leaves.Lighter(0.16f)).Moved(0, 2.9f, 0)),
+        (leaves, seed, cell));
 
     /// <summary>A fir about 4 high, its tiers paling to <paramref name="tips"/> (white for snow).</summary>
     public static Mesh Pine(Color needles, Color tips) => Once.Make(

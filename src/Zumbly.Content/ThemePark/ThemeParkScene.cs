@@ -48,6 +48,7 @@ public static class ThemeParkScene
             {
                 Fair.Ground.ToNode("Ground", castsShadow: false),
                 Fair.Scenery.ToNodes(castShadows: true),
+                Fair.LawnPlants.ToNodes(),
                 Fair.Lamps.ToNodes(Fair.Glow),
                 Fair.Distance.ToNode("Hills", castsShadow: false),
                 Land.Clouds(Color.White),

@@ -77,11 +77,14 @@ public static class JumpCharactersScene
 
     private static Art.Characters.CharacterDesign CarouselDesign(PetDefinition pet) => Once.Make(() => pet.Design().Coarser(CarouselCell), pet.Name + pet.Variant);
 
+    /// <summary>A pet of the carousel in its stored look: the game's hopper, which is seen no larger than on its pedestal.</summary>
+    public static Art.Characters.Character Figure(PetDefinition pet) => Dress.DressInit.Wear(pet, new Art.Characters.Character("Pet", CarouselDesign(pet)));
+
     private static Character Model(PetDefinition pet, int index)
     {
         var node = new Node(pet.Name);
         // Turned to face the camera, which looks along the row's forward axis.
-        node.AddChild(Dress.DressInit.Wear(pet, new Art.Characters.Character("Pet", CarouselDesign(pet)))).LocalRotation = Quaternion.Euler(0, 180, 0);
+        node.AddChild(Figure(pet)).LocalRotation = Quaternion.Euler(0, 180, 0);
         node.AddChild(Once.Make(() => Shapes.Cylinder(0.8f, 0.18f, 24).Painted(0xFFFFFF, 0xFFF6E0)).ToNode("Pedestal", Material.Glossy)).LocalPosition = new(0, -0.18f, 0);
         return node.Add(new Character { characterName = pet.Name, price = index * PriceStep, isFree = index == 0 });
     }

@@ -20,6 +20,10 @@ public static class JumpScene
 
     private const float PetScale = 0.6f;
 
+    private static readonly Lighting Light = new() { SkyTop = 0x5AB8FF, Horizon = 0xE2F4FF, ShadowRadius = 12, FogStart = 22, FogEnd = 70 };
+
+    private static readonly Vector3 SeaAt = new(0, -16, 14), CameraAt = new(0, 6.5f, -7);
+
     private static readonly (PlaneType Type, Color Body, Color Wing, float Length)[] Planes =
     [
         (PlaneType.One, 0xFF6363, 0xFFF6E0, 2.6f), (PlaneType.Two, 0x3FA9F5, 0xFFD23F, 2.2f), (PlaneType.Three, 0x9B6BF2, 0xFF7CB0, 1.8f),
@@ -27,8 +31,10 @@ public static class JumpScene
 
     private static void Build(Scene scene, PetDefinition pet)
     {
-        scene.Lighting = new() { SkyTop = 0x5AB8FF, Horizon = 0xE2F4FF, ShadowRadius = 12, FogStart = 22, FogEnd = 70 };
-        scene.AddChild(Once.Make(() => Shapes.Join(Enumerable.Range(0, 14).Select(i => Land.Cloud(i).Scaled(4).Moved((i % 5 - 2) * 14, 0, i * 9 - 30)))).ToNode("CloudSea", castsShadow: false)).LocalPosition = new(0, -16, 14);
+        scene.Lighting = Light with { };
+        // Half the screen and far below every shadow, the sea is lit once, from where the camera starts, and drawn unlit.
+        scene.AddChild(Once.Make(() => Shapes.Join(Enumerable.Range(0, 14).Select(i => Land.Cloud(i).Scaled(4).Moved((i % 5 - 2) * 14, 0, i * 9 - 30))).LitInto(Light, SeaAt, CameraAt))
+            .ToNode("CloudSea", new() { Unlit = true }, SeaAt, castsShadow: false));
         scene.AddChild(Land.Clouds(Color.White, 90, 14));
 
         var platform = scene.AddChild(Once.Make(() => Shapes.Join(
@@ -38,7 +44,7 @@ public static class JumpScene
 
         // The character chosen on the carousel; a stray choice gives the first.
         var characters = JumpCharactersScene.Characters;
-        var character = characters[CharacterManager.IndexWithin(characters.Count)].Create();
+        var character = JumpCharactersScene.Figure(characters[CharacterManager.IndexWithin(characters.Count)]);
         character.LocalScale = new(PetScale);
         var playerNode = scene.AddChild(new Node("Player") { Tag = "Player" });
         playerNode.AddChild(character);
@@ -72,7 +78,7 @@ public static class JumpScene
         });
         (player.Manager, ui.Manager) = (game, game);
         var rig = scene.AddChild("CameraRig");
-        rig.AddCamera(new(0, 6.5f, -7), new(0, 0, 5), 52);
+        rig.AddCamera(CameraAt, new(0, 0, 5), 52);
         rig.Add(new CameraController { Player = player, Manager = game });
         platform.Add(new FirstPlaneController { Manager = game, Player = player });
     }
@@ -130,7 +136,7 @@ public static class JumpScene
         plane.Tag = "Plane";
         plane.Add(new BoxCollider { Size = new(length * 1.05f, 0.7f, 3.3f) });
         plane.Add(new PlaneController { type = type });
-        var propeller = plane.AddChild(Once.Make(() => Shapes.Box(0.05f, 0.9f, 0.12f, 0.02f).Painted(0x5A3E36)).ToNode("Propeller"));
+        var propeller = plane.AddChild(Once.Make(() => Shapes.Box(0.05f, 0.9f, 0.12f, 0.02f).Painted(0x5A3E36)).ToNode("Propeller", castsShadow: false));
         propeller.LocalPosition = new(length * 0.52f, 0, 0);
         propeller.Add(new Spin { Axis = Vector3.UnitX, Speed = 1400 });
         return plane;

@@ -50,7 +50,8 @@ internal static class SkyArt
                 continue;
             }
 
-            parts.Add((i % 3 == 0 ? Plants.Pine(0x2E8B57, 0x5CC94A) : Plants.Tree(0x4DB04A, i)).Scaled(dice.Range(1.5f, 2.5f)).Moved(x, 0, dice.Range(0f, 100f)));
+            // Seen only from the air, the trees are the background's: five shapes, turned and sized apart, look as varied as forty.
+            parts.Add((i % 3 == 0 ? Plants.Pine(0x2E8B57, 0x5CC94A) : Plants.FarTree(0x4DB04A, i % 5)).Scaled(dice.Range(1.5f, 2.5f)).Turned(0, i * 67, 0).Moved(x, 0, dice.Range(0f, 100f)));
         }
 
         return Shapes.Join(parts);
