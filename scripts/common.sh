@@ -21,7 +21,8 @@ install_packages() {
     echo "They could not be installed; whatever needs them will be missing." >&2
 }
 
-# Builds a project unless nothing has changed since its last build, and prints the path of its program.
+# Builds a program unless nothing has changed since its last build, and prints its path. It is compiled ahead for this
+# machine, so that a scene opened first does not wait for its code to be compiled.
 build() {
   local name stamp output
   name=$(basename "$1")
@@ -31,8 +32,9 @@ build() {
     echo "Building $name..." >&2
     mkdir -p "$root/artifacts"
     touch "$stamp.next"
-    output=$(dotnet build "$root/$1" --nologo -v quiet -clp:NoSummary 2>&1) || { sort -u <<<"$output" >&2; return 1; }
+    output=$(dotnet publish "$root/$1" --use-current-runtime --self-contained false -p:PublishReadyToRun=true \
+      -o "$root/artifacts/programs/$name" --nologo -v quiet -clp:NoSummary 2>&1) || { sort -u <<<"$output" >&2; return 1; }
     mv "$stamp.next" "$stamp"
   fi
-  echo "$root/artifacts/bin/$name/debug/$name.dll"
+  echo "$root/artifacts/programs/$name/$name.dll"
 }
