@@ -14,6 +14,17 @@ public static class Fairground
 
     public static readonly Vector3 Start = new(0, 0, -19);
 
+    /// <summary>The gate behind the start, whose two pillars stand this far either side of the avenue.</summary>
+    public static readonly Vector3 GateAt = Start + new Vector3(0, 0, -3.5f);
+
+    public const float GatePillarX = 3, GatePillarHeight = 5.1f;
+
+    /// <summary>The hedge round the edge, and how high it grows.</summary>
+    public const float HedgeRadius = WalkRadius + 1.4f, HedgeHeight = 2.2f;
+
+    /// <summary>Whether the hedge grows at a point of its ring: everywhere but the gap at the gate.</summary>
+    public static bool HasHedge(Vector3 at) => MathF.Abs(at.X) > GatePillarX || at.Z > 0;
+
     public static readonly Vector3 FerrisAt = new(0, 0, 18);
     public const float WheelRadius = 6;
     public const float HubHeight = 8.8f;
@@ -101,8 +112,8 @@ public static class Fairground
         for (var i = 0; i < 56; i++)
         {
             var turn = 360f * i / 56;
-            var at = Quaternion.Euler(0, turn, 0) * new Vector3(0, 0, WalkRadius + 1.4f);
-            if (MathF.Abs(at.X) > 3 || at.Z > 0)
+            var at = Quaternion.Euler(0, turn, 0) * new Vector3(0, 0, HedgeRadius);
+            if (HasHedge(at))
             {
                 yield return hedge.Placed(at, turn + 90);
             }
@@ -118,7 +129,7 @@ public static class Fairground
         }
 
         // The gate behind the start, with its arch.
-        yield return Gate.Moved(0, 0, Start.Z - 3.5f);
+        yield return Gate.Moved(GateAt);
 
         foreach (var (at, yaw) in Railings)
         {
@@ -248,7 +259,7 @@ public static class Fairground
         var arch = Shapes.Tube([.. Enumerable.Range(0, 9).Select(i => new Vector3(-3 + i * 0.75f, 4 + 0.9f * MathF.Sin(i / 8f * MathF.PI), 0))], 0.22f, 0.22f, 8).Painted(0xFF6B6B);
         var sign = Shapes.Box(3.4f, 0.9f, 0.2f, 0.1f).Painted(0xFFC93C).Moved(0, 4.7f, -0.15f);
         var stars = Shapes.Join(Enumerable.Range(0, 5).Select(i => Shapes.Star(0.22f, 0.08f).Painted(Bright(i)).Moved(-1.2f + i * 0.6f, 4.7f, -0.3f)));
-        return Shapes.Join(pillar.Moved(-3, 0, 0), pillar.Moved(3, 0, 0), arch, sign, stars);
+        return Shapes.Join(pillar.Moved(-GatePillarX, 0, 0), pillar.Moved(GatePillarX, 0, 0), arch, sign, stars);
     });
 
     private static Mesh Fountain => Once.Make(() => Shapes.Join(

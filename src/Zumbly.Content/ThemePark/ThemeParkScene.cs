@@ -113,6 +113,25 @@ public static class ThemeParkScene
         Solid("ArenaRim", mid + new Vector3(-arena.Width / 2, 0, 0), 0, new(0.3f, 0.6f, arena.Height));
         Solid("ArenaRim", mid + new Vector3(arena.Width / 2, 0, 0), 0, new(0.3f, 0.6f, arena.Height));
 
+        // The hedge and the gate's pillars stand beyond the walls, where the camera behind the pet still reaches: it
+        // keeps out of them and looks over them rather than through.
+        const int Hedges = 40;
+        for (var i = 0; i < Hedges; i++)
+        {
+            var turn = Quaternion.Euler(0, 360f * i / Hedges, 0);
+            // Its back half only, so that a pet standing against the wall has room to be looked at over it.
+            var at = turn * new Vector3(0, 0, Fair.HedgeRadius + 0.3f);
+            if (Fair.HasHedge(at))
+            {
+                ViewBlocker("Hedge", at, turn, new(MathF.Tau * Fair.HedgeRadius / Hedges + 0.4f, Fair.HedgeHeight, 0.8f));
+            }
+        }
+
+        foreach (var side in new[] { -1, 1 })
+        {
+            ViewBlocker("GatePillar", Fair.GateAt + new Vector3(side * Fair.GatePillarX, 0, 0), Quaternion.Identity, new(0.9f, Fair.GatePillarHeight, 0.9f));
+        }
+
         const int Walls = 32;
         var radius = Fair.WalkRadius + 0.8f;
         for (var i = 0; i < Walls; i++)
@@ -132,6 +151,14 @@ public static class ThemeParkScene
             point.X > arena.X + 1.1f && point.X < arena.X + arena.Width - 1.1f && point.Z > arena.Y + 1.3f && point.Z < arena.Y + arena.Height - 1.3f)
         {
             Height = (_, _) => ArenaFloor,
+        });
+
+        void ViewBlocker(string name, Vector3 at, Quaternion turn, Vector3 size) => solids.AddChild(new Node(name)
+        {
+            Layer = OutdoorWalker.ViewBlockerLayer,
+            LocalPosition = at,
+            LocalRotation = turn,
+            Components = { new BoxCollider { Size = size, Centre = new(0, size.Y / 2, 0), CollidesWith = new(0) } },
         });
 
         void Solid(string name, Vector3 at, float yaw, Vector3 size) => solids.AddChild(new Node(name)

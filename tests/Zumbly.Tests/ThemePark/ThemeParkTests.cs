@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Zumbly.Art.Scenery;
+using Zumbly.Content.FunctionScene;
 using Zumbly.Game;
 using Zumbly.Game.FunctionScene;
 using Zumbly.Game.Player;
@@ -54,6 +55,33 @@ public sealed class ThemeParkTests
         game.Hold(Key.Down, 0.4f);
         game.Play(0.3f);
         Assert.False(game.Sees("EnterRide"));
+    }
+
+    [Theory]
+    [InlineData(2.5f, 0)]
+    [InlineData(2.5f, 0.6f)]
+    public void BackedUpToTheHedgeOrTheGateTheCameraStaysInsideAndSeesThePet(float back, float turn)
+    {
+        using var game = TestGame.Start(SceneNames.Walk);
+        game.Play(1);
+        game.Hold(Key.Down, back);
+        game.Hold(Key.Left, turn);
+        game.Hold(Key.Down, 1.5f);
+        game.Play(1);
+
+        var camera = Camera.Main!.Node.Position;
+        var head = game.Find<PlayerMove>().Node.Position + Vector3.UnitY;
+        for (var step = 0f; step <= 1; step += 0.02f)
+        {
+            // Along the line of sight, nothing of the hedge itself.
+            var point = Vector3.Lerp(camera, head, step);
+            var inHedge = MathF.Abs(point.Flat.Length() - Fairground.HedgeRadius) < 0.6f && point.Y < Fairground.HedgeHeight && Fairground.HasHedge(point);
+            Assert.False(inHedge, $"The hedge at {point} stands between the camera at {camera} and the pet.");
+        }
+
+        var pillar = Fairground.GateAt + new Vector3(Fairground.GatePillarX * MathF.Sign(camera.X), 0, 0);
+        Assert.False(MathF.Abs(camera.X - pillar.X) < 0.5f && MathF.Abs(camera.Z - pillar.Z) < 0.5f, $"The camera is inside a gate pillar at {camera}.");
+        Assert.Null(game.App.Physics.Raycast(new(camera, (head - camera).Normalized), Vector3.Distance(camera, head) - 0.4f, LayerMask.Of(OutdoorWalker.SceneryLayer, OutdoorWalker.ViewBlockerLayer)));
     }
 
     [Fact]
