@@ -106,7 +106,7 @@ public static class GorillaActs
     };
 
     /// <summary>Walks off, runs and jumps onto a swing, hangs on by both hands while it swings higher and higher, lets go over the middle and lands with a thump.</summary>
-    public static PetAction RopeSwing { get; } = new("Swing", Photos.Of(() => Shapes.Join(Seat, Shapes.Tube([new(0, 0.05f, -0.6f), new(0, 0.05f, 0.6f)], 0.06f, 0.06f)).Turned(0, 90, 0).Moved(0, 1, 0), 0, 0), Gaits.Walking(4.3f), act =>
+    public static PetAction RopeSwing { get; } = new("Swing", Photos.Of(() => SwingPicture.Turned(0, 90, 0).Moved(0, 1, 0), 0, 0), Gaits.Walking(4.3f), act =>
     {
         var (spot, character) = (act.Stage.Spot, act.Character);
         var swing = spot.AddChild(new Node("Swing") { Children = { SwingFrame.ToNode("Tree") } });
@@ -173,6 +173,15 @@ public static class GorillaActs
         Plants.Bush(0x5DBB55).Scaled(1.2f).Moved(-0.5f, 4.9f, -1.6f)));
 
     /// <summary>Two ropes that spread from the pivot to either end of a bar, the ends wrapped in red.</summary>
+    /// <summary>The swing on its branch for the button: ropes thicker and darker than the swing's own, so that they read at a button's size.</summary>
+    private static Mesh SwingPicture => Once.Make(() => Shapes.Join(
+        Shapes.Tube([new(0, 0.05f, -0.7f), new(0, 0.05f, 0.7f)], 0.09f, 0.09f, 8).Painted(0x8A5A34),
+        Shapes.Tube([new(0, 0, 0.12f), new(0, -RopeLength, RopeSpread + 0.06f)], 0.06f, 0.06f, 6).Painted(0xB8864E),
+        Shapes.Tube([new(0, 0, -0.12f), new(0, -RopeLength, -RopeSpread - 0.06f)], 0.06f, 0.06f, 6).Painted(0xB8864E),
+        Shapes.Box(0.3f, 0.1f, 2 * RopeSpread + 0.4f, 0.03f).Painted(0xFF8A3A).Moved(0, -RopeLength, 0),
+        Shapes.Sphere(0.09f, 8).Painted(0xE8363F).Moved(0, -RopeLength, RopeSpread + 0.2f),
+        Shapes.Sphere(0.09f, 8).Painted(0xE8363F).Moved(0, -RopeLength, -RopeSpread - 0.2f)));
+
     private static Mesh Seat => Once.Make(() => Shapes.Join(
         Shapes.Tube([new(0, 0, 0.12f), new(0, -RopeLength, RopeSpread + 0.06f)], 0.03f, 0.03f, 5).Painted(0xE8D2A8),
         Shapes.Tube([new(0, 0, -0.12f), new(0, -RopeLength, -RopeSpread - 0.06f)], 0.03f, 0.03f, 5).Painted(0xE8D2A8),
