@@ -29,6 +29,19 @@ public sealed record Look(string Name, Material Coat)
 /// <summary>Puts a look on a character that has been built.</summary>
 public static class Looks
 {
+    /// <summary>A coat in another colour with a pattern of one more colour on the first free layer, where <paramref name="where"/> marks, and lids to match.</summary>
+    public static Look Patterned(string name, Material coat, Color colour, Color pattern, Func<Vector3, float> where, float lidDarker)
+    {
+        var marks = new Color[Mesh.MarkLayers];
+        coat.Marks?.CopyTo(marks, 0);
+        marks[Look.FirstFreeLayer] = pattern;
+        return new(name, coat with { Color = colour, Marks = marks })
+        {
+            Markings = new Clay { { Look.FirstFreeLayer, where } },
+            Lid = colour.Darker(lidDarker),
+        };
+    }
+
     /// <summary>Wears the look: the coat, the markings, the eyes and the pieces. Wearing another takes this one's pieces off.</summary>
     public static Character Wear(this Character character, Look look)
     {

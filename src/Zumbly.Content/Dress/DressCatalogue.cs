@@ -118,15 +118,7 @@ public static class DressCatalogue
         }
 
         var (coat, pattern, iris) = SkinColours[index - 1];
-        var marks = new Color[Mesh.MarkLayers];
-        own.Coat.Marks?.CopyTo(marks, 0);
-        marks[Look.FirstFreeLayer] = pattern;
-        return new(path, own.Coat with { Color = coat, Marks = marks })
-        {
-            Markings = new Clay { { Look.FirstFreeLayer, SkinPatterns[index - 1] } },
-            Lid = coat.Darker(0.12f),
-            Iris = pet.Name == "fox" ? iris : null,
-        };
+        return Looks.Patterned(path, own.Coat, coat, pattern, SkinPatterns[index - 1], lidDarker: 0.12f) with { Iris = pet.Name == "fox" ? iris : null };
     }
 
     /// <summary>The panda's body type (from 0) in a dress (from 1).</summary>

@@ -10,8 +10,6 @@ public static class DonkeyLooks
 {
     public const string Prefix = "DonkeySkin";
 
-    private const int Pattern = Look.FirstFreeLayer;
-
     private static readonly int[] Prices = [0, 30, 40, 0, 50, 60];
 
     private static readonly string[] Names = ["Grey", "Dapples", "Blanket", "Foal", "Spots", "Checks"];
@@ -48,14 +46,7 @@ public static class DonkeyLooks
             return new(Path(index), own);
         }
 
-        var marks = new Color[Mesh.MarkLayers];
-        own.Marks?.CopyTo(marks, 0);
-        marks[Pattern] = pattern;
-        return new(Path(index), own with { Color = coat, Marks = marks })
-        {
-            Markings = new Clay { { Pattern, where } },
-            Lid = coat.Darker(0.1f),
-        };
+        return Looks.Patterned(Path(index), own, coat, pattern, where, lidDarker: 0.1f);
     }
 
     private static string Path(int index) => Prefix + "_" + (index + 1).ToString(CultureInfo.InvariantCulture);

@@ -13,8 +13,6 @@ public static class MouseLooks
 {
     public const string Prefix = "MouseSkin";
 
-    private const int Pattern = Look.FirstFreeLayer;
-
     /// <summary>The patterns stay on the body and leave the face as it is.</summary>
     private const float BelowHead = 1.14f;
 
@@ -44,14 +42,7 @@ public static class MouseLooks
     {
         var coat = MouseDesign.Coats[index];
         var (pattern, where) = Markings[index];
-        var marks = new Color[Mesh.MarkLayers];
-        coat.Marks?.CopyTo(marks, 0);
-        marks[Pattern] = pattern;
-        return new(Path(index), coat with { Marks = marks })
-        {
-            Markings = new Clay { { Pattern, where!.Inside(Patterns.Below(BelowHead)) } },
-            Lid = coat.Color.Darker(0.12f),
-        };
+        return Looks.Patterned(Path(index), coat, coat.Color, pattern, where!.Inside(Patterns.Below(BelowHead)), lidDarker: 0.12f);
     }
 
     private static string Path(int index) => Prefix + "_" + (index + 1).ToString(CultureInfo.InvariantCulture);
