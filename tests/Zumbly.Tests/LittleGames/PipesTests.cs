@@ -183,7 +183,7 @@ public sealed class PipesTests
     }
 
     [Fact]
-    public void TheCountdownDropsAStarAtTheEndOfEachBandAndTimesOutOnce()
+    public void TheCountdownDropsAStarAtTheEndOfEachBandAndTheTimeOutStaysUntilTheLevelIsLeft()
     {
         using var game = OnBoard(level: 2);
         var (progress, timer) = (game.Find<P.Progress>(), game.Find<P.Timer>());
@@ -213,6 +213,12 @@ public sealed class PipesTests
         Assert.True(game.Sees("TimeOutDialog"));
         Assert.Single(game.Lines, line => line.EndsWith("TimeOut", StringComparison.Ordinal));
         Assert.Equal("00:00", timer.uiText.Text);
+
+        // The time-out keeps being reported while the time stays out, so the back key cannot leave a frozen board.
+        game.Tap(Key.Back);
+        game.Step(2);
+        Assert.True(game.Sees("TimeOutDialog"));
+        Assert.Equal(2, timer.incCount);
     }
 
     [Fact]
@@ -245,12 +251,16 @@ public sealed class PipesTests
             Assert.Equal(Zumbly.Game.Ads.MobileAdsManager.RewardedVideoPlacement, ads.Shown[^1]);
             end();
             game.Step();
-            Assert.Equal((3, 3), (timer.incCount, game.App.Store.GetInt(P.Timer.incCountKey)));
+
+            // The uses won are shown at once and stored with the next one spent.
+            Assert.Equal((3, 0), (timer.incCount, game.App.Store.GetInt(P.Timer.incCountKey)));
+            Assert.Equal("3", timer.timeIncCountText!.Text);
             Assert.False(timer.IsPaused());
             for (var i = 0; i < 3; i++)
             {
                 game.Play(1.1f);
                 game.Tap("TimeIncButton");
+                Assert.Equal(2 - i, game.App.Store.GetInt(P.Timer.incCountKey));
             }
         }
 
