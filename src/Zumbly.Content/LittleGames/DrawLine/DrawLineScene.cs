@@ -51,6 +51,7 @@ public static class DrawLineScene
         canvas.AddChild(Image(GameIcons.Hurry, 46, "Clock").At(Anchor.Top, -190, -150));
         canvas.AddChild(Bar(Theme.Yellow, 330, 28, out var time).At(Anchor.Top, 10, -150));
         var elapsed = canvas.AddChild(Headline("", 20, 120, 30).At(Anchor.Top, 45, -100));
+        elapsed.Name = "TimeLabel";
 
         var board = canvas.AddChild(new Picture("Board", Theme.Key(0x8A5A36, 30)) { Size = new(BoardSize + 30) }.At(0, -25));
         var grid = board.AddChild(new Widget("Grid") { Size = new(BoardSize) });

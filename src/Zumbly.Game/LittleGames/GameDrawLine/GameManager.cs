@@ -129,6 +129,20 @@ public sealed class GameManager : Component
 
     public Level? currentLevel { get; private set; }
 
+    /// <summary>Stops the clocks and the board's touch while the exit question asks; a line being drawn is let go.</summary>
+    public void PauseRun()
+    {
+        is_rune = false;
+        timer.IsPaused = true;
+        Release();
+    }
+
+    public void ResumeRun()
+    {
+        is_rune = true;
+        timer.IsPaused = false;
+    }
+
     /// <summary>Erases every joined line and starts the elapsed time again.</summary>
     public void RefreshGrid()
     {
@@ -164,7 +178,7 @@ public sealed class GameManager : Component
         }
 
         CountDown();
-        if (!isRunning)
+        if (!isRunning || !is_rune)
         {
             return;
         }
