@@ -79,7 +79,6 @@ public static class CrossingScene
             playerObjects = critters,
             respawnObject = marker,
             cameraObject = rig,
-            startLives = 3,
             livesText = ui.Lives,
             scoreText = ui.Score,
             moveButtonsObject = ui.MoveButtons,
