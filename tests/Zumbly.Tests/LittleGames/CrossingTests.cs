@@ -176,6 +176,21 @@ public sealed class CrossingTests
     }
 
     [Fact]
+    public void TheSoundSwitchOfTheMenuSilencesTheRunsMusicToo()
+    {
+        using var game = TestGame.Start(SceneNames.RoadCrossingMenu);
+        game.Step(2);
+        game.Tap("Sound");
+        Assert.Equal(0, game.App.Store.GetFloat("SoundVolume", 1));
+        foreach (var scene in new[] { SceneNames.RoadCrossing, SceneNames.RoadCrossingRace })
+        {
+            game.App.Scenes.Load(scene);
+            game.Step(2);
+            Assert.All(game.App.Scenes.Current.FindAll<AudioSource>().Where(source => source.Loop), music => Assert.Equal(0, music.Volume));
+        }
+    }
+
+    [Fact]
     public void AKnockDownIsUndoneByASkippedVideoAndTheMarkerCanBeSteeredBeforeTheCritterComesBack()
     {
         var ads = new ScriptedAds();
