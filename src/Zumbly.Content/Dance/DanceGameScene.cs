@@ -51,7 +51,7 @@ public static class DanceGameScene
         var progress = logic.Add(new DanceProgressControl { _topprogress = top, _downprogress = rows, _dancehowtoplay = lesson });
         var director = logic.Add(new StageDirector
         {
-            Performance = logic.Add(new Animator(PerformanceGraph(stage.Spots.Count))),
+            Performance = logic.Add(new Animator(PerformanceGraph())),
             cameraPoints = stage.Spots,
             musicPlayer = music.Node,
             screenOverlays = [overlay],
@@ -426,8 +426,8 @@ public static class DanceGameScene
         return graph;
     }
 
-    /// <summary>The show of each song: the overlay glows on every beat and flares at the start of each eight bars, where the camera cuts; her lips move with the tune.</summary>
-    private static AnimatorGraph PerformanceGraph(int spots)
+    /// <summary>The show of each song: the overlay glows on every beat and flares at the start of each eight bars; her lips move with the tune.</summary>
+    private static AnimatorGraph PerformanceGraph()
     {
         var graph = new AnimatorGraph();
         var rest = graph.Add("rest", new Clip { { 0, Pose.Rest.Set(StageDirector.OverlayCurve, 0) } });
@@ -435,7 +435,7 @@ public static class DanceGameScene
         Song[] songs = [DanceSongs.HeyNow, DanceSongs.DrinksOnTheBar, DanceSongs.BeatYourCompetition];
         foreach (var (i, song) in songs.Index())
         {
-            var show = graph.Add("show" + i, Show(song, DanceSongs.ArrowGame[i].Length, spots));
+            var show = graph.Add("show" + i, Show(song, DanceSongs.ArrowGame[i].Length));
             graph.FromAnywhere(show, 0).On(StageDirector.Show).When(StageDirector.Song, i);
         }
 
@@ -444,7 +444,7 @@ public static class DanceGameScene
         return graph;
     }
 
-    private static Clip Show(Song song, float seconds, int spots)
+    private static Clip Show(Song song, float seconds)
     {
         var beat = 60 / song.Tempo;
         var clip = new Clip().Linear();
@@ -457,10 +457,6 @@ public static class DanceGameScene
             var flare = b % 32 == 0 ? 0.9f : 0.35f;
             clip.Add(at, Lips(at).Set(StageDirector.OverlayCurve, flare));
             clip.Add(at + beat * 0.5f, Lips(at + beat * 0.5f).Set(StageDirector.OverlayCurve, 0.05f));
-            if (b % 32 == 0)
-            {
-                clip.Add(at, "SwitchCamera" + (b / 32 % spots));
-            }
         }
 
         return clip;

@@ -48,6 +48,45 @@ public sealed class DanceGameTests
     }
 
     [Fact]
+    public void AStoppedCameraStaysStillThroughTheDanceAndANewGameStartsWithoutAMiss()
+    {
+        using var game = TestGame.Start(Setup());
+        var control = game.Find<DanceControl>();
+        game.Step(30);
+        game.Tap("PanelBegin");
+        game.PlayUntil(() => control.GetCurrentState() == States.Dance, 16);
+        game.Tap("ButtonCamera");
+        var camera = Camera.Main!.Node;
+        var still = camera.Position;
+
+        // Perfect after Perfect, past the places where the show used to cut.
+        var (progress, bar, lengths) = (game.Find<DanceProgressControl>(), game.Find<TopProgress>(), new List<int>());
+        var until = game.App.Time.Now + 40;
+        while (game.App.Time.Now < until)
+        {
+            Play(game, progress, bar, lengths);
+            Assert.Equal(still, camera.Position);
+        }
+
+        // Ended while a combination shows, then a game on Hard: its first sweeps are no miss.
+        game.PlayUntil(() => bar._progress_Iseffective, 10, "a sweep begins with a combination showing");
+        game.Tap("EndDance");
+        game.PlayUntil(() => game.Sees("_panelend"), 10, "the result");
+        game.Play(0.5f);
+        game.Tap("PanelBack");
+        game.Tap("PanelSet");
+        game.Tap("3");
+        game.Tap("Sure");
+        game.Tap("PanelBegin");
+        game.PlayUntil(() => control.GetCurrentState() == States.Dance, 16);
+        game.PlayUntil(() => progress.Arrows.Count > 0, 10, "the first combination shows");
+        game.Play(1);
+        Assert.Equal(0, control._current_all_miss);
+        game.Play(5);
+        Assert.Equal(still, camera.Position);
+    }
+
+    [Fact]
     public void AnIdleRunMissesEveryCombinationAndGetsACWorthTwentyCoins()
     {
         using var game = TestGame.Start(Setup());
