@@ -166,6 +166,22 @@ public sealed class DanceGameTests
     }
 
     [Fact]
+    public void AJudgementWordStaysItsWholeTimeWhenItFollowsAnother()
+    {
+        using var game = TestGame.Start(Setup());
+        game.Step(2);
+        var (control, effects) = (game.Find<DanceControl>(), game.Find<DancePanelShowEffect>());
+        control.SetPerfect();
+        game.Play(0.5f);
+        control.SetGreate();
+        game.Play(0.6f);
+        Assert.True(effects._effect_great.Node.Active, "The Perfect's end hid the Great that came after it.");
+        Assert.False(effects._effect_perfect.Node.Active);
+        game.Play(0.5f);
+        Assert.False(effects._effect_great.Node.Active);
+    }
+
+    [Fact]
     public void TheSettingsChooseTheSongAndTheDifficultyOnlyWithTheCheck()
     {
         using var game = TestGame.Start(Setup());
