@@ -157,6 +157,36 @@ public sealed class SwipeDanceTests
     }
 
     [Fact]
+    public void TheGuideHandShowsTheSwipeAFewTimesThenGoesAndNeverCoversTheHint()
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = "sweet-girl", Scene = SceneNames.DanceAction });
+        game.Step(5);
+        Swipe(game, Type.Down);
+        Assert.True(game.Sees("guideHand"));
+        Swipe(game, Type.Up);
+        game.Play(6);
+        Assert.False(game.Sees("guideHand"), "The hand stays over her after the swipe it showed.");
+
+        using var free = TestGame.Start(new GameSetup { Pet = "sweet-girl", Scene = SceneNames.DanceScene });
+        var (seen, hint) = (0, (Widget)free.App.Scenes.Current.Find("Hint")!);
+        for (var frame = 0; frame < 60 * 20; frame++)
+        {
+            free.Step();
+            if (free.App.Scenes.Current.Find("Finger") is Widget { IsLive: true } finger)
+            {
+                seen++;
+                Assert.False(Overlap(finger, hint), "The hand covers the hint.");
+            }
+        }
+
+        Assert.True(seen > 60);
+
+        static bool Overlap(Widget a, Widget b) =>
+            MathF.Abs(a.ScreenCentre.X - b.ScreenCentre.X) < (a.ActualSize.X + b.ActualSize.X) / 2
+            && MathF.Abs(a.ScreenCentre.Y - b.ScreenCentre.Y) < (a.ActualSize.Y + b.ActualSize.Y) / 2;
+    }
+
+    [Fact]
     public void WithoutAMoveTheFreeDanceNeverStartsAndPaysNothing()
     {
         using var game = TestGame.Start(new GameSetup { Pet = "sweet-girl", Scene = SceneNames.DanceScene });
