@@ -290,7 +290,9 @@ public static class DanceGameScene
         difficulty.Name = "_difficult";
         var stars = Enumerable.Range(0, 3).Select(i => card.AddChild(Image(Icon.Star, 50, "Star" + (i + 1)).At(20 + i * 58, 30))).ToArray();
         card.AddChild(WideButton("PanelBegin", Icon.Play, "", Theme.Green, () => begin.PanelBegin(), 200, 84).At(0, -80)).Add(new Pulse());
-        card.AddChild(RoundButton("PanelSet", DanceIcons.Menu, Theme.Orange, () => begin.PanelSet(), 64).At(-165, -80));
+        var set = card.AddChild(RoundButton("PanelSet", DanceIcons.Menu, Theme.Orange, () => begin.PanelSet(), 64).At(-165, -80));
+        var padlock = card.AddChild(Badge(Icon.Lock, Theme.Orange, 34).At(-140, -55));
+        padlock.Name = "SettingsLock";
         card.AddChild(RoundButton("BackGameScene", Icon.Home, Theme.Blue, () => begin.BackGameScene(), 64).At(165, -80));
         return begin = logic.Add(new DancePanelBegin
         {
@@ -304,6 +306,8 @@ public static class DanceGameScene
             FullStar = Icon.Star,
             EmptyStar = Icon.EmptyStar,
             DifficultyName = DanceTexts.Difficulty,
+            SettingsButton = set,
+            SettingsLock = padlock,
         });
     }
 

@@ -121,6 +121,10 @@ public sealed class DanceGameTests
         var lesson = game.Find<DanceHowToPlay>();
         game.Play(1);
         Assert.True(lesson.is_step1 && game.Sees("Hand"));
+
+        // The song and difficulty wait for the lesson, and say so.
+        Assert.True(game.Sees("SettingsLock"));
+        Assert.True(((Widget)game.App.Scenes.Current.Find("PanelSet")!).Alpha < 1);
         game.Tap("PanelSet");
         Assert.False(game.Sees("_dancepanelset"));
         game.Tap("PanelBegin");
@@ -146,6 +150,8 @@ public sealed class DanceGameTests
         using var again = game.Restart();
         again.Play(1);
         Assert.False(again.Find<DanceHowToPlay>().is_show_howtoplay);
+        Assert.False(again.Sees("SettingsLock"));
+        Assert.Equal(1, ((Widget)again.App.Scenes.Current.Find("PanelSet")!).Alpha);
     }
 
     [Fact]
