@@ -59,7 +59,7 @@ public static class DanceGameScene
         });
         logic.Add(new DanceControl
         {
-            _dancegirl = logic.Add(new DanceGirl { _dancegirl = stage.Dancer.Animator, RoutineTempo = DanceMoves.Tempo }),
+            _dancegirl = logic.Add(new DanceGirl { _dancegirl = stage.Dancer.Animator }),
             _dancesoundmanager = logic.Add(new DanceSoundManager { _musicsources = music, _soundsourece = sounds, _BgMusic = DanceSongs.ArrowGame, _begingready = DanceSongs.Ready, _endready = DanceSongs.Cheer }),
             _dancepanelready = countdown,
             _dancepanelbegin = leadIn,
@@ -375,7 +375,6 @@ public static class DanceGameScene
         }
 
         card.AddChild(RoundButton("PanelBack", Icon.Replay, Theme.Green, () => end.PanelBack(), 74).At(-220, -150));
-        card.AddChild(RoundButton("Home", Icon.Home, Theme.Blue, () => App.Current.Scenes.Load(SceneNames.Game), 74).At(-120, -150));
         return end = logic.Add(new DancePanelEnd
         {
             Panel = dialog,
@@ -417,7 +416,6 @@ public static class DanceGameScene
         var waiting = graph.Add(DanceGirl.DanceBegin, DanceMoves.Waiting);
         var ready = graph.Add(DanceGirl.DanceReady, DanceMoves.Ready);
         var dance = graph.Add(DanceGirl.Dance1, DanceMoves.Routine);
-        dance.SpeedParameter = DanceGirl.Tempo;
         var miss = graph.Add(DanceGirl.Miss, DanceMoves.Stumble);
         var win = graph.Add(DanceGirl.Win, DanceMoves.Win);
         var bow = graph.Add(DanceGirl.DanceEndReady, DanceMoves.Bow);

@@ -86,9 +86,7 @@ public static class SwipeDanceScenes
             touchParticle = trail,
             playerAnim = stage.Dancer.Animator,
             touchSource = scene.Add(new AudioSource()),
-            audioSource = stage.Dancer.Face.Voices.FirstOrDefault() ?? stage.Dancer.Add(new AudioSource()),
             touchChip = Sounds.Whoosh,
-            girlChip = [pet.Voice.Giggle, pet.Voice.Hooray, pet.Voice.Whee],
         });
         ui = scene.Add(new DanceActionUI
         {
@@ -163,9 +161,7 @@ public static class SwipeDanceScenes
             touchParticle = trail,
             playerAnim = stage.Dancer.Animator,
             touchSource = scene.Add(new AudioSource()),
-            audioSource = stage.Dancer.Add(new AudioSource()),
             touchChip = Sounds.Whoosh,
-            girlChip = [pet.Voice.Giggle, pet.Voice.Hooray, pet.Voice.Whee],
         });
         ui = scene.Add(new DanceSceneUI
         {

@@ -42,6 +42,8 @@ public sealed class DanceGameTests
         Assert.Equal(("50", control._max_perfect.ToString(CultureInfo.InvariantCulture)), (game.TextOf("_coin"), game.TextOf("_perfect")));
         Assert.Equal(coins, game.Coins);
 
+        // The result's one way on is back to the start panel, which has the way home.
+        Assert.Single(game.App.Scenes.Current.Find("_panelend")!.FindAll<Button>(), button => button.IsLive);
         game.Tap("PanelBack");
         Assert.Equal(States.DanceBegin, control.GetCurrentState());
         Assert.True(game.Sees("PanelBegin"));

@@ -57,6 +57,14 @@ public sealed class SwipeDanceTests
         Assert.Equal("Up", dancer.Current.Name);
         Assert.Single(game.App.Scenes.Current.FindAll<Node>(), node => node.Name == "Burst" && node.IsLive);
 
+        // A move is a whoosh and a burst; she does not speak to it.
+        for (var i = 0; i < 12; i++)
+        {
+            Swipe(game, Type.Up);
+            Assert.All(game.Find<DanceAction>().playerAnim.Node.FindAll<AudioSource>(), voice => Assert.False(voice.IsPlaying, "She spoke to a swipe."));
+            game.Step(20);
+        }
+
         // Round the six with wrap-around: back from the first is the last.
         game.Tap("ChangePrevious");
         Assert.Equal(5, ui.CurrentIndex);
