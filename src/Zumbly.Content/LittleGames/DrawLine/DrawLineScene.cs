@@ -78,6 +78,16 @@ public static class DrawLineScene
             RoundButton("LoadGameScene", Icon.Replay, Theme.Green, () => events.LoadGameScene(), 90),
         }.InGrid(2, new(130, 0), new(0, -80)));
 
+        // A level played from the level list ends here: its stars, then on to the next level or back to the list.
+        var won = canvas.AddChild(new Dialog("AwesomeDialog", LittleGameTexts.Of(LittleGameTexts.YouWin), 420, 330, color: Theme.Orange));
+        var wonStars = Enumerable.Range(0, 3).Select(i => won.Card.AddChild(new Picture("Star" + (i + 1), Icon.EmptyStar) { Size = new(i == 1 ? 96 : 76) }.At((i - 1) * 100, i == 1 ? 50 : 35))).ToArray();
+        won.Card.Children.Add(new[]
+        {
+            RoundButton("BackToLevels", Icon.Back, Theme.Blue, () => App.Current.Scenes.LoadInBackground(DrawLineScreens.LevelsScene), 76),
+            RoundButton("NextLevel", Icon.Next, Theme.Green, () => App.Current.Scenes.LoadInBackground(SceneNames.DrawLine), 90),
+        }.InGrid(2, new(130, 0), new(0, -85)));
+        var awesome = won.Add(new AwesomeDialog { Stars = wonStars, starOn = Icon.Star, starOff = Icon.EmptyStar, starSoundEffect = Sounds.Chime });
+
         var result = LittleGameScreens.Result(canvas, "obj_result");
         result.AddButtons(RoundButton("ResultHome", Icon.Home, Theme.Blue, () => events.ExitLittleGame(), 90));
         var exit = LittleGameScreens.ExitDialog(canvas, () => events.ButtonYes(), () => events.ButtonNo());
@@ -114,6 +124,7 @@ public static class DrawLineScene
             over_obj = timeOut,
             BlackArea = blackArea,
             SolvedSeconds = 1.1f,
+            awesomeDialog = awesome,
         });
         var confirmation = scene.Add(UIEvents.ConfirmationFor(exit, () => events));
         events = scene.Add(new UIEvents { obj_result = result.Dialog, manager = manager, Exit = confirmation });
