@@ -108,9 +108,10 @@ public static class SkyFlightScenes
         var miss = canvas.AddChild(Image(Icon.Close, 120, "Miss").At(0, 120));
         miss.Color = Theme.Red;
         miss.Active = false;
-        var arrow = canvas.AddChild(Image(Icon.Back, 110, "GuideArrow").At(0, 40));
+        // The guide's words sit above its arrow, in the sky, clear of the bird below.
+        var arrow = canvas.AddChild(Image(Icon.Back, 110, "GuideArrow").At(0, 50));
         arrow.Add(new Pulse { Amount = 0.12f, Seconds = 0.5f });
-        var guide = canvas.AddChild(Headline("", 30, 420, 60, Theme.Blue.Darker(0.4f)).At(0, -60));
+        var guide = canvas.AddChild(Headline("", 30, 420, 60, Theme.Blue.Darker(0.4f)).At(0, 150));
         guide.Name = "GuideLabel";
         arrow.Active = guide.Active = false;
 
