@@ -95,6 +95,10 @@ public sealed class PipesTests
             Assert.Equal("0 / 72", game.TextOf("StarsCount"));
             game.Tap(At(game, "Level-2"));
             Assert.True(game.Sees("LockedDialog"));
+            game.Play(0.6f);
+            var locked = game.App.Scenes.Current.Find("LockedDialog")!;
+            var (padlock, ok) = (locked.FindAll<Picture>().First(picture => picture.Sprite == Zumbly.Art.Icons.Icon.Lock), (Widget)locked.Find("OkButton")!);
+            Assert.True(padlock.ScreenCentre.Y - padlock.ActualSize.Y / 2 > ok.ScreenCentre.Y + ok.ActualSize.Y / 2, "The padlock and the tick overlap.");
             game.Tap("OkButton");
             game.Tap("Level-1");
             game.WaitForScene(P.PipesScenes.Game);

@@ -12,6 +12,9 @@ public sealed class SkyFlightTests
         var flight = game.Find<OstivGameController>();
         game.Play(1.5f);
         Assert.True(flight.IsGuide);
+        var label = (Widget)game.App.Scenes.Current.Find("GuideLabel")!;
+        var birdOnScreen = Camera.Main!.WorldToScreen(game.Find<OstivPlayerControls>().Node.Position + new Vector3(0, 1.2f, 0)).XY;
+        Assert.True(label.ScreenCentre.Y - label.ActualSize.Y / 2 > birdOnScreen.Y + 20, "The guide's words lie over the bird.");
         foreach (var key in new[] { Key.Left, Key.Right, Key.Up, Key.Down })
         {
             game.Hold(key, 1.5f);
