@@ -271,7 +271,8 @@ public static class DanceGameScene
     private static DancePanelReadyToDance Countdown(Canvas canvas, Node logic)
     {
         var panel = canvas.AddChild(new Widget("Countdown") { Anchor = Anchor.Fill, Active = false });
-        var label = panel.AddChild(Headline("3", 150, 400, 200, 0x7A2A8A).At(0, 40));
+        // Beside her, not over her face.
+        var label = panel.AddChild(Headline("3", 140, 240, 200, 0x7A2A8A).At(-250, 10));
         label.Name = "_label";
         label.Color = 0xFFE27A;
         return logic.Add(new DancePanelReadyToDance { Panel = panel, _label = label, Tick = DanceSongs.Tick, Go = DanceSongs.Go });

@@ -174,6 +174,24 @@ public sealed class DanceGameTests
     }
 
     [Fact]
+    public void TheLeadInLastsTenSecondsAndTheCountdownStandsBesideHerFace()
+    {
+        using var game = TestGame.Start(Setup());
+        var control = game.Find<DanceControl>();
+        game.Step(30);
+        game.Tap("PanelBegin");
+        game.Play(9.8f);
+        Assert.False(game.Sees("Countdown"));
+        game.Play(0.4f);
+        Assert.True(game.Sees("Countdown"));
+        var dancer = (Zumbly.Art.Characters.Character)game.App.Scenes.Current.Find("Dancer")!;
+        var face = Camera.Main!.WorldToScreen(dancer.ToWorld(dancer.Design.Head.Centre)).XY;
+        var label = (Widget)game.App.Scenes.Current.Find("Countdown")!.Find("_label")!;
+        Assert.False(label.Contains(face), "The countdown covers her face.");
+        game.PlayUntil(() => control.GetCurrentState() == States.Dance, 6);
+    }
+
+    [Fact]
     public void AJudgementWordStaysItsWholeTimeWhenItFollowsAnother()
     {
         using var game = TestGame.Start(Setup());
