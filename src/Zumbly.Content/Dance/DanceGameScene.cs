@@ -51,7 +51,7 @@ public static class DanceGameScene
         var progress = logic.Add(new DanceProgressControl { _topprogress = top, _downprogress = rows, _dancehowtoplay = lesson });
         var director = logic.Add(new StageDirector
         {
-            Performance = logic.Add(new Animator(PerformanceGraph(stage.Spots.Count))),
+            Performance = logic.Add(new Animator(PerformanceGraph())),
             cameraPoints = stage.Spots,
             musicPlayer = music.Node,
             screenOverlays = [overlay],
@@ -59,7 +59,7 @@ public static class DanceGameScene
         });
         logic.Add(new DanceControl
         {
-            _dancegirl = logic.Add(new DanceGirl { _dancegirl = stage.Dancer.Animator, RoutineTempo = DanceMoves.Tempo }),
+            _dancegirl = logic.Add(new DanceGirl { _dancegirl = stage.Dancer.Animator }),
             _dancesoundmanager = logic.Add(new DanceSoundManager { _musicsources = music, _soundsourece = sounds, _BgMusic = DanceSongs.ArrowGame, _begingready = DanceSongs.Ready, _endready = DanceSongs.Cheer }),
             _dancepanelready = countdown,
             _dancepanelbegin = leadIn,
@@ -271,7 +271,8 @@ public static class DanceGameScene
     private static DancePanelReadyToDance Countdown(Canvas canvas, Node logic)
     {
         var panel = canvas.AddChild(new Widget("Countdown") { Anchor = Anchor.Fill, Active = false });
-        var label = panel.AddChild(Headline("3", 150, 400, 200, 0x7A2A8A).At(0, 40));
+        // Beside her, not over her face.
+        var label = panel.AddChild(Headline("3", 140, 240, 200, 0x7A2A8A).At(-250, 10));
         label.Name = "_label";
         label.Color = 0xFFE27A;
         return logic.Add(new DancePanelReadyToDance { Panel = panel, _label = label, Tick = DanceSongs.Tick, Go = DanceSongs.Go });
@@ -290,7 +291,9 @@ public static class DanceGameScene
         difficulty.Name = "_difficult";
         var stars = Enumerable.Range(0, 3).Select(i => card.AddChild(Image(Icon.Star, 50, "Star" + (i + 1)).At(20 + i * 58, 30))).ToArray();
         card.AddChild(WideButton("PanelBegin", Icon.Play, "", Theme.Green, () => begin.PanelBegin(), 200, 84).At(0, -80)).Add(new Pulse());
-        card.AddChild(RoundButton("PanelSet", DanceIcons.Menu, Theme.Orange, () => begin.PanelSet(), 64).At(-165, -80));
+        var set = card.AddChild(RoundButton("PanelSet", DanceIcons.Menu, Theme.Orange, () => begin.PanelSet(), 64).At(-165, -80));
+        var padlock = card.AddChild(Badge(Icon.Lock, Theme.Orange, 34).At(-140, -55));
+        padlock.Name = "SettingsLock";
         card.AddChild(RoundButton("BackGameScene", Icon.Home, Theme.Blue, () => begin.BackGameScene(), 64).At(165, -80));
         return begin = logic.Add(new DancePanelBegin
         {
@@ -304,6 +307,8 @@ public static class DanceGameScene
             FullStar = Icon.Star,
             EmptyStar = Icon.EmptyStar,
             DifficultyName = DanceTexts.Difficulty,
+            SettingsButton = set,
+            SettingsLock = padlock,
         });
     }
 
@@ -371,7 +376,6 @@ public static class DanceGameScene
         }
 
         card.AddChild(RoundButton("PanelBack", Icon.Replay, Theme.Green, () => end.PanelBack(), 74).At(-220, -150));
-        card.AddChild(RoundButton("Home", Icon.Home, Theme.Blue, () => App.Current.Scenes.Load(SceneNames.Game), 74).At(-120, -150));
         return end = logic.Add(new DancePanelEnd
         {
             Panel = dialog,
@@ -413,7 +417,6 @@ public static class DanceGameScene
         var waiting = graph.Add(DanceGirl.DanceBegin, DanceMoves.Waiting);
         var ready = graph.Add(DanceGirl.DanceReady, DanceMoves.Ready);
         var dance = graph.Add(DanceGirl.Dance1, DanceMoves.Routine);
-        dance.SpeedParameter = DanceGirl.Tempo;
         var miss = graph.Add(DanceGirl.Miss, DanceMoves.Stumble);
         var win = graph.Add(DanceGirl.Win, DanceMoves.Win);
         var bow = graph.Add(DanceGirl.DanceEndReady, DanceMoves.Bow);
@@ -426,8 +429,8 @@ public static class DanceGameScene
         return graph;
     }
 
-    /// <summary>The show of each song: the overlay glows on every beat and flares at the start of each eight bars, where the camera cuts; her lips move with the tune.</summary>
-    private static AnimatorGraph PerformanceGraph(int spots)
+    /// <summary>The show of each song: the overlay glows on every beat and flares at the start of each eight bars; her lips move with the tune.</summary>
+    private static AnimatorGraph PerformanceGraph()
     {
         var graph = new AnimatorGraph();
         var rest = graph.Add("rest", new Clip { { 0, Pose.Rest.Set(StageDirector.OverlayCurve, 0) } });
@@ -435,7 +438,7 @@ public static class DanceGameScene
         Song[] songs = [DanceSongs.HeyNow, DanceSongs.DrinksOnTheBar, DanceSongs.BeatYourCompetition];
         foreach (var (i, song) in songs.Index())
         {
-            var show = graph.Add("show" + i, Show(song, DanceSongs.ArrowGame[i].Length, spots));
+            var show = graph.Add("show" + i, Show(song, DanceSongs.ArrowGame[i].Length));
             graph.FromAnywhere(show, 0).On(StageDirector.Show).When(StageDirector.Song, i);
         }
 
@@ -444,7 +447,7 @@ public static class DanceGameScene
         return graph;
     }
 
-    private static Clip Show(Song song, float seconds, int spots)
+    private static Clip Show(Song song, float seconds)
     {
         var beat = 60 / song.Tempo;
         var clip = new Clip().Linear();
@@ -457,10 +460,6 @@ public static class DanceGameScene
             var flare = b % 32 == 0 ? 0.9f : 0.35f;
             clip.Add(at, Lips(at).Set(StageDirector.OverlayCurve, flare));
             clip.Add(at + beat * 0.5f, Lips(at + beat * 0.5f).Set(StageDirector.OverlayCurve, 0.05f));
-            if (b % 32 == 0)
-            {
-                clip.Add(at, "SwitchCamera" + (b / 32 % spots));
-            }
         }
 
         return clip;

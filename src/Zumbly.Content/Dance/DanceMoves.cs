@@ -4,7 +4,7 @@ namespace Zumbly.Content.Dance;
 
 /// <summary>
 /// The girl's dancing: a routine of eight figures on the beat for the arrow game, her poses round it, and the six
-/// moves that swipes play. The routine is set at <see cref="Tempo"/>; the game speeds it up to each song's.
+/// moves that swipes play. The routine is set at <see cref="Tempo"/>.
 /// </summary>
 public static class DanceMoves
 {

@@ -22,6 +22,13 @@ public static class SwipeDanceScenes
 
     public static IEnumerable<SceneEntry> All => [Practice, FreeDance];
 
+    /// <summary>How often the guide shows a swipe, and how long one takes, before it hides.</summary>
+    private const int GuidePasses = 2;
+    private const float GuidePass = 1.2f;
+
+    /// <summary>The guide's event at its end, bound to the scene's HideGuide.</summary>
+    private const string GuideDone = "HideGuide";
+
     private static readonly Color[] ScreenColors = [0x4A2A8A, 0x8A2A5A, 0x1A5A8A, 0x2A7A4A];
 
     /// <summary>A burst for each kind of move: stars for a diagonal, confetti for sideways, hearts for up and down.</summary>
@@ -79,9 +86,7 @@ public static class SwipeDanceScenes
             touchParticle = trail,
             playerAnim = stage.Dancer.Animator,
             touchSource = scene.Add(new AudioSource()),
-            audioSource = stage.Dancer.Face.Voices.FirstOrDefault() ?? stage.Dancer.Add(new AudioSource()),
             touchChip = Sounds.Whoosh,
-            girlChip = [pet.Voice.Giggle, pet.Voice.Hooray, pet.Voice.Whee],
         });
         ui = scene.Add(new DanceActionUI
         {
@@ -108,6 +113,7 @@ public static class SwipeDanceScenes
             additionParticle = [.. Bursts.Select(style => (Func<Node>)(() => style.ToNode(default, "Burst")))],
         });
         action.actionUI = ui;
+        guideAnim.Events[GuideDone] = ui.HideGuide;
         scene.Add(new DanceBackKey(() => noCoin.Active && Close(ui.CloseAddCoin), ui.ClickBackToHome));
         scene.AddMusic(DanceSongs.Waiting, 0.7f);
     }
@@ -126,6 +132,7 @@ public static class SwipeDanceScenes
         bar.AddChild(Image(Icon.Music, 40).At(-160, 0));
         var top = Enumerable.Range(0, 3).Select(i => play.AddChild(Image(DanceIcons.Kinds[i], 54, "topAddition" + i).At(Anchor.Top, -70 + i * 70, -100))).ToArray<Widget>();
         var hint = play.AddChild(Headline(DanceTexts.Of(DanceTexts.SwipeToDance), 30, 400, 44, Theme.Purple.Darker(0.4f)).At(Anchor.Bottom, 0, 200));
+        hint.Name = "Hint";
         hint.Add(new Pulse { Amount = 0.04f });
         hint.Add(new UntilTheDance(() => ui));
 
@@ -154,9 +161,7 @@ public static class SwipeDanceScenes
             touchParticle = trail,
             playerAnim = stage.Dancer.Animator,
             touchSource = scene.Add(new AudioSource()),
-            audioSource = stage.Dancer.Add(new AudioSource()),
             touchChip = Sounds.Whoosh,
-            girlChip = [pet.Voice.Giggle, pet.Voice.Hooray, pet.Voice.Whee],
         });
         ui = scene.Add(new DanceSceneUI
         {
@@ -180,6 +185,7 @@ public static class SwipeDanceScenes
             backgroundColors = ScreenColors,
         });
         action.danceUI = ui;
+        guideAnim.Events[GuideDone] = ui.HideGuide;
         scene.Add(new DanceBackKey(() => false, ui.ClickBackToHome));
     }
 
@@ -223,29 +229,35 @@ public static class SwipeDanceScenes
         return graph;
     }
 
-    /// <summary>The hand that shows a move: it slides along the move's swipe, over and over, until hidden.</summary>
+    /// <summary>
+    /// The hand that shows a move: it slides along the move's swipe twice and then asks to be hidden. It sits over her
+    /// middle, clear of the hint below her.
+    /// </summary>
     private static (Widget Hand, Animator Animator) GuideHand(Canvas canvas)
     {
-        var hand = canvas.AddChild(new Widget("guideHand") { Size = new(96) }.At(0, -40));
-        var finger = hand.AddChild(Image(Icon.Hand, 96, "Finger").At(96 * 0.08f, -96 * 0.42f));
+        var hand = canvas.AddChild(new Widget("guideHand") { Size = new(96) }.At(0, 40));
+        hand.AddChild(Image(Icon.Hand, 96, "Finger").At(96 * 0.08f, -96 * 0.42f));
         var graph = new AnimatorGraph();
         graph.Add("still", new Clip { { 0, Pose.Rest } });
         Vector2[] ways = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0), new(-0.8f, -0.8f), new(0.8f, -0.8f)];
         foreach (var (i, way) in ways.Index())
         {
-            var from = -way * 70;
-            var to = way * 70;
-            var state = graph.Add(((DanceAction.DanceType)i).ToString(), new Clip(loop: true)
+            var (from, to) = (-way * 70, way * 70);
+            var clip = new Clip();
+            for (var pass = 0; pass < GuidePasses; pass++)
             {
-                { 0, Pose.Rest.Move("Finger", from.X, from.Y, 0).Scale("Finger", 1.1f) },
-                { 0.2f, Pose.Rest.Move("Finger", from.X, from.Y, 0).Scale("Finger", 0.95f) },
-                { 0.8f, Pose.Rest.Move("Finger", to.X, to.Y, 0).Scale("Finger", 0.95f) },
-                { 1.2f, Pose.Rest.Move("Finger", to.X, to.Y, 0).Scale("Finger", 1.1f) },
-            });
+                var at = pass * GuidePass;
+                clip.Add(at, Pose.Rest.Move("Finger", from.X, from.Y, 0).Scale("Finger", 1.1f));
+                clip.Add(at + 0.2f, Pose.Rest.Move("Finger", from.X, from.Y, 0).Scale("Finger", 0.95f));
+                clip.Add(at + 0.8f, Pose.Rest.Move("Finger", to.X, to.Y, 0).Scale("Finger", 0.95f));
+                clip.Add(at + 1.2f, Pose.Rest.Move("Finger", to.X, to.Y, 0).Scale("Finger", 1.1f));
+            }
+
+            clip.Add(GuidePasses * GuidePass, GuideDone);
+            var state = graph.Add(((DanceAction.DanceType)i).ToString(), clip);
             graph.FromAnywhere(state, 0).On(state.Name);
         }
 
-        _ = finger;
         return (hand, hand.Add(new Animator(graph)));
     }
 

@@ -41,12 +41,7 @@ public sealed class DanceAction : Component
 
     public required AudioSource touchSource { get; init; }
 
-    public AudioSource? audioSource { get; init; }
-
     public AudioClip? touchChip { get; init; }
-
-    /// <summary>What she says as she dances, one picked for each move.</summary>
-    public IReadOnlyList<AudioClip> girlChip { get; init; } = [];
 
     public DanceActionUI? actionUI { get; set; }
 
@@ -116,11 +111,6 @@ public sealed class DanceAction : Component
         if (touchSound)
         {
             touchSource.PlayOneShot(touchChip);
-            if (girlChip.Count > 0 && Random.Range(0, 3) == 0)
-            {
-                audioSource?.PlayOneShot(girlChip[Random.Range(0, girlChip.Count)]);
-            }
-
             if (isAction)
             {
                 actionUI?.StartDance(tag);

@@ -147,7 +147,6 @@ public sealed class DanceControl : Component
         _max_miss = Math.Max(_max_miss, ++_current_miss);
         _dancepanelshoweffect.ShowMiss(_current_miss);
         _dancegirl.Stumble();
-        Director?.OnJudgement(DancePanelShowEffect.Judgement.Miss);
     }
 
     /// <summary>Closes the settings, and the start panel shows what they chose.</summary>
@@ -185,7 +184,6 @@ public sealed class DanceControl : Component
     {
         _max_combo = Math.Max(_max_combo, ++_current_combo);
         _dancepanelshoweffect.Show(judgement, run, _current_combo);
-        Director?.OnJudgement(judgement);
     }
 
     private void CheckDanceState()
@@ -209,7 +207,8 @@ public sealed class DanceControl : Component
                 After(LeadInSeconds, _dancepanelready.Begin);
                 break;
             case DanceState.Dance:
-                SetCameraDanceState(true);
+                // The camera roams only while its button lets it.
+                SetCameraDanceState(_dancebuttoncontrol.Get<DanceButtonControl>()?.is_camera ?? true);
                 _dancebuttoncontrol.Active = true;
                 ArrowArea.Active = true;
                 _danceprogresscontrol.WaitGameToShowArrow(FirstArrowsSeconds);

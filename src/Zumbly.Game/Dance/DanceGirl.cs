@@ -5,9 +5,6 @@ public sealed class DanceGirl : Component
 {
     public const string DanceBegin = "DanceBegin", DanceReady = "DanceReady", Dance1 = "Dance1", Win = "Win", DanceEndReady = "DanceEndReady", Miss = "Miss";
 
-    /// <summary>The float that sets the dance's pace: the song's tempo over the tempo that the routine was made for.</summary>
-    public const string Tempo = "Tempo";
-
     private const float ReadyDelay = 1.5f;
 
     public required Animator _dancegirl { get; init; }
@@ -20,9 +17,6 @@ public sealed class DanceGirl : Component
     /// <summary>How far into its loop the dance was at the last miss.</summary>
     public float _current_normaltime { get; private set; }
 
-    /// <summary>The tempo that the routine's steps were set to.</summary>
-    public float RoutineTempo { get; init; } = 160;
-
     public void SetGirlDanceAnimation(DanceControl.DanceState state)
     {
         CancelTimers();
@@ -32,7 +26,6 @@ public sealed class DanceGirl : Component
                 _dancegirl.SetTrigger(DanceBegin);
                 break;
             case DanceControl.DanceState.DanceReady:
-                _dancegirl.SetFloat(Tempo, float.Parse(DanceData.music_list[_dancetontrol.GetCurrentMusic()][1], System.Globalization.CultureInfo.InvariantCulture) / RoutineTempo);
                 After(ReadyDelay, () => _dancegirl.SetTrigger(DanceReady));
                 break;
             case DanceControl.DanceState.Dance:

@@ -106,7 +106,11 @@ public sealed class DancePanelShowEffect : Component
     {
         foreach (var other in Judgements)
         {
-            other.Node.Active = other == effect;
+            // A word that makes way ends there, so that its fading cannot end the one after it.
+            if (other != effect)
+            {
+                other.Stop();
+            }
         }
 
         _effect_combo.Node.Active = false;
@@ -127,6 +131,14 @@ public sealed class DanceFontEffect : Component
     public Action? Ended { get; init; }
 
     public void SetNumber(int number) => Number.Text = "X" + number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Hidden at once, and its fading forgotten.</summary>
+    public void Stop()
+    {
+        ((Widget)Node).KillTweens();
+        CancelTimers();
+        Node.Active = false;
+    }
 
     public void Play()
     {

@@ -108,6 +108,11 @@ public sealed class DancePanelBegin : Component
     /// <summary>The difficulties' names in the player's language.</summary>
     public required Func<DanceControl.DanceDifficulty, string> DifficultyName { get; init; }
 
+    /// <summary>The settings button, dimmed under its lock while the lesson shows, since it opens nothing then.</summary>
+    public Widget? SettingsButton { get; init; }
+
+    public Widget? SettingsLock { get; init; }
+
     public void PanelBegin()
     {
         _dancehowtoplay?.FinishedStep(1);
@@ -141,6 +146,13 @@ public sealed class DancePanelBegin : Component
     }
 
     protected override void OnCreate() => _dancecontrol = FindInScene<DanceControl>()!;
+
+    protected override void OnLateFrame()
+    {
+        var waiting = _dancehowtoplay is { is_show_howtoplay: true };
+        SettingsButton?.Alpha = waiting ? 0.5f : 1;
+        SettingsLock?.Active = waiting;
+    }
 }
 
 /// <summary>A song's row on the settings panel.</summary>

@@ -164,9 +164,11 @@ public sealed class DanceProgressControl : Component
         }
     }
 
+    /// <remarks>The bar forgets too that its sweep had a combination, or the next game would begin with a miss.</remarks>
     private void ClearCombination()
     {
         (_allArrowMatch, _analyzingmatch, _arrowIsShow, _current_arrow_tag) = (false, false, false, 0);
+        _topprogress.SetProgressIsEffective(false);
         _listarrow.Clear();
         _downprogress.SetAllArrowCombinationHide();
     }

@@ -77,15 +77,6 @@ public sealed class StageDirector : Component
         }
     }
 
-    /// <summary>A Perfect cuts to a close view of her now and then.</summary>
-    public void OnJudgement(DancePanelShowEffect.Judgement judgement)
-    {
-        if (judgement == DancePanelShowEffect.Judgement.Perfect && cameraPoints.Count > 0 && Random.Range(0, 3) == 0)
-        {
-            SwitchCamera(Random.Range(0, cameraPoints.Count));
-        }
-    }
-
     protected override void OnCreate()
     {
         mainCameraSwitcher = FindInScene<CameraSwitcher>();

@@ -49,28 +49,40 @@ public sealed class TulvexRandomizeTransform : Component
     }
 }
 
-/// <summary>The sound switch, which is stored.</summary>
+/// <summary>
+/// The sound switch, stored as 1 (on) or 0 (off). On means the sound's own volume as its scene set it, so that quiet
+/// music does not read as a switch that is off.
+/// </summary>
 public sealed class OstivToggleSound : Component
 {
+    private float full = 1;
+
     public string playerPref { get; init; } = "SoundVolume";
 
     public required AudioSource Sound { get; init; }
 
     public Widget? Button { get; init; }
 
+    public bool IsOn { get; private set; } = true;
+
     public void ToggleSound()
     {
-        Apply(Sound.Volume >= 1 ? 0 : 1);
-        Store.SetFloat(playerPref, Sound.Volume);
+        Apply(!IsOn);
+        Store.SetFloat(playerPref, IsOn ? 1 : 0);
     }
 
     public void StartSound() => Sound.Play();
 
-    protected override void OnCreate() => Apply(Store.GetFloat(playerPref, Sound.Volume) is var volume and >= 0 and <= 1 ? volume : 1);
-
-    private void Apply(float volume)
+    protected override void OnCreate()
     {
-        Sound.Volume = volume;
-        Button?.Alpha = volume >= 1 ? 1 : 0.5f;
+        full = Sound.Volume > 0 ? Sound.Volume : 1;
+        Apply(Store.GetFloat(playerPref, 1) is not 0);
+    }
+
+    private void Apply(bool on)
+    {
+        IsOn = on;
+        Sound.Volume = on ? full : 0;
+        Button?.Alpha = on ? 1 : 0.5f;
     }
 }

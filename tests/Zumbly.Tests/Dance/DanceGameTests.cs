@@ -42,9 +42,50 @@ public sealed class DanceGameTests
         Assert.Equal(("50", control._max_perfect.ToString(CultureInfo.InvariantCulture)), (game.TextOf("_coin"), game.TextOf("_perfect")));
         Assert.Equal(coins, game.Coins);
 
+        // The result's one way on is back to the start panel, which has the way home.
+        Assert.Single(game.App.Scenes.Current.Find("_panelend")!.FindAll<Button>(), button => button.IsLive);
         game.Tap("PanelBack");
         Assert.Equal(States.DanceBegin, control.GetCurrentState());
         Assert.True(game.Sees("PanelBegin"));
+    }
+
+    [Fact]
+    public void AStoppedCameraStaysStillThroughTheDanceAndANewGameStartsWithoutAMiss()
+    {
+        using var game = TestGame.Start(Setup());
+        var control = game.Find<DanceControl>();
+        game.Step(30);
+        game.Tap("PanelBegin");
+        game.PlayUntil(() => control.GetCurrentState() == States.Dance, 16);
+        game.Tap("ButtonCamera");
+        var camera = Camera.Main!.Node;
+        var still = camera.Position;
+
+        // Perfect after Perfect, past the places where the show used to cut.
+        var (progress, bar, lengths) = (game.Find<DanceProgressControl>(), game.Find<TopProgress>(), new List<int>());
+        var until = game.App.Time.Now + 40;
+        while (game.App.Time.Now < until)
+        {
+            Play(game, progress, bar, lengths);
+            Assert.Equal(still, camera.Position);
+        }
+
+        // Ended while a combination shows, then a game on Hard: its first sweeps are no miss.
+        game.PlayUntil(() => bar._progress_Iseffective, 10, "a sweep begins with a combination showing");
+        game.Tap("EndDance");
+        game.PlayUntil(() => game.Sees("_panelend"), 10, "the result");
+        game.Play(0.5f);
+        game.Tap("PanelBack");
+        game.Tap("PanelSet");
+        game.Tap("3");
+        game.Tap("Sure");
+        game.Tap("PanelBegin");
+        game.PlayUntil(() => control.GetCurrentState() == States.Dance, 16);
+        game.PlayUntil(() => progress.Arrows.Count > 0, 10, "the first combination shows");
+        game.Play(1);
+        Assert.Equal(0, control._current_all_miss);
+        game.Play(5);
+        Assert.Equal(still, camera.Position);
     }
 
     [Fact]
@@ -82,6 +123,10 @@ public sealed class DanceGameTests
         var lesson = game.Find<DanceHowToPlay>();
         game.Play(1);
         Assert.True(lesson.is_step1 && game.Sees("Hand"));
+
+        // The song and difficulty wait for the lesson, and say so.
+        Assert.True(game.Sees("SettingsLock"));
+        Assert.True(((Widget)game.App.Scenes.Current.Find("PanelSet")!).Alpha < 1);
         game.Tap("PanelSet");
         Assert.False(game.Sees("_dancepanelset"));
         game.Tap("PanelBegin");
@@ -107,6 +152,8 @@ public sealed class DanceGameTests
         using var again = game.Restart();
         again.Play(1);
         Assert.False(again.Find<DanceHowToPlay>().is_show_howtoplay);
+        Assert.False(again.Sees("SettingsLock"));
+        Assert.Equal(1, ((Widget)again.App.Scenes.Current.Find("PanelSet")!).Alpha);
     }
 
     [Fact]
@@ -124,6 +171,40 @@ public sealed class DanceGameTests
         control.SetMiss();
         control.SetGood();
         Assert.Equal((1, 5, 1), (control._current_combo, control._max_combo, control._max_good));
+    }
+
+    [Fact]
+    public void TheLeadInLastsTenSecondsAndTheCountdownStandsBesideHerFace()
+    {
+        using var game = TestGame.Start(Setup());
+        var control = game.Find<DanceControl>();
+        game.Step(30);
+        game.Tap("PanelBegin");
+        game.Play(9.8f);
+        Assert.False(game.Sees("Countdown"));
+        game.Play(0.4f);
+        Assert.True(game.Sees("Countdown"));
+        var dancer = (Zumbly.Art.Characters.Character)game.App.Scenes.Current.Find("Dancer")!;
+        var face = Camera.Main!.WorldToScreen(dancer.ToWorld(dancer.Design.Head.Centre)).XY;
+        var label = (Widget)game.App.Scenes.Current.Find("Countdown")!.Find("_label")!;
+        Assert.False(label.Contains(face), "The countdown covers her face.");
+        game.PlayUntil(() => control.GetCurrentState() == States.Dance, 6);
+    }
+
+    [Fact]
+    public void AJudgementWordStaysItsWholeTimeWhenItFollowsAnother()
+    {
+        using var game = TestGame.Start(Setup());
+        game.Step(2);
+        var (control, effects) = (game.Find<DanceControl>(), game.Find<DancePanelShowEffect>());
+        control.SetPerfect();
+        game.Play(0.5f);
+        control.SetGreate();
+        game.Play(0.6f);
+        Assert.True(effects._effect_great.Node.Active, "The Perfect's end hid the Great that came after it.");
+        Assert.False(effects._effect_perfect.Node.Active);
+        game.Play(0.5f);
+        Assert.False(effects._effect_great.Node.Active);
     }
 
     [Fact]

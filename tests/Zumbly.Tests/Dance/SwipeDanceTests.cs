@@ -57,6 +57,14 @@ public sealed class SwipeDanceTests
         Assert.Equal("Up", dancer.Current.Name);
         Assert.Single(game.App.Scenes.Current.FindAll<Node>(), node => node.Name == "Burst" && node.IsLive);
 
+        // A move is a whoosh and a burst; she does not speak to it.
+        for (var i = 0; i < 12; i++)
+        {
+            Swipe(game, Type.Up);
+            Assert.All(game.Find<DanceAction>().playerAnim.Node.FindAll<AudioSource>(), voice => Assert.False(voice.IsPlaying, "She spoke to a swipe."));
+            game.Step(20);
+        }
+
         // Round the six with wrap-around: back from the first is the last.
         game.Tap("ChangePrevious");
         Assert.Equal(5, ui.CurrentIndex);
@@ -154,6 +162,36 @@ public sealed class SwipeDanceTests
         game.Step();
         Assert.Equal(("180", 50 + 90 + 180), (game.TextOf("coinsLbl"), game.Coins));
         Assert.False(game.Sees("DoubleCoin"));
+    }
+
+    [Fact]
+    public void TheGuideHandShowsTheSwipeAFewTimesThenGoesAndNeverCoversTheHint()
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = "sweet-girl", Scene = SceneNames.DanceAction });
+        game.Step(5);
+        Swipe(game, Type.Down);
+        Assert.True(game.Sees("guideHand"));
+        Swipe(game, Type.Up);
+        game.Play(6);
+        Assert.False(game.Sees("guideHand"), "The hand stays over her after the swipe it showed.");
+
+        using var free = TestGame.Start(new GameSetup { Pet = "sweet-girl", Scene = SceneNames.DanceScene });
+        var (seen, hint) = (0, (Widget)free.App.Scenes.Current.Find("Hint")!);
+        for (var frame = 0; frame < 60 * 20; frame++)
+        {
+            free.Step();
+            if (free.App.Scenes.Current.Find("Finger") is Widget { IsLive: true } finger)
+            {
+                seen++;
+                Assert.False(Overlap(finger, hint), "The hand covers the hint.");
+            }
+        }
+
+        Assert.True(seen > 60);
+
+        static bool Overlap(Widget a, Widget b) =>
+            MathF.Abs(a.ScreenCentre.X - b.ScreenCentre.X) < (a.ActualSize.X + b.ActualSize.X) / 2
+            && MathF.Abs(a.ScreenCentre.Y - b.ScreenCentre.Y) < (a.ActualSize.Y + b.ActualSize.Y) / 2;
     }
 
     [Fact]

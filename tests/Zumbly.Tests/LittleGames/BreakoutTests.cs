@@ -51,6 +51,29 @@ public sealed class BreakoutTests
     }
 
     [Fact]
+    public void ABallThatMeetsThePaddleOffItsMiddleLeavesAtAnAngle()
+    {
+        using var game = TestGame.Start(SceneNames.Breakout);
+        game.Step(2);
+        var ball = game.App.Scenes.Current.FindAll<Ball>().First(each => each.IsRunning);
+        var paddle = game.App.Scenes.Current.Find("Paddle")!;
+        var camera = Camera.Main!;
+
+        // Launched straight up, it comes straight back.
+        game.Tap(camera.WorldToScreen(ball.Node.Position with { Z = ball.Node.Position.Z + 10 }).XY);
+        Assert.True(MathF.Abs(ball.Body.Velocity.X) < 1);
+        game.PlayUntil(() => ball.Body.Velocity.Z < 0, 10, "the ball comes back");
+        Assert.True(MathF.Abs(ball.Body.Velocity.X) < 3, $"It came back at {ball.Body.Velocity}.");
+
+        // The paddle waits with its middle two units to the left of the ball.
+        game.Press(camera.WorldToScreen(new Vector3(ball.Node.Position.X - 2, paddle.Position.Y, paddle.Position.Z)).XY);
+        game.PlayUntil(() => ball.Body.Velocity.Z > 0, 10, "the ball bounces off the paddle");
+        game.Release();
+        var away = ball.Body.Velocity;
+        Assert.True(away.X > 0.3f * away.Length(), $"It left the paddle at {away}, straight on.");
+    }
+
+    [Fact]
     public void AStreakScoresFiveFiveTenAndTheBallComingBackEndsIt()
     {
         using var game = TestGame.Start(SceneNames.Breakout);

@@ -96,9 +96,17 @@ public sealed class CarRunnerTests
         runner.ChangeScore(400);
         Assert.Equal(1.3f, game.App.Time.Scale, 0.001f);
 
+        // No on the exit question goes straight back to the road, at the same speed; from the start panel, back to it.
         game.Tap(Key.Back);
         Assert.Equal(0, game.App.Time.Scale);
         game.Tap("ButtonNo");
+        Assert.Equal(1.3f, game.App.Time.Scale, 0.001f);
+        Assert.False(game.Sees("Unpause"));
+        Assert.False(runner.isPaused);
+        game.Tap("Pause");
+        game.Tap(Key.Back);
+        game.Tap("ButtonNo");
+        Assert.True(game.Sees("Unpause"));
         game.Tap("Unpause");
         Assert.Equal(1.3f, game.App.Time.Scale, 0.001f);
 

@@ -128,10 +128,10 @@ public sealed class CrossingTests
         game.Tap("ShowOver");
         Assert.True(run.isGameOver);
         Assert.Equal(50 + 9 + 3, game.Coins);
-        Assert.Equal("Coin 12", game.TextOf("TextCoin"));
+        Assert.Equal("Coin 3", game.TextOf("TextCoin"));
         game.Play(2);
         Assert.Equal(50 + 12, game.Coins);
-        Assert.Equal("Coin 12", game.TextOf("TextCoin"));
+        Assert.Equal("Coin 3", game.TextOf("TextCoin"));
         game.Tap("Again");
         game.WaitForScene(SceneNames.RoadCrossing);
         Assert.Equal(50 + 12, game.Coins);
@@ -148,6 +148,48 @@ public sealed class CrossingTests
         Assert.Equal("Coin 6", game.TextOf("TextCoin"));
     }
 
+    [Theory]
+    [InlineData("Restart")]
+    [InlineData("MainMenu")]
+    public void LeavingARunFromThePauseMenuPaysNothingAndOneHeartMeansTheFirstCarEndsIt(string button)
+    {
+        using var game = TestGame.Start(SceneNames.RoadCrossing);
+        game.Step(2);
+        var run = game.Find<QomraGameController>();
+        Assert.Equal((1, "1"), (run.lives, run.livesText!.Text));
+        game.Tap("Unpause");
+        run.ChangeScore(7);
+        game.Tap("Pause");
+        game.Tap(button);
+        game.PlayUntil(() => game.App.Scenes.Current.FindAll<QomraGameController>().FirstOrDefault() != run, 3, what: "the scene has changed");
+        Assert.Equal(50, game.Coins);
+
+        if (button == "Restart")
+        {
+            game.Step(2);
+            run = game.Find<QomraGameController>();
+            game.Tap("Unpause");
+            game.Find<QomraPlayer>().Die(0);
+            game.PlayUntil(() => run.isGameOver, 2, what: "the first knock-down ends the run");
+            Assert.Equal("0", run.livesText!.Text);
+        }
+    }
+
+    [Fact]
+    public void TheSoundSwitchOfTheMenuSilencesTheRunsMusicToo()
+    {
+        using var game = TestGame.Start(SceneNames.RoadCrossingMenu);
+        game.Step(2);
+        game.Tap("Sound");
+        Assert.Equal(0, game.App.Store.GetFloat("SoundVolume", 1));
+        foreach (var scene in new[] { SceneNames.RoadCrossing, SceneNames.RoadCrossingRace })
+        {
+            game.App.Scenes.Load(scene);
+            game.Step(2);
+            Assert.All(game.App.Scenes.Current.FindAll<AudioSource>().Where(source => source.Loop), music => Assert.Equal(0, music.Volume));
+        }
+    }
+
     [Fact]
     public void AKnockDownIsUndoneByASkippedVideoAndTheMarkerCanBeSteeredBeforeTheCritterComesBack()
     {
@@ -156,6 +198,11 @@ public sealed class CrossingTests
         game.Step(2);
         var run = game.Find<QomraGameController>();
         game.Tap("Unpause");
+
+        // Lives come by message from the lanes' things; a knock-down with lives to spare asks for a video.
+        Zumbly.Game.LittleGames.Messages.Send(run.Node, "ChangeLives", 2);
+        game.Step();
+        Assert.Equal("3", run.livesText!.Text);
         var critter = game.Find<QomraPlayer>();
         critter.Die(0);
         game.Step();

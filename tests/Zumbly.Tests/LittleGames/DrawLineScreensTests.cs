@@ -55,12 +55,68 @@ public sealed class DrawLineScreensTests
             game.Step(3);
             ((Button)game.Find<LevelsTable>().TableLevels[0].Node).Clicked!();
             game.WaitForScene(SceneNames.DrawLine);
+            game.Step(2);
+            Assert.NotNull(game.App.Scenes.Find<DataManager>());
+            game.App.Scenes.Load(SceneNames.Games);
+            game.Step(2);
             Assert.Null(game.App.Scenes.Find<DataManager>());
         }
         finally
         {
             game.Dispose();
         }
+    }
+
+    [Theory]
+    [InlineData(30, 20, AwesomeDialog.StarsNumber.THREE, Game.LittleGames.Pipes.StarsNumber.THREE)]
+    [InlineData(40, 20, AwesomeDialog.StarsNumber.TWO, Game.LittleGames.Pipes.StarsNumber.TWO)]
+    [InlineData(55, 20, AwesomeDialog.StarsNumber.ONE, Game.LittleGames.Pipes.StarsNumber.ONE)]
+    public void TheStarsFollowTheSecondsAndStepsAgainstTheGridsSize(int time, int movements, AwesomeDialog.StarsNumber dialog, Game.LittleGames.Pipes.StarsNumber level)
+    {
+        Assert.Equal(dialog, StarsRating.GetAwesomeDialogStarsRating(time, movements, 25));
+        Assert.Equal(level, StarsRating.GetLevelStarsRating(time, movements, 25));
+    }
+
+    [Fact]
+    public void ALevelSolvedFromTheListShowsItsStarsKeepsThemAndOpensTheNext()
+    {
+        using var game = TestGame.Start(DrawLineScreens.MissionsScene);
+        game.PlayUntil(() => game.Find<Missions>().IsReady, 2);
+        game.Tap("Mission-1");
+        game.WaitForScene(DrawLineScreens.LevelsScene);
+        game.Step(3);
+        game.Tap("Level-1");
+        game.WaitForScene(SceneNames.DrawLine);
+        game.Step(2);
+        var board = game.Find<GameManager>();
+        foreach (var path in DrawLineLevels.Solutions(0)[0])
+        {
+            game.Press(((Widget)board.GridCells[path[0]].Node).ScreenCentre);
+            game.Step();
+            foreach (var cell in path.Skip(1))
+            {
+                game.MoveTo(((Widget)board.GridCells[cell].Node).ScreenCentre, frames: 3);
+            }
+
+            game.Release();
+            game.Step();
+        }
+
+        // A quick, straight solve of the first level is worth three stars.
+        var dialog = game.Find<AwesomeDialog>();
+        game.PlayUntil(() => game.Sees("AwesomeDialog"), 2, what: "the win dialog");
+        Assert.Equal(AwesomeDialog.StarsNumber.THREE, dialog.starsNumber);
+        game.Play(2);
+        Assert.All(dialog.Stars, star => Assert.Equal(Zumbly.Art.Icons.Icon.Star, star.Sprite));
+        Assert.Equal(SceneNames.DrawLine, game.Scene);
+
+        game.Tap("BackToLevels");
+        game.WaitForScene(DrawLineScreens.LevelsScene);
+        game.Step(3);
+        var levels = game.Find<LevelsTable>().TableLevels;
+        Assert.Equal(Game.LittleGames.Pipes.StarsNumber.THREE, levels[0].starsNumber);
+        Assert.True(((Button)levels[1].Node).Interactable);
+        Assert.Equal(Zumbly.Art.Icons.Icon.Star, ((Picture)levels[0].Node.Find("ThirdStar")!).Sprite);
     }
 
     [Fact]

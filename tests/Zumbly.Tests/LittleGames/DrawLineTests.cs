@@ -118,6 +118,46 @@ public sealed class DrawLineTests
         Assert.True(game.Sees("LoadGameScene"));
     }
 
+    [Fact]
+    public void WhileTheExitQuestionAsksTheBoardTakesNoTouchAndTheClockStands()
+    {
+        using var game = TestGame.Start(SceneNames.DrawLine);
+        game.Step(2);
+        var board = game.Find<GameManager>();
+        var solution = DrawLineLevels.Solutions(0)[0];
+        foreach (var path in solution.SkipLast(1))
+        {
+            Drag(game, board, path);
+        }
+
+        game.Play(2);
+        game.Tap(Key.Back);
+        var (shown, left) = (game.TextOf("TimeLabel"), board.current_time);
+        game.Play(5);
+        Assert.Equal((shown, left), (game.TextOf("TimeLabel"), board.current_time));
+
+        // The answers sit over the board: pressing them draws nothing and erases nothing.
+        var joined = board.Lines.Count(line => line.completedLine);
+        var answers = game.App.Scenes.Current.FindAll<Button>().Where(button => button.IsLive).ToList();
+        foreach (var cell in board.GridCells.Where(cell => cell.currentlyUsed))
+        {
+            var point = CentreOf(board, cell.index);
+            if (!answers.Any(button => button.Contains(point)))
+            {
+                game.Tap(point);
+            }
+        }
+
+        Assert.True(game.Sees("ExitPanel"));
+
+        Assert.Equal(joined, board.Lines.Count(line => line.completedLine));
+        game.Tap("ButtonNo");
+        Assert.Equal(joined, board.Lines.Count(line => line.completedLine));
+        game.Play(1.1f);
+        Assert.NotEqual(shown, game.TextOf("TimeLabel"));
+        Assert.Equal(left - 1, board.current_time);
+    }
+
     private static void Drag(TestGame game, GameManager board, IReadOnlyList<int> cells, bool release = true)
     {
         game.Press(CentreOf(board, cells[0]));

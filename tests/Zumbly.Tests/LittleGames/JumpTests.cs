@@ -81,13 +81,51 @@ public sealed class JumpTests
         Assert.Equal(50 + coins, game.Coins);
     }
 
-    /// <summary>Whether a plane of the next row will be under the player when a hop started now lands.</summary>
+    [Fact]
+    public void AHundredAndFiftyHopsLaterTheRowsAheadAreAsFullAsAtTheStart()
+    {
+        using var game = TestGame.Start(SceneNames.Jump);
+        var manager = game.Find<GameJumpManager>();
+        game.PlayUntil(() => game.Sees("HandlePlayButton"), 5, what: "the start panel");
+        game.Tap("HandlePlayButton");
+        var player = game.Find<PlayerController>();
+        game.Play(2.5f);
+
+        var fewest = new int[16];
+        Array.Fill(fewest, int.MaxValue);
+        for (var frame = 0; frame < 60 * 400 && player.count < 150 && !manager.gameOver; frame++)
+        {
+            if (!player.isTouched && PlaneAhead(game, manager, player))
+            {
+                game.Tap(new Vector2(240, 300));
+            }
+            else
+            {
+                game.Step();
+            }
+
+            // The three rows ahead of the player, in flight.
+            var ahead = manager.Rows.Where(row => row.Node.IsLive && !row.stopRandom && row.Node.Position.Z > player.Node.Position.Z + 1)
+                .OrderBy(row => row.Node.Position.Z).Take(3)
+                .Min(row => row.Node.Children.Count(child => child.IsLive && child.Get<PlaneController>() is { stopMoving: false }));
+            var stage = Math.Min(player.count / 10, fewest.Length - 1);
+            fewest[stage] = Math.Min(fewest[stage], ahead);
+        }
+
+        Assert.False(manager.gameOver, $"The bot fell after {player.count} hops; fewest {string.Join(",", fewest)}.");
+        Assert.Equal(150, player.count);
+        Assert.All(fewest.Skip(1), count => Assert.True(count >= fewest[0] - 1, $"Rows thinned to {count} planes; at the start the fewest was {fewest[0]}."));
+        Assert.DoesNotContain(game.App.Scenes.Current.FindAll<PlaneController>(), plane => !plane.Node.IsLive && plane.Node.IsDestroyed);
+    }
+
+    /// <summary>Whether a plane of the next row will be under the player when a hop started now lands, and will not carry them out of sight at once.</summary>
     private static bool PlaneAhead(TestGame game, GameJumpManager manager, PlayerController player)
     {
         var landing = player.Node.Position + new Vector3(0, 0, manager.jumpDistance);
         return game.App.Scenes.Current.FindAll<PlaneController>().Any(plane => plane.Node.IsLive && !plane.stopMoving
             && MathF.Abs(plane.Node.Position.Z - landing.Z) < 0.5f
-            && MathF.Abs(plane.Node.Position.X + plane.dir.X * plane.speed * (player.jumpSeconds + 0.05f) - landing.X) < 0.6f);
+            && MathF.Abs(plane.Node.Position.X + plane.dir.X * plane.speed * (player.jumpSeconds + 0.05f) - landing.X) < 0.6f
+            && MathF.Abs(landing.X + plane.dir.X * plane.speed * 0.5f) < 3.8f);
     }
 }
 

@@ -6,6 +6,19 @@ namespace Zumbly.Tests.LittleGames;
 public sealed class MemoryTests
 {
     [Fact]
+    public void EveryPairIsAPetOfItsOwnAndTheContinueOffersRibbonIsATitle()
+    {
+        using var game = TestGame.Start(SceneNames.Memory);
+        game.Step(2);
+        var fronts = game.Find<GameMemeoyController>().spriteCardsFront;
+        Assert.Equal(Zumbly.Content.Pets.PetCatalogue.All.Count, fronts.Count);
+        Assert.Equal(fronts.Count, fronts.Distinct().Count());
+        var ribbon = game.App.Scenes.Current.Find("gameads")!.Find("Ribbon")!;
+        Assert.DoesNotContain(ribbon.FindAll<Picture>(), picture => picture != ribbon);
+        Assert.NotEqual("", ((Zumbly.Art.Widgets.Dialog)game.App.Scenes.Current.Find("gameads")!).Title.Text);
+    }
+
+    [Fact]
     public void PairsFoundQuicklyScoreMoreAndRunningOutOfTurnsPaysOnceAndOffersAContinue()
     {
         using var game = TestGame.Start(SceneNames.Memory);

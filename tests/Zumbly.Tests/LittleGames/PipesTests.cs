@@ -95,6 +95,10 @@ public sealed class PipesTests
             Assert.Equal("0 / 72", game.TextOf("StarsCount"));
             game.Tap(At(game, "Level-2"));
             Assert.True(game.Sees("LockedDialog"));
+            game.Play(0.6f);
+            var locked = game.App.Scenes.Current.Find("LockedDialog")!;
+            var (padlock, ok) = (locked.FindAll<Picture>().First(picture => picture.Sprite == Zumbly.Art.Icons.Icon.Lock), (Widget)locked.Find("OkButton")!);
+            Assert.True(padlock.ScreenCentre.Y - padlock.ActualSize.Y / 2 > ok.ScreenCentre.Y + ok.ActualSize.Y / 2, "The padlock and the tick overlap.");
             game.Tap("OkButton");
             game.Tap("Level-1");
             game.WaitForScene(P.PipesScenes.Game);
@@ -183,7 +187,7 @@ public sealed class PipesTests
     }
 
     [Fact]
-    public void TheCountdownDropsAStarAtTheEndOfEachBandAndTimesOutOnce()
+    public void TheCountdownDropsAStarAtTheEndOfEachBandAndTheTimeOutStaysUntilTheLevelIsLeft()
     {
         using var game = OnBoard(level: 2);
         var (progress, timer) = (game.Find<P.Progress>(), game.Find<P.Timer>());
@@ -213,6 +217,12 @@ public sealed class PipesTests
         Assert.True(game.Sees("TimeOutDialog"));
         Assert.Single(game.Lines, line => line.EndsWith("TimeOut", StringComparison.Ordinal));
         Assert.Equal("00:00", timer.uiText.Text);
+
+        // The time-out keeps being reported while the time stays out, so the back key cannot leave a frozen board.
+        game.Tap(Key.Back);
+        game.Step(2);
+        Assert.True(game.Sees("TimeOutDialog"));
+        Assert.Equal(2, timer.incCount);
     }
 
     [Fact]
@@ -245,12 +255,16 @@ public sealed class PipesTests
             Assert.Equal(Zumbly.Game.Ads.MobileAdsManager.RewardedVideoPlacement, ads.Shown[^1]);
             end();
             game.Step();
-            Assert.Equal((3, 3), (timer.incCount, game.App.Store.GetInt(P.Timer.incCountKey)));
+
+            // The uses won are shown at once and stored with the next one spent.
+            Assert.Equal((3, 0), (timer.incCount, game.App.Store.GetInt(P.Timer.incCountKey)));
+            Assert.Equal("3", timer.timeIncCountText!.Text);
             Assert.False(timer.IsPaused());
             for (var i = 0; i < 3; i++)
             {
                 game.Play(1.1f);
                 game.Tap("TimeIncButton");
+                Assert.Equal(2 - i, game.App.Store.GetInt(P.Timer.incCountKey));
             }
         }
 

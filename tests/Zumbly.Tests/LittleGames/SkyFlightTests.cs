@@ -12,6 +12,9 @@ public sealed class SkyFlightTests
         var flight = game.Find<OstivGameController>();
         game.Play(1.5f);
         Assert.True(flight.IsGuide);
+        var label = (Widget)game.App.Scenes.Current.Find("GuideLabel")!;
+        var birdOnScreen = Camera.Main!.WorldToScreen(game.Find<OstivPlayerControls>().Node.Position + new Vector3(0, 1.2f, 0)).XY;
+        Assert.True(label.ScreenCentre.Y - label.ActualSize.Y / 2 > birdOnScreen.Y + 20, "The guide's words lie over the bird.");
         foreach (var key in new[] { Key.Left, Key.Right, Key.Up, Key.Down })
         {
             game.Hold(key, 1.5f);
@@ -45,6 +48,31 @@ public sealed class SkyFlightTests
         Assert.Equal(flight.score, game.App.Store.GetFloat(SceneNames.SkyFlight + "HighScore"));
         game.Tap("ResultHome");
         game.WaitForScene(SceneNames.Game);
+    }
+
+    [Fact]
+    public void NoStoneOrBalloonStandsInARing()
+    {
+        using var game = TestGame.Start(new GameSetup { Scene = SceneNames.SkyFlight, Prefs = """{ "HaveGuide": 1 }""" });
+        var (flight, ring, bird) = (game.Find<OstivGameController>(), game.Find<OstivRing>(), game.Find<OstivPlayerControls>());
+        game.Step(2);
+        game.Press(new Vector2(240, 400));
+        for (var frame = 0; frame < 60 * 60 && flight.score < 20 && !bird.isDead; frame++)
+        {
+            var aim = (ring.targetPosition - bird.Node.Position) / 12;
+            var screen = game.App.Screen.Size;
+            game.App.Input.SendMove(new((0.5f + Math.Clamp(aim.X, -1, 1) / 2) * screen.X, (0.3f + Math.Clamp(aim.Y, -1, 1) * 0.7f) * screen.Y));
+            game.Step();
+            foreach (var obstacle in game.App.Scenes.Current.FindAll<Collider>().Where(collider => collider.Node.IsLive && collider.Node.Name == "Obstacle"))
+            {
+                var at = obstacle.Node.Position + (obstacle is BoxCollider box ? box.Centre * Vector3.UnitY : Vector3.Zero);
+                var (across, along) = (new Vector2(at.X - ring.Node.Position.X, MathF.Max(0, MathF.Abs(at.Y - ring.Node.Position.Y) - (obstacle is BoxCollider ? 5.5f : 0))), MathF.Abs(at.Z - ring.Node.Position.Z));
+                Assert.False(along < 4 && across.Length() < ring.ringSize + 2.5f, $"An obstacle at {at} stands in ring {flight.score} at {ring.Node.Position}.");
+            }
+        }
+
+        game.Release();
+        Assert.True(flight.score >= 20, $"Only ring {flight.score}.");
     }
 
     [Fact]

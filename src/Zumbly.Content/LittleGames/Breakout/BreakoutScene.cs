@@ -25,6 +25,9 @@ public static class BreakoutScene
     private const float FieldBottom = -8;
     private const float BallRadius = 0.9f;
 
+    /// <summary>The paddle: half its width, its flat middle, and how far its ends sweep back.</summary>
+    private const float PaddleHalf = 3, PaddleFlat = 0.6f, PaddleSweep = 0.8f, PaddleRadius = 0.8f;
+
     private static readonly Color[] RowColors = [0xFF6363, 0xFF9F2E, 0xFFD23F, 0x5CC94A, 0x2CC7B8, 0x3FA9F5, 0x9B6BF2];
 
     private static void Build(Scene scene, PetDefinition pet)
@@ -91,14 +94,34 @@ public static class BreakoutScene
         wall.Add(new PlaySoundOnHit_Simple { Sound = LittleGameSounds.Bump, Speaker = speaker });
     }
 
+    /// <summary>
+    /// The paddle bends back at both ends, like a shallow V, so that a ball that meets it off its middle leaves at an
+    /// angle: the player aims by where the ball lands on it. Its model and its three capsules follow the same bend.
+    /// </summary>
     private static void AddPaddle(Scene scene, AudioSource speaker, ParticleSystem sparks)
     {
+        Vector3[] bend = [new(-PaddleHalf, 0, -PaddleSweep), new(-PaddleFlat, 0, 0), new(PaddleFlat, 0, 0), new(PaddleHalf, 0, -PaddleSweep)];
         var mesh = Once.Make(() => Shapes.Join(
-            Shapes.Box(5, 1.1f, 1.6f, 0.55f).Painted(0x3FA9F5, 0x8CD3FF),
-            Shapes.Box(3.6f, 0.2f, 0.5f, 0.1f).Painted(Color.White.WithAlpha(0.8f)).Moved(0, 0.58f, 0.2f)));
+            Shapes.Tube(bend, PaddleRadius, PaddleRadius, 16).Painted(0x3FA9F5, 0x8CD3FF),
+            Shapes.Sphere(PaddleRadius, 14).Painted(0x3FA9F5, 0x8CD3FF).Moved(bend[0].X, 0, bend[0].Z),
+            Shapes.Sphere(PaddleRadius, 14).Painted(0x3FA9F5, 0x8CD3FF).Moved(bend[3].X, 0, bend[3].Z),
+            Shapes.Tube([.. bend.Select(point => point + new Vector3(0, PaddleRadius * 0.8f, 0.15f))], 0.16f, 0.16f, 8).Painted(Color.White.WithAlpha(0.8f))));
         var paddle = scene.AddChild(mesh.ToNode("Paddle", Material.Glossy, new(0, 1, 0)));
         paddle.Add(new Body { IsKinematic = true, UseGravity = false });
-        paddle.Add(new CapsuleCollider { Radius = 0.8f, Height = 6, Axis = Vector3.UnitX, Bounce = 1, Friction = 0 });
+        for (var i = 0; i < bend.Length - 1; i++)
+        {
+            var (from, to) = (bend[i], bend[i + 1]);
+            paddle.Add(new CapsuleCollider
+            {
+                Radius = PaddleRadius,
+                Height = Vector3.Distance(from, to) + 2 * PaddleRadius,
+                Axis = Vector3.Normalize(to - from),
+                Centre = (from + to) / 2,
+                Bounce = 1,
+                Friction = 0,
+            });
+        }
+
         paddle.Add(new Paddle());
         paddle.Add(new EmitParticlesOnHit { Particles = sparks });
         paddle.Add(new PlaySoundOnHit_Simple { Sound = LittleGameSounds.Bump, Speaker = speaker });

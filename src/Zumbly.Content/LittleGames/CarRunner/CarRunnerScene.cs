@@ -9,6 +9,8 @@ namespace Zumbly.Content.LittleGames.CarRunner;
 /// <summary>The zigzag runner: a toy car on a road of sand tiles over a bright sea, with gems and coins to catch.</summary>
 public static class CarRunnerScene
 {
+    private static readonly Sprite SolidScrim = Sprite.Drawn((canvas, size) => canvas.Box(0, 0, size.X, size.Y, 24, new Color(0.16f, 0.1f, 0.24f, 0.88f)));
+
     public static readonly SceneEntry Entry = new(SceneNames.CarRunner, Build)
     {
         Enter = pilot =>
@@ -78,9 +80,10 @@ public static class CarRunnerScene
         var play = canvas.AddChild(new Widget("canvesgame") { Anchor = Anchor.Fill });
         play.AddChild(Dressed(new Button("TurnPlayer"), Vector2.Zero, () => runner.TurnPlayer()).At(Anchor.Fill));
         play.AddChild(RoundButton("Pause", Icon.Pause, Theme.Orange, () => runner.Pause()).At(Anchor.TopLeft, 42, -42));
-        play.AddChild(Counter(Icon.Star, 130, out var score).At(Anchor.Top, -10, -42));
-        play.AddChild(Counter(Icon.Coin, 110, out var coins).At(Anchor.TopRight, -70, -42));
-        play.AddChild(Counter(Icon.Trophy, 110, out var best).At(Anchor.TopRight, -70, -90)).Alpha = 0.85f;
+        // The counters lie over the sea's bright streaks and the road's edges: solid, so that none runs through them.
+        play.AddChild(Counter(Icon.Star, 130, out var score).At(Anchor.Top, -10, -42)).Sprite = SolidScrim;
+        play.AddChild(Counter(Icon.Coin, 110, out var coins).At(Anchor.TopRight, -70, -42)).Sprite = SolidScrim;
+        play.AddChild(Counter(Icon.Trophy, 110, out var best).At(Anchor.TopRight, -70, -90)).Sprite = SolidScrim;
         var message = play.AddChild(Headline("", 44, 400, 70, Theme.Orange.Darker(0.4f)).At(0, 160));
 
         var pause = canvas.AddChild(new Widget("pauseCanvas") { Anchor = Anchor.Fill });
@@ -88,7 +91,10 @@ public static class CarRunnerScene
         pause.AddChild(RoundButton("Exit", Icon.Home, Theme.Blue, () => runner.ButtonIsExitGame()).At(Anchor.TopLeft, 42, -42));
         var switches = new List<OstivToggleSound>();
         var soundButton = pause.AddChild(RoundButton("Sound", Icon.SoundOn, Theme.Purple, () => switches.ForEach(each => each.ToggleSound())).At(Anchor.TopRight, -42, -42));
-        pause.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.ClickToStart), 34, 420, 60, Theme.Blue.Darker(0.4f)).At(0, 120)).Add(new Pulse());
+        // The call to start sits on a cream panel in the game's bold face, as every panel of the game does.
+        var call = pause.AddChild(Panel("StartPanel", 400, 84).At(0, 120));
+        call.Add(new PopIn());
+        call.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.ClickToStart), 34, 370, 60, Theme.Blue.Darker(0.4f)).At(0, 2)).Add(new Pulse());
         pause.AddChild(RoundButton("Unpause", Icon.Play, Theme.Green, () => runner.Unpause(), 120).At(0, -40));
 
         var result = LittleGameScreens.Result(canvas, "gameresultCanvas");

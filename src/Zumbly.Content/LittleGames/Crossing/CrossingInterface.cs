@@ -6,7 +6,7 @@ namespace Zumbly.Content.LittleGames.Crossing;
 /// <summary>The crossing's panels: the counters and hop buttons in play, the start and pause panel, and the two results.</summary>
 internal sealed class CrossingInterface
 {
-    private static readonly Color[] StartColors = [Color.White, Theme.Yellow.Lighter(0.4f), Theme.Green.Lighter(0.55f), Theme.Blue.Lighter(0.55f)];
+    private static readonly Color[] StartColors = [Theme.Orange, Theme.Green, Theme.Blue, Theme.Pink];
     private static readonly Color[] VictoryColors = [Color.White, Theme.Yellow.Lighter(0.3f), Theme.Orange.Lighter(0.45f)];
 
     private readonly List<(Button Button, Action<QomraGameController, QomraLoadLevel> Click)> wiring = [];
@@ -70,9 +70,10 @@ internal sealed class CrossingInterface
         pause.AddChild(new Picture("Shade") { Anchor = Anchor.Fill, Color = new(0.05f, 0.1f, 0.25f, 0.42f) });
         var title = pause.AddChild(new Picture("Ribbon", Theme.Key(Theme.Green, 26)) { Size = new(300, 76) }.At(Anchor.Top, 0, -120));
         title.AddChild(Image(race ? CrossingIcons.Flag : CrossingIcons.Game, 56).At(0, 3));
-        // The call to start cycles through pale colours, so it sits on a dark band that keeps it readable over grass and road alike.
-        pause.AddChild(new Picture("StartBand", Theme.Scrim) { Size = new(440, 72) }.At(0, 150));
-        var start = pause.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.ClickToStart), 32, 420, 60, Theme.Green.Darker(0.45f)).At(0, 150));
+        // The call to start sits on a cream panel like every panel of the game; its colours change, under a dark rim that keeps them readable.
+        var band = pause.AddChild(Panel("StartBand", 420, 84).At(0, 150));
+        band.Add(new PopIn());
+        var start = band.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.ClickToStart), 32, 390, 60, Theme.Ink).At(0, 2));
         start.Add(new Pulse());
         start.Add(new QomraAnimateColors { colorList = StartColors, changeTime = 0.7f, changeSpeed = 5 });
         var unpause = pause.AddChild(RoundButton("Unpause", Icon.Play, Theme.Green, () => { }, 130).At(0, 20));

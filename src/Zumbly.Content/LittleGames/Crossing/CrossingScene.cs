@@ -1,5 +1,6 @@
 using Zumbly.Game;
 using Zumbly.Game.LittleGames.RoadCrossing;
+using Zumbly.Game.LittleGames;
 
 namespace Zumbly.Content.LittleGames.Crossing;
 
@@ -79,7 +80,6 @@ public static class CrossingScene
             playerObjects = critters,
             respawnObject = marker,
             cameraObject = rig,
-            startLives = 3,
             livesText = ui.Lives,
             scoreText = ui.Score,
             moveButtonsObject = ui.MoveButtons,
@@ -120,7 +120,8 @@ public static class CrossingScene
             scene.Add(new RaceProgress { Critters = critters, Fill = fill, FinishX = SafeLanes + lanesToVictory });
         }
 
-        scene.AddMusic(CrossingSounds.Music, 0.7f);
+        var music = scene.AddMusic(CrossingSounds.Music, 0.7f);
+        scene.Add(new OstivToggleSound { Sound = music });
     }
 
     /// <summary>A critter of the shop, ready to hop: its look is a child that bounces, and the node itself moves on the grid.</summary>

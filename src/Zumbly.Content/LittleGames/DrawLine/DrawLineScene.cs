@@ -51,6 +51,7 @@ public static class DrawLineScene
         canvas.AddChild(Image(GameIcons.Hurry, 46, "Clock").At(Anchor.Top, -190, -150));
         canvas.AddChild(Bar(Theme.Yellow, 330, 28, out var time).At(Anchor.Top, 10, -150));
         var elapsed = canvas.AddChild(Headline("", 20, 120, 30).At(Anchor.Top, 45, -100));
+        elapsed.Name = "TimeLabel";
 
         var board = canvas.AddChild(new Picture("Board", Theme.Key(0x8A5A36, 30)) { Size = new(BoardSize + 30) }.At(0, -25));
         var grid = board.AddChild(new Widget("Grid") { Size = new(BoardSize) });
@@ -76,6 +77,16 @@ public static class DrawLineScene
             RoundButton("Home", Icon.Home, Theme.Blue, () => events.ExitLittleGame(), 76),
             RoundButton("LoadGameScene", Icon.Replay, Theme.Green, () => events.LoadGameScene(), 90),
         }.InGrid(2, new(130, 0), new(0, -80)));
+
+        // A level played from the level list ends here: its stars, then on to the next level or back to the list.
+        var won = canvas.AddChild(new Dialog("AwesomeDialog", LittleGameTexts.Of(LittleGameTexts.YouWin), 420, 330, color: Theme.Orange));
+        var wonStars = Enumerable.Range(0, 3).Select(i => won.Card.AddChild(new Picture("Star" + (i + 1), Icon.EmptyStar) { Size = new(i == 1 ? 96 : 76) }.At((i - 1) * 100, i == 1 ? 50 : 35))).ToArray();
+        won.Card.Children.Add(new[]
+        {
+            RoundButton("BackToLevels", Icon.Back, Theme.Blue, () => App.Current.Scenes.LoadInBackground(DrawLineScreens.LevelsScene), 76),
+            RoundButton("NextLevel", Icon.Next, Theme.Green, () => App.Current.Scenes.LoadInBackground(SceneNames.DrawLine), 90),
+        }.InGrid(2, new(130, 0), new(0, -85)));
+        var awesome = won.Add(new AwesomeDialog { Stars = wonStars, starOn = Icon.Star, starOff = Icon.EmptyStar, starSoundEffect = Sounds.Chime });
 
         var result = LittleGameScreens.Result(canvas, "obj_result");
         result.AddButtons(RoundButton("ResultHome", Icon.Home, Theme.Blue, () => events.ExitLittleGame(), 90));
@@ -113,6 +124,7 @@ public static class DrawLineScene
             over_obj = timeOut,
             BlackArea = blackArea,
             SolvedSeconds = 1.1f,
+            awesomeDialog = awesome,
         });
         var confirmation = scene.Add(UIEvents.ConfirmationFor(exit, () => events));
         events = scene.Add(new UIEvents { obj_result = result.Dialog, manager = manager, Exit = confirmation });

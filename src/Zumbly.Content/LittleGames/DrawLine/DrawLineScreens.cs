@@ -173,8 +173,11 @@ public static class DrawLineScreens
             var persistent = App.Scenes.Persistent;
             if (!persistent.Children.Any(child => child.Name == LastingName && !child.IsDestroyed))
             {
+                // The progress goes on into the game, so that a level played from the list keeps its stars; the music stays here.
+                var progress = persistent.AddChild(new Node(LastingName + "Progress"));
+                progress.Add(new DataManager { Missions = DrawLineLevels.Missions });
+                progress.Add(new KeptWithin { Scenes = [LogoScene, MissionsScene, LevelsScene, Game.SceneNames.DrawLine] });
                 var node = persistent.AddChild(new Node(LastingName));
-                node.Add(new DataManager { Missions = DrawLineLevels.Missions });
                 var music = node.Add(new AudioSource { Clip = Music, Loop = true, PlayOnEnable = true, Volume = 0.7f });
                 node.Add(new AudioSources { audioSources = [music], Scenes = [LogoScene, MissionsScene, LevelsScene] });
             }

@@ -104,7 +104,9 @@ public static class JumpScene
         play.AddChild(RoundButton("GameMainClose", Icon.Close, Theme.Red, () => ui.GameMainClose()).At(Anchor.TopLeft, 42, -42));
 
         var result = LittleGameScreens.Result(canvas, "gameOverPanel");
+        // This panel shows the score and the gold: the gold's row moves up into the place of the best, which play shows.
         result.Best.Parent!.Active = false;
+        ((Widget)result.Coins.Parent!).Offset = new(0, -28);
         result.AddButtons(
             RoundButton("BackTOSelectGameScene", Icon.Home, Theme.Blue, () => ui.BackTOSelectGameScene(), 76),
             RoundButton("GameMainRestart", Icon.Replay, Theme.Green, () => ui.GameMainRestart(), 90),

@@ -11,10 +11,10 @@ public static class MemoryScene
 {
     public static readonly SceneEntry Entry = new(SceneNames.Memory, Build) { Enter = pilot => pilot.Play(2.5f) };
 
-    /// <summary>The pet's poses on the cards, each caught at a lively moment.</summary>
+    /// <summary>The pet's poses on the cards, each caught at a lively moment and facing the player.</summary>
     private static readonly (Clip Clip, float Seconds)[] Poses =
     [
-        (Idles.Wave, 0.42f), (Reactions.Bonked, 0.3f), (Reactions.Tickled, 0.4f), (Reactions.Twirled, 0.45f),
+        (Idles.Wave, 0.42f), (Reactions.Bonked, 0.3f), (Reactions.Tickled, 0.4f),
         (Reactions.Tossed, 0.5f), (Reactions.Wiggled, 0.4f), (Idles.Think, 0.6f), (Reactions.Floored, 0.55f),
     ];
 
@@ -37,14 +37,14 @@ public static class MemoryScene
         var sparkles = canvas.AddChild(new Sparkles(64) { Tint = Theme.Yellow, StarSize = 26, Speed = 380, Life = 0.8f });
         var confetti = canvas.AddChild(new Confetti { BurstsWhenShown = false });
 
-        var offer = canvas.AddChild(new Dialog("gameads", "", 400, 320, () => game.CloseGameAds(), Theme.Purple));
+        // Its ribbon carries a title, not a picture that could be taken for a button.
+        var offer = canvas.AddChild(new Dialog("gameads", LittleGameTexts.Of(LittleGameTexts.TryAgain), 400, 320, () => game.CloseGameAds(), Theme.Purple));
         offer.Card.Children.Add(
         [
             Image(pet.Portrait, 130).At(0, 40),
             WideButton("Continue", Icon.Video, "", Theme.Green, () => game.ShowRewardedAd(), 200, 80).At(0, -95),
         ]);
         offer.Card.Find("Continue")!.Add(new DimmedWithoutVideo());
-        offer.Card.Find("Ribbon")!.AddChild(Image(Icon.Replay, 40).At(0, 2));
 
         var result = LittleGameScreens.Result(canvas, "gameover");
         result.AddButtons(
@@ -105,11 +105,17 @@ public static class MemoryScene
         sparkles.BurstAt(sparkles.FromScreen(card.ScreenCentre), 10);
     }
 
-    /// <summary>The pictures of the pairs: every pet of the game in its lively moments, the pet being played first.</summary>
+    /// <summary>
+    /// The pictures of the pairs: one of each pet of the game, the pet being played first, each caught in a lively
+    /// moment of its own, so that two cards match only when they show the same pet. The photo stands back a little,
+    /// so that a pose that flings a tail or a snout out stays on the card.
+    /// </summary>
     private static Sprite[] Fronts(PetDefinition pet) => Once.Make(
-        () => (from pose in Poses
-               from each in PetCatalogue.All.OrderBy(other => other != pet)
-               select (Sprite)Photos.Of(() => each.Create().Strike(pose.Clip, pose.Seconds), yaw: 8, pitch: 6)).ToArray(),
+        () => PetCatalogue.All.OrderBy(other => other != pet).Select((each, i) =>
+        {
+            var (clip, seconds) = Poses[i % Poses.Length];
+            return (Sprite)Photos.Of(() => each.Create().Strike(clip, seconds), yaw: 8, pitch: 6, zoom: 0.82f);
+        }).ToArray(),
         pet.Name);
 
     /// <summary>Greys the continue button while no video is ready, when pressing it would do nothing.</summary>

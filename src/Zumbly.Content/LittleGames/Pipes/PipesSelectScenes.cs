@@ -87,9 +87,10 @@ public static class PipesSelectScenes
         loading.AddChild(Headline(LittleGameTexts.Of(LittleGameTexts.Loading), 30, 300, 50));
 
         PipesParts.AddBlackArea(canvas);
-        var locked = PipesParts.MakeDialog(canvas, "LockedDialog", PipesTexts.Of(PipesTexts.Locked), 380, 280, Theme.Red, P.UIEvents.CloseLockedDialog);
-        locked.Card.AddChild(Image(Icon.Lock, 100).At(0, -10)).Add(new Pulse());
-        locked.Card.AddChild(RoundButton("OkButton", Icon.Check, Theme.Green, P.UIEvents.CloseLockedDialog, 70).At(Anchor.Bottom, 0, 56));
+        // The padlock fills the space under the ribbon, and the tick sits clear of it at the bottom.
+        var locked = PipesParts.MakeDialog(canvas, "LockedDialog", PipesTexts.Of(PipesTexts.Locked), 380, 300, Theme.Red, P.UIEvents.CloseLockedDialog);
+        locked.Card.AddChild(Image(Icon.Lock, 96).At(0, 28)).Add(new Pulse());
+        locked.Card.AddChild(RoundButton("OkButton", Icon.Check, Theme.Green, P.UIEvents.CloseLockedDialog, 72).At(Anchor.Bottom, 0, 60));
 
         slider = scene.Add(new P.ScrollSlider
         {

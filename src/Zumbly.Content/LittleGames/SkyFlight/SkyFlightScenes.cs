@@ -66,6 +66,7 @@ public static class SkyFlightScenes
         pivot.AddCamera(new(0, 3.2f, -10), new(0, 0.8f, 6), 50);
 
         var sections = new List<Node>();
+        var obstacles = new List<Node>();
         for (var i = 0; i < Sections; i++)
         {
             var section = scene.AddChild(new Node("Section") { LocalPosition = new(0, 0, i * SectionSize) });
@@ -78,6 +79,7 @@ public static class SkyFlightScenes
                 obstacle.LocalPosition = new(dice.Range(-24f, 24f), kind == 0 ? 0 : dice.Range(5f, 12f), 20 + k * 18 + dice.Range(-4f, 4f));
                 obstacle.Add(new OstivRandomizeTransform());
                 obstacle.Add<Collider>(kind == 0 ? new BoxCollider { Size = new(3.5f, 11, 3.5f), Centre = new(0, 5, 0), IsTrigger = true } : new SphereCollider { Radius = 2, IsTrigger = true });
+                obstacles.Add(obstacle);
             }
 
             sections.Add(section);
@@ -106,9 +108,10 @@ public static class SkyFlightScenes
         var miss = canvas.AddChild(Image(Icon.Close, 120, "Miss").At(0, 120));
         miss.Color = Theme.Red;
         miss.Active = false;
-        var arrow = canvas.AddChild(Image(Icon.Back, 110, "GuideArrow").At(0, 40));
+        // The guide's words sit above its arrow, in the sky, clear of the bird below.
+        var arrow = canvas.AddChild(Image(Icon.Back, 110, "GuideArrow").At(0, 50));
         arrow.Add(new Pulse { Amount = 0.12f, Seconds = 0.5f });
-        var guide = canvas.AddChild(Headline("", 30, 420, 60, Theme.Blue.Darker(0.4f)).At(0, -60));
+        var guide = canvas.AddChild(Headline("", 30, 420, 60, Theme.Blue.Darker(0.4f)).At(0, 150));
         guide.Name = "GuideLabel";
         arrow.Active = guide.Active = false;
 
@@ -142,10 +145,12 @@ public static class SkyFlightScenes
             deathEffect = () => Effects.Stars.ToNode(name: "Feathers"),
             Flap = wings.Flap,
         });
+        var passing = ringNode.Add(new OstivRing { RingEdge = edge, missEffect = miss, sound = Sounds.Chime, SoundSet = sounds });
+        scene.Add(new ClearOfTheRing { Ring = passing, Obstacles = obstacles });
         game = scene.Add(new OstivGameController
         {
             Bird = controls,
-            Ring = ringNode.Add(new OstivRing { RingEdge = edge, missEffect = miss, sound = Sounds.Chime, SoundSet = sounds }),
+            Ring = passing,
             groundSections = sections,
             sectionSize = SectionSize,
             gameCanvas = play,
@@ -192,6 +197,40 @@ public static class SkyFlightScenes
     }
 
     /// <summary>Keeps clouds about the bird, so that the sky never runs out.</summary>
+    /// <summary>
+    /// A stone or balloon never stands in a ring: one that the ring lies in, or is gliding to, stays out of the way
+    /// until the ring has moved on.
+    /// </summary>
+    private sealed class ClearOfTheRing : Component
+    {
+        private const float Along = 6, Margin = 3, StackHalf = 5.5f;
+
+        public required OstivRing Ring { get; init; }
+
+        public required IReadOnlyList<Node> Obstacles { get; init; }
+
+        protected override void OnLateFrame()
+        {
+            foreach (var obstacle in Obstacles)
+            {
+                var clear = Clear(obstacle, Ring.Node.Position) && Clear(obstacle, Ring.targetPosition);
+                if (obstacle.Active != clear)
+                {
+                    obstacle.Active = clear;
+                }
+            }
+        }
+
+        private bool Clear(Node obstacle, Vector3 ring)
+        {
+            // A stack of stones stands up from the ground, so it is in the way along its height.
+            var stack = obstacle.Get<BoxCollider>() is { } box;
+            var at = obstacle.Position + (stack ? new Vector3(0, 5, 0) : Vector3.Zero);
+            var (dx, dy) = (at.X - ring.X, MathF.Max(0, MathF.Abs(at.Y - ring.Y) - (stack ? StackHalf : 0)));
+            return MathF.Abs(at.Z - ring.Z) >= Along || MathF.Sqrt(dx * dx + dy * dy) >= Ring.ringSize + Margin;
+        }
+    }
+
     private sealed class Follow : Component
     {
         public required Node Target { get; init; }

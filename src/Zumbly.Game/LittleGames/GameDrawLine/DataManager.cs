@@ -114,5 +114,36 @@ public sealed class DataManager : Component
 
     public static MissionData? FindMissionDataById(int id, IReadOnlyList<MissionData>? missionsData) => MissionRecords.FindMissionDataById(id, missionsData);
 
+    /// <summary>
+    /// A solved level keeps its best stars and opens the level after it, or after the last level the next mission;
+    /// the file is written off the game thread.
+    /// </summary>
+    public void RecordWin(int missionId, int levelId, StarsNumber stars)
+    {
+        if (filterdMissionsData is not { } missions || FindMissionDataById(missionId, missions)?.FindLevelDataById(levelId) is not { } level)
+        {
+            Log.Info("Null LevelData");
+            return;
+        }
+
+        var mission = FindMissionDataById(missionId, missions)!;
+        level.starsNumber = (StarsNumber)Math.Max((int)level.starsNumber, (int)stars);
+        if (mission.FindLevelDataById(levelId + 1) is { } next)
+        {
+            next.isLocked = false;
+        }
+        else if (missions.IndexOf(mission) is var index && index + 1 < missions.Count)
+        {
+            missions[index + 1].isLocked = false;
+        }
+
+        var copy = MissionRecords.Copy(missions);
+        App.InBackground(() =>
+        {
+            SaveMissionsToFile(copy);
+            return true;
+        });
+    }
+
     protected override void OnCreate() => Lasting.Claim(this);
 }

@@ -90,6 +90,12 @@ public sealed class GameManager : Component
     /// <summary>The time-out panel.</summary>
     public required Node over_obj { get; init; }
 
+    /// <summary>Rates a level played from the level list, whose progress store then keeps its stars.</summary>
+    public AwesomeDialog? awesomeDialog { get; init; }
+
+    /// <summary>Steps drawn on this level: each cell that a line enters or is cut back to.</summary>
+    public int movements { get; private set; }
+
     /// <summary>The darkened background shown while the next level loads.</summary>
     public Node? BlackArea { get; init; }
 
@@ -129,6 +135,20 @@ public sealed class GameManager : Component
 
     public Level? currentLevel { get; private set; }
 
+    /// <summary>Stops the clocks and the board's touch while the exit question asks; a line being drawn is let go.</summary>
+    public void PauseRun()
+    {
+        is_rune = false;
+        timer.IsPaused = true;
+        Release();
+    }
+
+    public void ResumeRun()
+    {
+        is_rune = true;
+        timer.IsPaused = false;
+    }
+
     /// <summary>Erases every joined line and starts the elapsed time again.</summary>
     public void RefreshGrid()
     {
@@ -164,7 +184,7 @@ public sealed class GameManager : Component
         }
 
         CountDown();
-        if (!isRunning)
+        if (!isRunning || !is_rune)
         {
             return;
         }
@@ -350,6 +370,7 @@ public sealed class GameManager : Component
         {
             if (cell.gridLineIndex == line.index)
             {
+                movements++;
                 line.RemoveElements(cell.index);
                 previousGridCell = cell;
                 return;
@@ -372,6 +393,7 @@ public sealed class GameManager : Component
             return;
         }
 
+        movements++;
         cell.topBackgroundColor = previous.topBackgroundColor;
         line.path.Add(cell.index);
         line.AddPoint(CentreOf(cell));
@@ -427,6 +449,7 @@ public sealed class GameManager : Component
 
         timer.Stop();
         isRunning = false;
+        var solved = GameDrawLineData.Wantlevel_id;
         GameDrawLineData.Wantlevel_id++;
         GameDrawLineData.Current_Cup++;
         if (Store.GetInt(BestKey, 0, min: 0) < GameDrawLineData.Current_Cup)
@@ -447,6 +470,16 @@ public sealed class GameManager : Component
         coin.Text = Number(GameDrawLineData.Current_Coin);
         BlackArea?.Active = true;
         effectsAudioSource.PlayOneShot(solvedSFX);
+        if (DataManager.instance is { } store && awesomeDialog is not null)
+        {
+            // From the level list: the stars are kept and shown, and the dialog's buttons go on.
+            var grid = numberOfRows * numberOfColumns;
+            store.RecordWin(wantedMission.ID, solved, StarsRating.GetLevelStarsRating(timer.timeInSeconds, movements, grid));
+            awesomeDialog.starsNumber = StarsRating.GetAwesomeDialogStarsRating(timer.timeInSeconds, movements, grid);
+            awesomeDialog.Show();
+            return;
+        }
+
         After(SolvedSeconds, () => App.Scenes.LoadInBackground(SceneNames.DrawLine));
     }
 

@@ -304,7 +304,7 @@ public sealed class AudioSources : Component
 
     public required IReadOnlyList<AudioSource> audioSources { get; init; }
 
-    /// <summary>The screens that it serves; in any other scene it goes, and takes the progress store with it.</summary>
+    /// <summary>The screens that it serves; in any other scene it goes.</summary>
     public required IReadOnlyList<string> Scenes { get; init; }
 
     protected override void OnCreate() => Lasting.Claim(this);
@@ -353,4 +353,18 @@ public sealed class AudioSourceSlider : Component
         && audioSourceIndex >= 0 && audioSourceIndex < holder.audioSources.Count
             ? holder.audioSources[audioSourceIndex]
             : null;
+}
+
+/// <summary>Keeps its lasting object only while the player is in these scenes; anywhere else the object goes.</summary>
+public sealed class KeptWithin : Component
+{
+    public required IReadOnlyList<string> Scenes { get; init; }
+
+    protected override void OnFrame()
+    {
+        if (!Scenes.Contains(App.Scenes.Current.Name))
+        {
+            Node.Destroy();
+        }
+    }
 }

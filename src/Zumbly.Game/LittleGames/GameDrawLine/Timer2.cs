@@ -11,6 +11,9 @@ public sealed class Timer2 : Component
 
     public bool isRunning => ticking is { IsPending: true };
 
+    /// <summary>While true the seconds shown stand still.</summary>
+    public bool IsPaused { get; set; }
+
     public int timeInSeconds { get; private set; }
 
     public void Begin()
@@ -21,7 +24,13 @@ public sealed class Timer2 : Component
         }
 
         timeInSeconds = 0;
-        ticking = Every(0, 1, () => uiText.Text = "Time : " + (++timeInSeconds).ToString(CultureInfo.InvariantCulture));
+        ticking = Every(0, 1, () =>
+        {
+            if (!IsPaused)
+            {
+                uiText.Text = "Time : " + (++timeInSeconds).ToString(CultureInfo.InvariantCulture);
+            }
+        });
     }
 
     public void Stop() => ticking?.Cancel();

@@ -13,9 +13,9 @@ public sealed class UIEvents : Component
     {
         Panel = panel,
         LeavesAtOnce = () => events().obj_result.Active,
-        Pause = () => events().manager.is_rune = false,
+        Pause = () => events().manager.PauseRun(),
         EndRun = () => events().obj_result.Active = true,
-        Resume = () => events().manager.is_rune = true,
+        Resume = () => events().manager.ResumeRun(),
         Leave = () => events().ExitLittleGame(),
     };
 

@@ -104,15 +104,24 @@ public sealed class GameJumpManager : Component
     }
 
     /// <summary>A plane that has flown off goes idle: back to the pool, or away when the pool is full.</summary>
+    /// <remarks>
+    /// An idle plane leaves its row for the scene, so that a row that retires later takes only the planes that are
+    /// still its own, and a plane in the pool is never destroyed.
+    /// </remarks>
     public void Retire(PlaneController plane)
     {
+        if (freePlanes.Contains(plane) || plane.Node.IsDestroyed)
+        {
+            return;
+        }
+
         plane.stopMoving = true;
         if (playerController.Node.Parent == plane.Node)
         {
             playerController.FallOff();
         }
 
-        if (freePlanes.Contains(plane) || freePlanes.Count >= maxFreePlanes)
+        if (freePlanes.Count >= maxFreePlanes)
         {
             plane.Node.Destroy(0.2f);
         }
@@ -121,6 +130,7 @@ public sealed class GameJumpManager : Component
             freePlanes.Add(plane);
         }
 
+        plane.Node.SetParent(App.Scenes.Current);
         plane.Node.Active = false;
     }
 
@@ -231,8 +241,7 @@ public sealed class GameJumpManager : Component
     private IEnumerator<Wait> RetireRow(SpawnerController row)
     {
         row.Stop();
-        var carried = row.Node.Children.Select(child => child.Get<PlaneController>()).OfType<PlaneController>().ToList();
-        foreach (var plane in carried)
+        foreach (var plane in Carried(row))
         {
             plane.stopMoving = true;
         }
@@ -243,14 +252,8 @@ public sealed class GameJumpManager : Component
             yield return Wait.Frame;
         }
 
-        foreach (var plane in carried)
+        foreach (var plane in Carried(row))
         {
-            if (playerController.Node.Parent == plane.Node)
-            {
-                playerController.FallOff();
-            }
-
-            plane.Node.SetParent(App.Scenes.Current);
             Retire(plane);
         }
 
@@ -264,6 +267,9 @@ public sealed class GameJumpManager : Component
             row.Node.Destroy();
         }
     }
+
+    private static List<PlaneController> Carried(SpawnerController row) =>
+        [.. row.Node.Children.Where(child => child.IsLive).Select(child => child.Get<PlaneController>()).OfType<PlaneController>()];
 
     private IEnumerator<Wait> GameOverRoutine()
     {

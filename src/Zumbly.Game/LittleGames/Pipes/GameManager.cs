@@ -130,10 +130,14 @@ public sealed class GameManager : Component
         isRunning = true;
     }
 
+    /// <summary>Reported at every tick while the time is out; only a hidden dialog is shown and logged again.</summary>
     public void TimeOut()
     {
-        Dialog.Named("TimeOutDialog")?.Show(false);
-        Log.Info("TimeOut");
+        if (Dialog.Named("TimeOutDialog") is { visible: false } dialog)
+        {
+            dialog.Show(false);
+            Log.Info("TimeOut");
+        }
     }
 
     public void ToggleRotateHint() => rotateHint?.Active = !rotateHint.Active;

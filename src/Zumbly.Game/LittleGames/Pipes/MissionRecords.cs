@@ -64,6 +64,15 @@ public static class MissionRecords
 
     public static MissionData? FindMissionDataById(int id, IReadOnlyList<MissionData>? missions) => missions?.FirstOrDefault(mission => mission.ID == id);
 
+    /// <summary>A copy that can be written to a file while play changes the records.</summary>
+    public static List<MissionData> Copy(IEnumerable<MissionData> missions) =>
+        missions.Select(mission => new MissionData
+        {
+            ID = mission.ID,
+            isLocked = mission.isLocked,
+            levelsData = mission.levelsData.Select(level => new LevelData { ID = level.ID, isLocked = level.isLocked, starsNumber = level.starsNumber, bestScore = level.bestScore }).ToList(),
+        }).ToList();
+
     /// <summary>
     /// Takes each stored mission whose level count still agrees with the scene's, and the scene's own record for the
     /// others; stored missions that the scene no longer has are dropped. Tells whether anything had to be replaced.

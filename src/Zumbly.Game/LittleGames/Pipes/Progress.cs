@@ -6,8 +6,10 @@ namespace Zumbly.Game.LittleGames.Pipes;
 /// </summary>
 public sealed class Progress : Component
 {
+    private const float FinishDelay = 2;
+
     private readonly bool[] dropedStar = new bool[3];
-    private Job? finishing;
+    private float? outSince;
 
     public required Sprite starOff { get; init; }
 
@@ -27,7 +29,7 @@ public sealed class Progress : Component
     public int starsCount { get; private set; } = 3;
 
     /// <summary>Whether the time is out and the finish has been reported, or soon will be.</summary>
-    public bool IsTimedOut => finishing is not null;
+    public bool IsTimedOut => outSince is not null;
 
     public void SetProgress(float currentTime)
     {
@@ -60,9 +62,8 @@ public sealed class Progress : Component
             return;
         }
 
-        // Time was bought back: a later time-out is reported again.
-        finishing?.Cancel();
-        finishing = null;
+        // Time was bought back: a later time-out starts its delay again.
+        outSince = null;
     }
 
     protected override void OnStart() => Rate(3);
@@ -76,16 +77,23 @@ public sealed class Progress : Component
         }
     }
 
+    /// <summary>
+    /// From two seconds after the time ran out the finish is reported at every tick while it stays out, so that a
+    /// time-out dialog closed by the back key comes straight back instead of leaving a board that nothing runs.
+    /// </summary>
     private void TimeOut()
     {
-        if (finishing is not null)
+        if (outSince is null)
         {
-            return;
+            outSince = Time.Now;
+            Timer.instance?.Pause();
+            StopBoard?.Invoke();
         }
 
-        Timer.instance?.Pause();
-        StopBoard?.Invoke();
-        finishing = After(2, () => finishCallBack?.Invoke());
+        if (Time.Now - outSince >= FinishDelay - 1e-4f)
+        {
+            finishCallBack?.Invoke();
+        }
     }
 
     /// <summary>A copy of the star tumbles away; the star on the bar stays dark.</summary>

@@ -111,12 +111,11 @@ public sealed class Timer : Component
 
     public void SetIncCounterTextValue() => timeIncCountText?.Text = incCount.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Gives back every use, shown at once and stored at once, so that a use won by a video is never lost.</summary>
+    /// <summary>Gives back every use and shows them; the store learns of them with the next use spent.</summary>
     public void ResetIncCounter()
     {
         incCount = StartingUses;
         SetIncCounterTextValue();
-        Store.SetInt(incCountKey, incCount);
     }
 
     protected override void OnCreate()

@@ -24,8 +24,6 @@ public sealed class QomraGameController : Component, IMessageReceiver
 
     public int lives { get; private set; } = 1;
 
-    public int startLives { init => lives = value; }
-
     public Label? livesText { get; init; }
 
     public float respawnTime { get; init; } = 1.2f;
@@ -258,7 +256,7 @@ public sealed class QomraGameController : Component, IMessageReceiver
         if (!isGameOver)
         {
             StopPowerups();
-            End(gameOverCanvas, score + score / 3, soundGameOver);
+            End(gameOverCanvas, score + score / 3, soundGameOver, bonus: score / 3);
         }
     }
 
@@ -362,14 +360,12 @@ public sealed class QomraGameController : Component, IMessageReceiver
     /// <summary>Plays again; a run left unfinished keeps what it scored.</summary>
     public void Restart()
     {
-        Pay(score);
         Time.Scale = 1;
         App.Scenes.Load(App.Scenes.Current.Name);
     }
 
     public void MainMenu()
     {
-        Pay(score);
         Time.Scale = 1;
         App.Scenes.Load(mainMenuLevelName);
     }
@@ -553,7 +549,8 @@ public sealed class QomraGameController : Component, IMessageReceiver
         deathLineObject.Position = at with { X = at.X + (deathLineTarget - at.X) * Maths.Clamp01(DeathLineFollow * Time.Delta) };
     }
 
-    private void End(Node? canvas, int coins, AudioClip? sound)
+    /// <param name="bonus">What the coin line shows when the run is ended by the button; otherwise it shows what was paid.</param>
+    private void End(Node? canvas, int coins, AudioClip? sound, int? bonus = null)
     {
         isGameOver = true;
         pauseCanvas?.Active = false;
@@ -571,7 +568,7 @@ public sealed class QomraGameController : Component, IMessageReceiver
             canvas.Active = true;
             SetText(canvas, "TextScore", "SCORE " + Number(score));
             SetText(canvas, "TextHighScore", "HIGH SCORE " + Number(highScore));
-            SetText(canvas, "TextCoin", "Coin " + Number(paid ?? 0));
+            SetText(canvas, "TextCoin", "Coin " + Number(bonus ?? paid ?? 0));
             canvas.Find("NewBest")?.Active = best;
         }
 

@@ -23,6 +23,7 @@ public sealed class TulvexGameController : Component, IMessageReceiver
     private Node? nextRoadSection;
     private float roadDirection;
     private int turnDirectionIndex;
+    private bool wasPausedBeforeAsking;
     private bool gameStart;
     private bool isPaid;
 
@@ -168,8 +169,9 @@ public sealed class TulvexGameController : Component, IMessageReceiver
         {
             ExitLittleGame();
         }
-        else if (!isGameOver)
+        else if (!isGameOver && !gameisexitCanvas.Active)
         {
+            wasPausedBeforeAsking = isPaused;
             Pause();
             pauseCanvas.Active = false;
             gameisexitCanvas.Active = true;
@@ -183,10 +185,18 @@ public sealed class TulvexGameController : Component, IMessageReceiver
         Run(GameOver(0));
     }
 
+    /// <summary>Back to where the question was asked: the road, or the start panel when the run stood waiting.</summary>
     public void ButtonNo()
     {
         gameisexitCanvas.Active = false;
-        Pause();
+        if (wasPausedBeforeAsking)
+        {
+            Pause();
+        }
+        else
+        {
+            Unpause();
+        }
     }
 
     public void BackTOSelectGameScene() => ExitLittleGame();
