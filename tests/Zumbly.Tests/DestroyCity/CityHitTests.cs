@@ -78,6 +78,52 @@ public sealed class CityHitTests
     }
 
     [Fact]
+    public void BlowingUpEveryCarLeavesThePoolAsItFoundItWithNoSmokeOrFireLeftInTheStreets()
+    {
+        using var game = TestGame.Start(SceneNames.Destroy);
+        game.Play(1);
+        var pool = game.Find<EffectPool>();
+        string[] kinds = [VehicleDamageEffect.Smoke, VehicleDamageEffect.Fire];
+        var spare = kinds.ToDictionary(kind => kind, kind => pool.Node.Children.Count(child => child.Name == kind && !child.Active));
+        var cars = game.App.Scenes.Current.FindAll<Vehicle>();
+
+        // Each smokes and then catches fire before the last blow, as a giant wrecks them.
+        foreach (var car in cars.Where(car => !car.destroyed))
+        {
+            car.Damage(new ProjectileData { damage = car.health - 15 });
+        }
+
+        game.Step(2);
+        foreach (var car in cars.Where(car => !car.destroyed))
+        {
+            car.Damage(new ProjectileData { damage = 1000 });
+        }
+
+        game.Play(4);
+        Assert.All(cars, car => Assert.True(car.destroyed));
+        foreach (var kind in kinds)
+        {
+            var loose = game.App.Scenes.Current.FindAll<ParticleSystem>().Select(system => system.Node.Parent!).Count(node => node.Name == kind && node.Active);
+            Assert.Equal(0, loose);
+            Assert.True(pool.Node.Children.Count(child => child.Name == kind && !child.Active) >= spare[kind], $"every {kind} is back in the pool");
+        }
+    }
+
+    [Fact]
+    public void APooledEffectMadeToLoopStillEndsAndGoesBackToThePool()
+    {
+        using var game = TestGame.Start(SceneNames.Destroy);
+        game.Play(1);
+        var pool = game.Find<EffectPool>();
+
+        // The collapse's dust emits for as long as it is let: once loaded to go back by itself, it plays once.
+        var dust = Loader.LoadEffect(DestructibleBuilding.Emitter[..^Loader.Suffix.Length], Vector3.Zero, true)!;
+        Assert.True(dust.Active);
+        game.PlayUntil(() => !dust.Active, 30, what: "the dust is done");
+        Assert.Equal(pool.Node, dust.Parent);
+    }
+
+    [Fact]
     public void ThePunchOfABigGiantThrowsSparksAsBigAsItsFist()
     {
         using var game = TestGame.Start(SceneNames.Destroy);
