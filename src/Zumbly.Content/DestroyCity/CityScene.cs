@@ -287,8 +287,9 @@ public static class CityScene
         rig.Node.Get<Camera>()!.Far = 700;
         var ui = new UIDestroySceneParts(canvas, controls);
         var growing = character.Add(new PlayerGrowing { VirtualCamera = follow, PlayerSet = move, UISet = ui.Interface, GrowingClip = CitySounds.Grow });
-        // The punch's five lines, from knee height up to the chest, so that they find a car as well as a wall at any size.
-        float[] heights = [0.06f, 0.14f, 0.24f, 0.34f, 0.44f];
+        // The punch's five lines, from knee height up to the chest, so that they find a car as well as a wall at any
+        // size; the lowest clears a kerb, which would stop the blow, for a giant on the road.
+        float[] heights = [0.15f, 0.22f, 0.3f, 0.38f, 0.46f];
         var points = heights.Select((share, i) => character.AddChild(new Node("Attack_" + (i + 1)) { LocalPosition = new((i % 2 == 0 ? 0.15f : -0.15f), height * share, 0.3f) })).ToList();
         var down = new[] { new Vector3(0.2f, 0.3f, 0.25f), new(-0.2f, 0.3f, 0.25f), new(0.2f, 0.3f, -0.1f), new(-0.2f, 0.3f, -0.1f) }
             .Select((at, i) => character.AddChild(new Node("AttackDown" + i) { LocalPosition = at })).ToList();

@@ -146,6 +146,50 @@ public sealed class CityHitTests
         Assert.InRange(spark.LocalScale.X, 5.9f, 6.1f);
     }
 
+    [Fact]
+    public void APunchStopsAtTheWindmillAndNeverReachesACarParkedBehindIt()
+    {
+        using var game = TestGame.Start(SceneNames.Destroy);
+        game.Play(1);
+        var growing = game.Find<PlayerGrowing>();
+        foreach (var award in PlayerGrowing.LevelXP.Take(2))
+        {
+            MissionManager.AddCoin("Car", (int)award);
+            game.Play(8);
+        }
+
+        // At level 3 a punch reaches 6: through the windmill's 4 it would find the car just behind it.
+        Assert.Equal(3, growing.CurrentLevel);
+        var scene = game.App.Scenes.Current;
+        var mill = scene.Find("Windmill")!;
+        var spot = mill.Position + new Vector3(0, 0.3f, 3.2f);
+        foreach (var thing in scene.FindAll<Vehicle>().Select(found => found.Node).Concat(scene.FindAll<Props>().Select(found => found.Node)))
+        {
+            if (Vector3.Distance(thing.Position.Flat, spot.Flat) < 8)
+            {
+                thing.Destroy();
+            }
+        }
+
+        var car = scene.FindAll<Vehicle>().First(found => found.score == 15 && Vector3.Distance(found.Node.Position.Flat, spot.Flat) > 8);
+        (car.Node.Position, car.Node.Rotation) = (spot, Quaternion.Euler(0, 90, 0));
+        (growing.Node.Position, growing.Node.Rotation) = (mill.Position + new Vector3(0, 0.3f, -3.4f), Quaternion.Identity);
+        game.Play(1);
+        var health = car.health;
+
+        game.Tap(Key.Action2);
+        game.Play(1);
+        Assert.Equal(health, car.health);
+
+        // Beside the windmill, the same punch gets it.
+        growing.Node.Position += new Vector3(4.5f, 0, 0);
+        car.Node.Position += new Vector3(4.5f, 0, 0);
+        game.Play(1);
+        game.Tap(Key.Action2);
+        game.Play(1);
+        Assert.True(car.health < health, "a punch with nothing in the way hits the car");
+    }
+
     private static ProjectileData Blow(int level, float damage, int contact) =>
         new() { prefab = ProjectileData.Player, level = level, damage = damage, CollsionType = contact };
 }
