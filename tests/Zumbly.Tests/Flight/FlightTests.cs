@@ -58,7 +58,7 @@ public sealed class FlightTests
     }
 
     [Fact]
-    public void ADiveIntoTheGroundCrashesAndTheBirdStandsOnceItHasLainStill()
+    public void ADiveIntoTheGroundCrashesIntoPartsThatFallFromRestAndTheBirdStandsOnceItHasLainStill()
     {
         using var game = Fly();
         var bird = game.Find<BirdController>();
@@ -68,6 +68,10 @@ public sealed class FlightTests
         Hold(game, Key.Action2, true);
         game.PlayUntil(() => bird.state is NoseDive, 2, what: "a dive");
         game.PlayUntil(() => bird.state is Crash, 20, what: "a crash");
+
+        // The loose parts are placed where the bird was and fall from rest; they are not thrown on at its speed.
+        var parts = game.App.Scenes.Current.Find("BirdRagdoll")!.FindAll<Body>().Where(part => part != bird.body);
+        Assert.All(parts, part => Assert.True(part.Velocity.Length() < 1, $"a part starts at {part.Velocity.Length():0.0}"));
         Hold(game, Key.Action2, false);
         game.Step(2);
         Assert.True(game.Sees("BirdRagdoll"), "the bird tumbles in loose parts");
