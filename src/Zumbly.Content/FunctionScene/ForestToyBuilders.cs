@@ -133,7 +133,10 @@ public static class ForestToyBuilders
         var at = Forest.OnGround(Forest.Clearing.X, Forest.Clearing.Z);
         var carousel = stage.Scene.AddChild(new Node("Carousel") { LocalPosition = at });
         carousel.AddChild(ForestToys.CarouselBase.ToNode("Base", Material.Glossy));
-        carousel.Add(new CapsuleCollider { Radius = 0.35f, Height = 4, Centre = new(0, 2, 0) });
+        // The pole is too thin to stand between the camera and a rider for long, but the canopy keeps the camera
+        // under it, rather than above it looking down through it.
+        carousel.AddChild(new Node("Pole") { Layer = OutdoorWalker.WallLayer, Components = { new CapsuleCollider { Radius = 0.35f, Height = 4, Centre = new(0, 2, 0) } } });
+        carousel.AddChild(new Node("Canopy") { Layer = OutdoorWalker.ViewBlockerLayer }).Add(new MeshCollider(CanopyShape) { CollidesWith = new(0) });
         carousel.AddChild(new Node("Rim") { Components = { new BoxCollider { Size = new(ForestToys.CarouselRadius * 1.6f, 0.4f, ForestToys.CarouselRadius * 1.6f), Centre = new(0, 0.2f, 0) } } });
         var deck = carousel.AddChild(new Node("Deck") { LocalPosition = new(0, 0.1f, 0) });
         deck.AddChild(ForestToys.CarouselDeckMesh.ToNode("Deck", Material.Glossy));
@@ -178,6 +181,9 @@ public static class ForestToyBuilders
         var sparkles = snowman.AddChild(new Node("Sparkles") { LocalPosition = new(0, 1.7f, 0) }).Add(new ParticleSystem(Effects.Sparkles with { Colors = [0xFFD23F, 0x6FC8FF, 0xFF8FB8, 0xB48CFF], Size = (0.18f, 0.34f), Area = new(1.4f, 1.6f, 1.4f), Rate = 30 }) { PlayOnEnable = false });
         snowman.AddChild(new Node("Near") { Components = { new SphereCollider { Radius = 3.2f, Centre = new(0, 1, 0), IsTrigger = true }, new SnowMan { Partic1 = sparkles } } });
     }
+
+    /// <summary>The room that the carousel's canopy takes up, as far as the camera is concerned.</summary>
+    private static Mesh CanopyShape => Once.Make(() => Shapes.Cylinder(ForestToys.CarouselRadius + 0.25f, 1.2f, 16).Moved(0, 3.4f, 0));
 
     private static readonly Clip SwipeHint = new(loop: true)
     {

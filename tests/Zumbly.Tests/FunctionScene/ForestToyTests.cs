@@ -161,6 +161,71 @@ public sealed class ForestToyTests
         Assert.Equal(stopped, other.Position);
     }
 
+    [Theory]
+    [InlineData(180)]
+    [InlineData(90)]
+    [InlineData(0)]
+    [InlineData(-90)]
+    public void RidingTheCarouselTheCameraStaysOutOfItsCanopyAndSeesThePet(float side)
+    {
+        using var game = TestGame.Start(SceneNames.WinterForest);
+        game.Play(1);
+        var carousel = game.App.Scenes.Current.Find("Carousel")!;
+        var pet = game.Find<PlayerMove>().Node;
+
+        // Walked round to one side of the carousel, the pet faces it and the nearest seat in view is tapped.
+        var stand = carousel.Position + Quaternion.Euler(0, side, 0) * new Vector3(0, 0, 4.2f);
+        Steer(game, pet, stand);
+        Steer(game, pet, carousel.Position, stopAt: 4);
+        var seat = Enumerable.Range(0, 4).Select(i => game.App.Scenes.Current.Find("Seat" + i)!)
+            .Where(found => Camera.Main!.Sees(found.Position)).MinBy(found => Vector3.Distance(found.Position, pet.Position))!;
+        game.Tap(game.ScreenPoint(seat));
+        Assert.Equal(seat, pet.Parent);
+
+        // A whole turn of the ride.
+        for (var frame = 0; frame < 12 * 60; frame++)
+        {
+            game.Step();
+            var camera = Camera.Main!.Node.Position - carousel.Position;
+            var body = pet.Position + Vector3.UnitY * 0.8f;
+            Assert.True(Camera.Main.Sees(body), $"The pet is out of view of the camera at {camera}.");
+            for (var t = 0f; t <= 1; t += 0.05f)
+            {
+                // Along the line of sight, and at the lens, nothing of the canopy.
+                var point = Vector3.Lerp(camera, body - carousel.Position, t);
+                var inCanopy = point.Flat.Length() < ForestToys.CarouselRadius + 0.3f && point.Y > 3.3f && point.Y < 4.7f;
+                Assert.False(inCanopy, $"The canopy comes between the camera, {camera} from its middle, and the pet.");
+            }
+        }
+    }
+
+    /// <summary>Walks with the keys until the pet is within reach of a point, or only turns to face it when it is already that near.</summary>
+    private static void Steer(TestGame game, Node pet, Vector3 point, float stopAt = 0.5f)
+    {
+        var input = game.App.Input;
+        for (var frame = 0; frame < 60 * 15; frame++)
+        {
+            var to = (point - pet.Position).Flat;
+            var turn = Maths.DeltaAngle(pet.Rotation.Angles.Y, MathF.Atan2(to.X, to.Z) * Maths.ToDegrees);
+            if ((to.Length() < stopAt && MathF.Abs(turn) < 8) || to.Length() < 0.5f)
+            {
+                break;
+            }
+
+            input.SendKey(Key.Right, turn > 6);
+            input.SendKey(Key.Left, turn < -6);
+            input.SendKey(Key.Up, to.Length() > stopAt && MathF.Abs(turn) < 40);
+            game.Step();
+        }
+
+        foreach (var key in new[] { Key.Up, Key.Left, Key.Right })
+        {
+            input.SendKey(key, false);
+        }
+
+        game.Play(0.5f);
+    }
+
     [Fact]
     public void TheSnowmanSparklesWhileThePetIsNear()
     {
