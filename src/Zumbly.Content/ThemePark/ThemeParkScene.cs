@@ -355,7 +355,7 @@ public static class ThemeParkScene
         ride.AddChild(Fair.ShipFrame.ToNode("Frame", Material.Glossy));
         var hull = ride.AddChild(new Node("Hull") { LocalPosition = new(0, Fair.ShipPivot, 0) });
         hull.AddChild(Fair.ShipHull.ToNode("Hull", Material.Glossy));
-        var camera = RideCamera(hull, new(0, -Fair.ShipPivot + 2.5f, 2.4f), new(6, 0, 0));
+        var camera = RideCamera(hull, new(0.45f, -Fair.ShipPivot + 2.75f, -2.7f), new(12, 0, 0));
         var swing = hull.Add(new Animator(AnimatorGraph.Playing(ShipSwing)));
         Zone(stage, "Ship", Fair.ShipAt + new Vector3(-5.2f, 0, 2.5f), new ThemeEnterControl
         {
