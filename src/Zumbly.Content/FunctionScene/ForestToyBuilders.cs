@@ -67,7 +67,7 @@ public static class ForestToyBuilders
 
         var hand = stage.Scene.AddChild(new Node("GuideHand"));
         hand.AddChild(ForestToys.TapHand.ToNode("Hand", Material.Glossy with { Emission = new(0.25f, 0.25f, 0.25f) })).Add(new Animator(AnimatorGraph.Playing(Bob)));
-        var swipe = stage.Canvas.AddChild(new Widget("GuideSwing") { Size = new(220, 90) }.At(0, -40));
+        var swipe = stage.Canvas.AddChild(new Widget("GuideSwing") { Size = new(220, 90) }.At(0, -140));
         swipe.AddChild(Image(SwipeArrows, 220, "Arrows"));
         swipe.AddChild(Image(Icon.Hand, 80)).Add(new Animator(AnimatorGraph.Playing(SwipeHint)));
         var jumpDown = stage.Canvas.AddChild(RoundButton("JumpDown", JumpDownIcon, Theme.Orange, () => { }, 96).At(Anchor.BottomRight, -84, 120));
@@ -87,7 +87,8 @@ public static class ForestToyBuilders
             HandControl = hands,
             CameraBlend = blend,
             ItemAni = motion,
-            Offset = new(0, 2.2f, 0.6f),
+            // Beside the seat, its fingertip at the seat's height: above the bar it would leave the picture as the pet comes close.
+            Offset = new(1.05f, -0.05f, 0.3f),
             PlayerParent = seat,
             MovePos = approach,
             SwingPos = sitting,

@@ -60,6 +60,33 @@ public sealed class ForestToyTests
     }
 
     [Fact]
+    public void TheSwingsTapHintIsWhollyInThePictureAllTheWayUpToTheSwing()
+    {
+        using var game = TestGame.Start(SceneNames.BambooForest);
+        var swing = game.Find<SwingControl>();
+        game.Play(1);
+        game.App.Input.SendKey(Key.Up, true);
+        game.PlayUntil(() => swing.IsGuide, 2, what: "the pet is offered the swing");
+
+        // On into the swing's zone until the pet stands against the seat: every moment, the hand from its
+        // fingertip to its cuff is in the picture.
+        var hand = swing.GuideHand!.Find("Hand")!;
+        var top = ForestToys.TapHand.Bounds.Max.Y;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            Assert.True(game.Sees("GuideHand"));
+            foreach (var point in new[] { hand.Position, hand.Position + Vector3.UnitY * top })
+            {
+                var seen = Camera.Main!.WorldToScreen(point);
+                Assert.True(Camera.Main.Sees(point) && seen.Y < game.App.Screen.Size.Y - 10, $"The hint's {point} is at {seen} on a screen of {game.App.Screen.Size}.");
+            }
+        }
+
+        game.App.Input.SendKey(Key.Up, false);
+    }
+
+    [Fact]
     public void TheSwingsSeatIsSolidToAPetThatWalksIntoIt()
     {
         using var game = TestGame.Start(SceneNames.BambooForest);
