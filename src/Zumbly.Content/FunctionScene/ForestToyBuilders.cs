@@ -23,6 +23,13 @@ public static class ForestToyBuilders
 
     private static readonly Clip Bob = new(loop: true) { { 0, Pose.Rest }, { 0.45f, Pose.Rest.Move("", 0, 0.25f, 0) }, { 0.9f, Pose.Rest } };
 
+    private static readonly Clip Sway = new(loop: true)
+    {
+        { 0, Pose.Rest.Turn("", 4, 0, -5) },
+        { 1.6f, Pose.Rest.Turn("", -3, 0, 5) },
+        { 3.2f, Pose.Rest.Turn("", 4, 0, -5) },
+    };
+
     private static readonly Clip Sag = new()
     {
         { 0, Pose.Rest },
@@ -117,6 +124,10 @@ public static class ForestToyBuilders
             Layer = BouncyLayer,
             Components = { new BoxCollider { Size = new(side, ForestToys.TrampolineHeight, side), Centre = new(0, ForestToys.TrampolineHeight / 2, 0), Friction = 0 } },
         });
+        // Balloons tied to its far side rise over the pet's head and the bushes, so the trampoline is seen from afar.
+        var balloons = trampoline.AddChild(Toys.Balloons.ToNode("Balloons", Material.Glossy, new(0, ForestToys.TrampolineHeight, ForestToys.TrampolineRadius), castsShadow: false));
+        balloons.LocalScale = new(3);
+        balloons.Add(new Animator(AnimatorGraph.Playing(Sway)));
         var sound = trampoline.Add(new AudioSource());
         trampoline.AddChild(new Node("Spring")
         {

@@ -1,4 +1,5 @@
 using Zumbly.Art.Scenery;
+using Zumbly.Content.FunctionScene;
 using Zumbly.Game;
 using Zumbly.Game.FunctionScene;
 using Zumbly.Game.FunctionScene.Item;
@@ -117,6 +118,34 @@ public sealed class ForestToyTests
         game.Swipe(new(100, 240), new(700, 240), 1);
         Assert.True(float.IsFinite(swing.ShakeTargetSpeed), $"The swing was asked for {swing.ShakeTargetSpeed}.");
         game.App.Time.Scale = 1;
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-11, -3)]
+    [InlineData(12, 2)]
+    public void FromWhereThePetStandsInTheMapleForestItsTrampolineCanBeSeen(float x, float z)
+    {
+        using var game = TestGame.Start(SceneNames.MapleForest);
+        game.Play(1);
+        var pet = game.Find<PlayerMove>().Node;
+        var middle = game.App.Scenes.Current.Find("Trampoline")!.Position;
+        if (x != 0)
+        {
+            // Walked off to one side, the pet turns to look back across the forest.
+            Steer(game, pet, new(x, 0, z));
+            Steer(game, pet, middle, stopAt: 100);
+            game.Play(1.5f);
+        }
+
+        var camera = Camera.Main!;
+        var marker = game.App.Scenes.Current.Find("Trampoline")!.Find("Balloons")!;
+        var top = marker.Position + Vector3.UnitY * 4.5f;
+        Assert.True(camera.Sees(top), $"From {pet.Position} the camera at {camera.Node.Position} does not look towards the trampoline.");
+        var (seen, head) = (camera.WorldToScreen(top), camera.WorldToScreen(pet.Position + Vector3.UnitY * 2.2f));
+        Assert.False(MathF.Abs(seen.X - head.X) < 80 && seen.Y < head.Y && seen.Z > head.Z, "The pet hides the trampoline's balloons.");
+        var way = top - camera.Node.Position;
+        Assert.Null(game.App.Physics.Raycast(new(camera.Node.Position, way.Normalized), way.Length(), LayerMask.Of(OutdoorWalker.SceneryLayer, OutdoorWalker.ViewBlockerLayer)));
     }
 
     [Fact]
