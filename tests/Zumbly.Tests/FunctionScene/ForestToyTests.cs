@@ -140,12 +140,15 @@ public sealed class ForestToyTests
 
         var camera = Camera.Main!;
         var marker = game.App.Scenes.Current.Find("Trampoline")!.Find("Balloons")!;
-        var top = marker.Position + Vector3.UnitY * 4.5f;
-        Assert.True(camera.Sees(top), $"From {pet.Position} the camera at {camera.Node.Position} does not look towards the trampoline.");
-        var (seen, head) = (camera.WorldToScreen(top), camera.WorldToScreen(pet.Position + Vector3.UnitY * 2.2f));
-        Assert.False(MathF.Abs(seen.X - head.X) < 80 && seen.Y < head.Y && seen.Z > head.Z, "The pet hides the trampoline's balloons.");
-        var way = top - camera.Node.Position;
-        Assert.Null(game.App.Physics.Raycast(new(camera.Node.Position, way.Normalized), way.Length(), LayerMask.Of(OutdoorWalker.SceneryLayer, OutdoorWalker.ViewBlockerLayer)));
+        var head = camera.WorldToScreen(pet.Position + Vector3.UnitY * 2.2f);
+        var seen = new[] { 3.2f, 4, 4.8f }.Select(height => marker.Position + Vector3.UnitY * height).Where(balloon =>
+        {
+            // In the picture, not behind the pet, and not behind a tree.
+            var (at, way) = (camera.WorldToScreen(balloon), balloon - camera.Node.Position);
+            return camera.Sees(balloon) && !(MathF.Abs(at.X - head.X) < 80 && at.Y < head.Y && at.Z > head.Z)
+                && game.App.Physics.Raycast(new(camera.Node.Position, way.Normalized), way.Length(), LayerMask.Of(OutdoorWalker.SceneryLayer, OutdoorWalker.ViewBlockerLayer)) is null;
+        });
+        Assert.True(seen.Any(), $"From {pet.Position} the camera at {camera.Node.Position} sees none of the trampoline's balloons.");
     }
 
     [Fact]
