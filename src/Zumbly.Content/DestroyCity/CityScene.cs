@@ -284,6 +284,9 @@ public static class CityScene
 
         var (rig, follow) = FunctionScene.OutdoorWalker.AddCamera(scene, character, 55);
         (follow.Obstacles, follow.Distance, follow.Height, follow.LookHeight) = (LayerMask.Of(0, CityLayers.Buildings), 8, 2.5f, 1.5f);
+
+        // The growth moves the camera's offsets only once the giant has grown: meanwhile the camera frames it whole.
+        follow.FrameHeight = height;
         rig.Node.Get<Camera>()!.Far = 700;
         var ui = new UIDestroySceneParts(canvas, controls);
         var growing = character.Add(new PlayerGrowing { VirtualCamera = follow, PlayerSet = move, UISet = ui.Interface, GrowingClip = CitySounds.Grow });
