@@ -187,7 +187,7 @@ public static class CityScene
         var building = scene.AddChild(new Node("Building " + kind) { Position = at, Rotation = Quaternion.Euler(0, yaw, 0), Layer = CityLayers.Buildings });
         building.AddChild(CityArt.Building(kind, seed).ToNode("Model", Paint));
         building.Add(new BoxCollider { Size = new(width, height, depth), Centre = new(0, height / 2, 0) });
-        building.Add(new DestructibleBuilding { destructibleData = new() { level = level, health = health, score = score, CollisionClip = CitySounds.Thump, ExplosionClip = CitySounds.Boom } });
+        building.Add(new DestructibleBuilding { destructibleData = new() { level = level, health = health, score = score, CollisionClip = Knock, ExplosionClip = CitySounds.Boom } });
     }
 
     private static void AddProp(Scene scene, Mesh mesh, Vector3 at, float yaw, int score, bool breaks)
@@ -240,6 +240,15 @@ public static class CityScene
         var (health, score) = kind switch { 0 => (60f, 15), 1 => (80f, 20), _ => (120f, 35) };
         vehicle.Add(new Vehicle { health = health, score = score, lifeTime = 8, prefab = "Car", fireAudio = fire, ExplosionClip = CitySounds.Boom, HitClip = CitySounds.Crunch, DebrisMaterial = Debris });
     }
+
+    /// <summary>A fist on a wall: a hollow knock that small speakers play and the punch's whoosh does not hide.</summary>
+    private static readonly AudioClip Knock = Synth.Clip("WallKnock", 0.45f, synth =>
+    {
+        synth.Tone(0, 0.3f, 620, 380, Wave.Triangle, decay: 12);
+        synth.Tone(0.04f, 0.25f, 620, 400, Wave.Triangle, gain: 0.6f, decay: 14);
+        synth.Noise(0, 0.12f, 3000, 1400, gain: 0.9f, decay: 25, width: 0.6f);
+        synth.Tone(0, 0.35f, 150, 90, gain: 0.5f, decay: 10);
+    }, 0.9f);
 
     private static readonly Clip Bobbing = new(loop: true)
     {

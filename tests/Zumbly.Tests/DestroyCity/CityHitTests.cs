@@ -190,6 +190,51 @@ public sealed class CityHitTests
         Assert.True(car.health < health, "a punch with nothing in the way hits the car");
     }
 
+    [Fact]
+    public void ASmallGiantsPunchOnABuildingTooBigForItKnocksAudiblyAndPuffsButTakesNothing()
+    {
+        using var game = TestGame.Start(SceneNames.Destroy);
+        game.Play(1);
+        var scene = game.App.Scenes.Current;
+        foreach (var music in scene.FindAll<AudioSource>().Where(source => source.Loop))
+        {
+            music.Stop();
+        }
+
+        var giant = game.Find<PlayerGrowing>().Node;
+        var building = scene.FindAll<DestructibleBuilding>().First(found => found.destructibleData.level > 1);
+        var box = building.Node.Get<BoxCollider>()!;
+        var health = building.destructibleData.health;
+
+        // Facing the middle of its front wall, a little more than an arm's length away.
+        var front = building.Node.Position + building.Node.Rotation * new Vector3(0, 0, box.Size.Z / 2 + 1.2f);
+        (giant.Position, giant.Rotation) = (front with { Y = 0.35f }, Quaternion.Look((building.Node.Position - front).Flat));
+        game.Play(1);
+        game.Recording = [];
+        game.Tap(Key.Action2);
+        game.Play(0.6f);
+
+        Assert.Equal(health, building.destructibleData.health);
+        Assert.Equal(DestructibleBuilding.State.INACTIVE, building.state);
+        Assert.Contains(scene.FindAll<DestroyOnParticlesDone>(), effect => effect.Node.Active && effect.Node.Name == DestructibleBuilding.Ricochet + Loader.Suffix);
+
+        // Heard on a small speaker too: as the fist lands the knock stands out well above the whoosh of a punch into
+        // thin air, in the range that such a speaker plays, and does not only rumble beneath it.
+        var knock = Bright(game.Recording);
+        giant.Rotation = Quaternion.Look((front - building.Node.Position).Flat);
+        game.Play(1);
+        game.Recording = [];
+        game.Tap(Key.Action2);
+        game.Play(0.6f);
+        var air = Bright(game.Recording);
+        Assert.True(knock > air * 1.6f, $"The knock is {knock:0.000} against the whoosh's {air:0.000}.");
+    }
+
+    /// <summary>How loud a sound is in the range that small speakers play, from the size of its steps.</summary>
+    /// <remarks>Measured from a sixth of a second after the press, when the fist lands, over a fifth of a second.</remarks>
+    private static float Bright(List<float> sound) =>
+        sound.Zip(sound.Skip(1), (a, b) => MathF.Abs(b - a)).Skip(Mixer.SampleRate / 6).Take(Mixer.SampleRate / 5).Chunk(441).Select(steps => steps.Average()).Max();
+
     private static ProjectileData Blow(int level, float damage, int contact) =>
         new() { prefab = ProjectileData.Player, level = level, damage = damage, CollsionType = contact };
 }
