@@ -59,7 +59,7 @@ public sealed class ThemeParkTests
 
     [Theory]
     [InlineData(2.5f, 0)]
-    [InlineData(2.5f, 0.6f)]
+    [InlineData(2.5f, 1.15f)]
     public void BackedUpToTheHedgeOrTheGateTheCameraStaysInsideAndSeesThePet(float back, float turn)
     {
         using var game = TestGame.Start(SceneNames.Walk);
