@@ -180,7 +180,8 @@ public static class Fairground
         .. Enumerable.Range(0, 8).Select(i => Quaternion.Euler(0, 22.5f + i * 45, 0) * new Vector3(0, 0, RingRadius + 1.9f)),
     ];
 
-    private const float LampHeight = 3.4f;
+    // Tall enough that the bunting strung between the lamps hangs above the walking camera, never across its view.
+    private const float LampHeight = 4.3f;
 
     private static IEnumerable<(Vector3 From, Vector3 To)> BuntingRuns
     {
@@ -207,16 +208,24 @@ public static class Fairground
 
     private static Vector3 Sag(Vector3 from, Vector3 to, float t, float depth) => Vector3.Lerp(from, to, t) - new Vector3(0, depth * 4 * t * (1 - t), 0);
 
-    private static Mesh Bunting(Vector3 from, Vector3 to)
+    /// <summary>Where each bunting flag hangs from its line.</summary>
+    public static IEnumerable<Vector3> BuntingFlags => BuntingRuns.SelectMany(run => Flags(run.From, run.To));
+
+    private static IEnumerable<Vector3> Flags(Vector3 from, Vector3 to)
     {
         var length = Vector3.Distance(from, to);
         var flags = Math.Max(3, (int)(length / 0.55f));
-        var depth = length * 0.08f;
+        return Enumerable.Range(1, flags - 1).Select(i => Sag(from, to, (float)i / flags, length * 0.08f));
+    }
+
+    private static Mesh Bunting(Vector3 from, Vector3 to)
+    {
+        var depth = Vector3.Distance(from, to) * 0.08f;
         var line = Shapes.Tube([.. Enumerable.Range(0, 9).Select(i => Sag(from, to, i / 8f, depth))], 0.02f, 0.02f, 4).Painted(0xFFFFFF);
         var along = (to - from).Flat.Normalized;
         var yaw = MathF.Atan2(along.X, along.Z) * 180 / MathF.PI;
         var flag = Shapes.Cone(0.2f, 0.38f, 3).Scaled(1, 1, 0.12f).Turned(180, 0, 0);
-        return Shapes.Join([line, .. Enumerable.Range(1, flags - 1).Select(i => flag.Painted(Bright(i)).Placed(Sag(from, to, (float)i / flags, depth), yaw + 90))]);
+        return Shapes.Join([line, .. Flags(from, to).Select((at, i) => flag.Painted(Bright(i + 1)).Placed(at, yaw + 90))]);
     }
 
     private static IEnumerable<Mesh> LampBulbs()

@@ -9,6 +9,19 @@ public static class CityEffects
 
     public static readonly ParticleStyle Knock = Effects.Dust with { Burst = 12, Size = (0.6f, 1.1f), Scatter = (2, 4), Life = (0.5f, 0.8f), Duration = 0 };
 
+    /// <summary>Stars that fly up and out from a fist on a wall, over the giant's shoulders where they are seen from behind it.</summary>
+    public static readonly ParticleStyle Bonk = Effects.Stars with
+    {
+        Burst = 14,
+        Duration = 0,
+        Life = (0.7f, 1),
+        Size = (0.5f, 0.85f),
+        Velocity = new(0, 6, 0),
+        Scatter = (2.5f, 4),
+        Gravity = 7,
+        Drag = 0.8f,
+    };
+
     public static readonly ParticleStyle Fireball = new()
     {
         Texture = Specks.Glow,
@@ -97,7 +110,8 @@ public static class CityEffects
     public static Dictionary<string, (Func<Node> Make, int Ready)> Templates(Func<Node> popup) => new()
     {
         [Vehicle.Ricochet + Loader.Suffix] = (() => Burst(Sparks), 6),
-        [DestructibleBuilding.Ricochet + Loader.Suffix] = (() => Burst(Knock), 6),
+        // Dust and a ring of stars where a fist meets a wall, so that a blow on a building too big to break still shows.
+        [DestructibleBuilding.Ricochet + Loader.Suffix] = (() => Burst(Knock, Bonk), 6),
         [Vehicle.Explosion + Loader.Suffix] = (() => Burst(Fireball, BlackSmoke), 6),
         [DestructibleBuilding.SmallExplosion + Loader.Suffix] = (() => Burst(Fireball with { Burst = 12, Size = (0.8f, 1.6f), Scatter = (2, 4) }, Knock), 10),
         [VehicleDamageEffect.Smoke] = (() => Burst(Smoke), 8),

@@ -187,7 +187,7 @@ public static class CityScene
         var building = scene.AddChild(new Node("Building " + kind) { Position = at, Rotation = Quaternion.Euler(0, yaw, 0), Layer = CityLayers.Buildings });
         building.AddChild(CityArt.Building(kind, seed).ToNode("Model", Paint));
         building.Add(new BoxCollider { Size = new(width, height, depth), Centre = new(0, height / 2, 0) });
-        building.Add(new DestructibleBuilding { destructibleData = new() { level = level, health = health, score = score, CollisionClip = CitySounds.Thump, ExplosionClip = CitySounds.Boom } });
+        building.Add(new DestructibleBuilding { destructibleData = new() { level = level, health = health, score = score, CollisionClip = Knock, ExplosionClip = CitySounds.Boom } });
     }
 
     private static void AddProp(Scene scene, Mesh mesh, Vector3 at, float yaw, int score, bool breaks)
@@ -241,6 +241,15 @@ public static class CityScene
         vehicle.Add(new Vehicle { health = health, score = score, lifeTime = 8, prefab = "Car", fireAudio = fire, ExplosionClip = CitySounds.Boom, HitClip = CitySounds.Crunch, DebrisMaterial = Debris });
     }
 
+    /// <summary>A fist on a wall: a hollow knock that small speakers play and the punch's whoosh does not hide.</summary>
+    private static readonly AudioClip Knock = Synth.Clip("WallKnock", 0.45f, synth =>
+    {
+        synth.Tone(0, 0.3f, 620, 380, Wave.Triangle, decay: 12);
+        synth.Tone(0.04f, 0.25f, 620, 400, Wave.Triangle, gain: 0.6f, decay: 14);
+        synth.Noise(0, 0.12f, 3000, 1400, gain: 0.9f, decay: 25, width: 0.6f);
+        synth.Tone(0, 0.35f, 150, 90, gain: 0.5f, decay: 10);
+    }, 0.9f);
+
     private static readonly Clip Bobbing = new(loop: true)
     {
         { 0, Pose.Rest.Scale("", 1, 1, 1) },
@@ -284,11 +293,15 @@ public static class CityScene
 
         var (rig, follow) = FunctionScene.OutdoorWalker.AddCamera(scene, character, 55);
         (follow.Obstacles, follow.Distance, follow.Height, follow.LookHeight) = (LayerMask.Of(0, CityLayers.Buildings), 8, 2.5f, 1.5f);
+
+        // The growth moves the camera's offsets only once the giant has grown: meanwhile the camera frames it whole.
+        follow.FrameHeight = height;
         rig.Node.Get<Camera>()!.Far = 700;
         var ui = new UIDestroySceneParts(canvas, controls);
         var growing = character.Add(new PlayerGrowing { VirtualCamera = follow, PlayerSet = move, UISet = ui.Interface, GrowingClip = CitySounds.Grow });
-        // The punch's five lines, from knee height up to the chest, so that they find a car as well as a wall at any size.
-        float[] heights = [0.06f, 0.14f, 0.24f, 0.34f, 0.44f];
+        // The punch's five lines, from knee height up to the chest, so that they find a car as well as a wall at any
+        // size; the lowest clears a kerb, which would stop the blow, for a giant on the road.
+        float[] heights = [0.15f, 0.22f, 0.3f, 0.38f, 0.46f];
         var points = heights.Select((share, i) => character.AddChild(new Node("Attack_" + (i + 1)) { LocalPosition = new((i % 2 == 0 ? 0.15f : -0.15f), height * share, 0.3f) })).ToList();
         var down = new[] { new Vector3(0.2f, 0.3f, 0.25f), new(-0.2f, 0.3f, 0.25f), new(0.2f, 0.3f, -0.1f), new(-0.2f, 0.3f, -0.1f) }
             .Select((at, i) => character.AddChild(new Node("AttackDown" + i) { LocalPosition = at })).ToList();

@@ -18,13 +18,42 @@ public static class FlightScenes
     /// <summary>The ground under the whole flight, wider than a bird can cross in a long while.</summary>
     private const float WorldSize = 8000;
 
-    /// <summary>Tuned from the defaults so that a hover sinks slowly enough to land from, and the parrot's size.</summary>
+    /// <summary>The layer of the sea, which the bird splashes into rather than lands on.</summary>
+    private const int WaterLayer = 4;
+
+    /// <summary>How far under the sea's face a bird floats, its feet in the water.</summary>
+    private const float FloatDepth = 0.25f;
+
+    /// <summary>
+    /// Tuned from the defaults for the parrot's size, and so that a hover (nose well up, sinking along the bird's own
+    /// down) comes down about a metre and a half a second, gently enough to land from.
+    /// </summary>
     private static readonly FlightProfile Profile = new()
     {
         StandingYOffset = 0.2f,
-        StraveSpeed = new(1.5f, 3, 1.2f),
-        MaxValidLandingVelocity = 2.5f,
+        StraveSpeed = new(1.5f, 3, 2.6f),
+        MaxValidLandingVelocity = 3,
     };
+
+    private static readonly ParticleStyle Spray = new()
+    {
+        Texture = Specks.Dot,
+        Colors = [0xFFFFFF, 0xC8F2FF, 0x8FE0FF],
+        Burst = 60,
+        Duration = 0,
+        Life = (0.7f, 1.2f),
+        Size = (0.12f, 0.3f),
+        Velocity = new(0, 4.5f, 0),
+        Scatter = (1, 2.6f),
+        Gravity = 9,
+        Area = new(0.3f, 0, 0.3f),
+    };
+
+    private static readonly AudioClip SplashSound = Synth.Clip("Splash", 0.8f, synth =>
+    {
+        synth.Noise(0, 0.8f, 2600, 420, decay: 4.5f, attack: 0.01f);
+        synth.Tone(0, 0.14f, 420, 150, decay: 18, gain: 0.5f);
+    }, 0.5f);
 
     /// <summary>Takes off and flies a few seconds, for the tour's picture.</summary>
     private static void Fly(Pilot pilot)
@@ -47,7 +76,8 @@ public static class FlightScenes
             ShadowRadius = 8,
         };
         var sea = scene.AddChild(FlightLands.Water(FlightLands.Sea, 1100, 0x2E8FD8, 0x5CC3EE).ToNode("Sea", castsShadow: false));
-        sea.Add(new BoxCollider { Size = new(WorldSize, 2, WorldSize), Centre = new(0, FlightLands.Sea - 1, 0) });
+        sea.AddChild(new Node("Water") { Layer = WaterLayer })
+            .Add(new BoxCollider { Size = new(WorldSize, 2, WorldSize), Centre = new(0, FlightLands.Sea - FloatDepth - 1, 0) });
         foreach (var (i, _) in FlightLands.Islands.Index())
         {
             var island = scene.AddChild(FlightLands.Island(i, coarse: false).ToNode("Island" + i));
@@ -107,8 +137,9 @@ public static class FlightScenes
             PitchAxisInput = pitch,
             FlapInput = flap,
             RushInput = rush,
+            Water = LayerMask.Of(WaterLayer),
         });
-        AddSounds(bird, controller, wings);
+        AddSounds(scene, bird, controller, wings);
 
         var view = scene.AddChild(new Node("FlightCamera"));
         // It starts looking the way the bird looks, so that it adds no turn of its own to where it aims.
@@ -151,15 +182,16 @@ public static class FlightScenes
         scene.Add(new PauseOnBack { Panel = panel, Pause = ui.ClickPause, Resume = ui.Resume });
     }
 
-    private static void AddSounds(Node bird, BirdController controller, Animator wings)
+    private static void AddSounds(Scene scene, Node bird, BirdController controller, Animator wings)
     {
         var wind = bird.AddChild("Wind").Add(new AudioSource { Clip = FlightSounds.Wind, Loop = true, PlayOnEnable = true, Volume = 0 });
         var effects = bird.AddChild("Effects").Add(new AudioSource());
         wings.Events["Beat"] = () => effects.PlayOneShot(FlightSounds.Beat, 0.7f);
-        bird.Add(new FlightNoises { Bird = controller, Wind = wind, Effects = effects });
+        var splash = scene.AddChild(new Node("Splash") { Active = false, Components = { new ParticleSystem(Spray) { PlayOnEnable = false } } });
+        bird.Add(new FlightNoises { Bird = controller, Wind = wind, Effects = effects, Splash = splash });
     }
 
-    /// <summary>Wind that grows with speed, a thump on landing and a tumble on a crash.</summary>
+    /// <summary>Wind that grows with speed, a thump on landing, a tumble on a crash and a splash in the sea.</summary>
     private sealed class FlightNoises : Component
     {
         private BirdState? last;
@@ -170,6 +202,9 @@ public static class FlightScenes
 
         public required AudioSource Effects { get; init; }
 
+        /// <summary>Spray thrown up where the bird hits the water.</summary>
+        public required Node Splash { get; init; }
+
         protected override void OnFrame()
         {
             Wind.Volume = Maths.Lerp(Wind.Volume, Maths.Clamp01(Bird.body.Velocity.Length() / Bird.Profile.SpeedLimit) * 0.9f, 0.05f);
@@ -179,7 +214,13 @@ public static class FlightScenes
                 return;
             }
 
-            if (state is Crash)
+            if (state is Crash { collision: { } hit } && Bird.Water.Contains(hit.Other.Node.Layer))
+            {
+                (Splash.Position, Splash.Active) = (Bird.Node.Position, true);
+                Splash.Get<ParticleSystem>()!.Play();
+                Effects.PlayOneShot(SplashSound);
+            }
+            else if (state is Crash)
             {
                 Effects.PlayOneShot(FlightSounds.Tumble);
             }

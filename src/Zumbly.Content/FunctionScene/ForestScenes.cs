@@ -19,7 +19,7 @@ public static class ForestScenes
     /// <summary>Invisible walls stand this far out, behind the ring of trees.</summary>
     private const float WallRadius = Forest.WalkRadius + 1.2f;
 
-    private const int WallLayer = 3, AnimalLayer = 5;
+    private const int WallLayer = OutdoorWalker.WallLayer, AnimalLayer = 5;
 
     private const float FieldOfView = 52;
 

@@ -23,6 +23,13 @@ public static class ForestToyBuilders
 
     private static readonly Clip Bob = new(loop: true) { { 0, Pose.Rest }, { 0.45f, Pose.Rest.Move("", 0, 0.25f, 0) }, { 0.9f, Pose.Rest } };
 
+    private static readonly Clip Sway = new(loop: true)
+    {
+        { 0, Pose.Rest.Turn("", 4, 0, -5) },
+        { 1.6f, Pose.Rest.Turn("", -3, 0, 5) },
+        { 3.2f, Pose.Rest.Turn("", 4, 0, -5) },
+    };
+
     private static readonly Clip Sag = new()
     {
         { 0, Pose.Rest },
@@ -67,7 +74,7 @@ public static class ForestToyBuilders
 
         var hand = stage.Scene.AddChild(new Node("GuideHand"));
         hand.AddChild(ForestToys.TapHand.ToNode("Hand", Material.Glossy with { Emission = new(0.25f, 0.25f, 0.25f) })).Add(new Animator(AnimatorGraph.Playing(Bob)));
-        var swipe = stage.Canvas.AddChild(new Widget("GuideSwing") { Size = new(220, 90) }.At(0, -40));
+        var swipe = stage.Canvas.AddChild(new Widget("GuideSwing") { Size = new(220, 90) }.At(0, -140));
         swipe.AddChild(Image(SwipeArrows, 220, "Arrows"));
         swipe.AddChild(Image(Icon.Hand, 80)).Add(new Animator(AnimatorGraph.Playing(SwipeHint)));
         var jumpDown = stage.Canvas.AddChild(RoundButton("JumpDown", JumpDownIcon, Theme.Orange, () => { }, 96).At(Anchor.BottomRight, -84, 120));
@@ -87,7 +94,8 @@ public static class ForestToyBuilders
             HandControl = hands,
             CameraBlend = blend,
             ItemAni = motion,
-            Offset = new(0, 2.2f, 0.6f),
+            // Beside the seat, its fingertip at the seat's height: above the bar it would leave the picture as the pet comes close.
+            Offset = new(1.05f, -0.05f, 0.3f),
             PlayerParent = seat,
             MovePos = approach,
             SwingPos = sitting,
@@ -116,6 +124,10 @@ public static class ForestToyBuilders
             Layer = BouncyLayer,
             Components = { new BoxCollider { Size = new(side, ForestToys.TrampolineHeight, side), Centre = new(0, ForestToys.TrampolineHeight / 2, 0), Friction = 0 } },
         });
+        // Balloons tied to its far side rise over the pet's head and the bushes, so the trampoline is seen from afar.
+        var balloons = trampoline.AddChild(Toys.Balloons.ToNode("Balloons", Material.Glossy, new(0, ForestToys.TrampolineHeight, ForestToys.TrampolineRadius), castsShadow: false));
+        balloons.LocalScale = new(3);
+        balloons.Add(new Animator(AnimatorGraph.Playing(Sway)));
         var sound = trampoline.Add(new AudioSource());
         trampoline.AddChild(new Node("Spring")
         {
@@ -133,7 +145,10 @@ public static class ForestToyBuilders
         var at = Forest.OnGround(Forest.Clearing.X, Forest.Clearing.Z);
         var carousel = stage.Scene.AddChild(new Node("Carousel") { LocalPosition = at });
         carousel.AddChild(ForestToys.CarouselBase.ToNode("Base", Material.Glossy));
-        carousel.Add(new CapsuleCollider { Radius = 0.35f, Height = 4, Centre = new(0, 2, 0) });
+        // The pole is too thin to stand between the camera and a rider for long, but the canopy keeps the camera
+        // under it, rather than above it looking down through it.
+        carousel.AddChild(new Node("Pole") { Layer = OutdoorWalker.WallLayer, Components = { new CapsuleCollider { Radius = 0.35f, Height = 4, Centre = new(0, 2, 0) } } });
+        carousel.AddChild(new Node("Canopy") { Layer = OutdoorWalker.ViewBlockerLayer }).Add(new MeshCollider(CanopyShape) { CollidesWith = new(0) });
         carousel.AddChild(new Node("Rim") { Components = { new BoxCollider { Size = new(ForestToys.CarouselRadius * 1.6f, 0.4f, ForestToys.CarouselRadius * 1.6f), Centre = new(0, 0.2f, 0) } } });
         var deck = carousel.AddChild(new Node("Deck") { LocalPosition = new(0, 0.1f, 0) });
         deck.AddChild(ForestToys.CarouselDeckMesh.ToNode("Deck", Material.Glossy));
@@ -178,6 +193,9 @@ public static class ForestToyBuilders
         var sparkles = snowman.AddChild(new Node("Sparkles") { LocalPosition = new(0, 1.7f, 0) }).Add(new ParticleSystem(Effects.Sparkles with { Colors = [0xFFD23F, 0x6FC8FF, 0xFF8FB8, 0xB48CFF], Size = (0.18f, 0.34f), Area = new(1.4f, 1.6f, 1.4f), Rate = 30 }) { PlayOnEnable = false });
         snowman.AddChild(new Node("Near") { Components = { new SphereCollider { Radius = 3.2f, Centre = new(0, 1, 0), IsTrigger = true }, new SnowMan { Partic1 = sparkles } } });
     }
+
+    /// <summary>The room that the carousel's canopy takes up, as far as the camera is concerned.</summary>
+    private static Mesh CanopyShape => Once.Make(() => Shapes.Cylinder(ForestToys.CarouselRadius + 0.25f, 1.2f, 16).Moved(0, 3.4f, 0));
 
     private static readonly Clip SwipeHint = new(loop: true)
     {

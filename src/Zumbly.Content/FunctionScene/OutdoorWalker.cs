@@ -13,6 +13,9 @@ public static class OutdoorWalker
     /// <summary>Ground, trunks and rocks: what is stood on and what the camera keeps out of.</summary>
     public const int SceneryLayer = 0;
 
+    /// <summary>What stops the walker but not the camera, such as the edge of the world and thin poles it would only jump round.</summary>
+    public const int WallLayer = 3;
+
     /// <summary>What only the camera keeps out of, such as a tree's leaves: nothing collides with it, and the walker's ground test does not see this layer.</summary>
     public const int ViewBlockerLayer = 4;
 

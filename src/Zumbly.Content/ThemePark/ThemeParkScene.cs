@@ -24,7 +24,7 @@ public static class ThemeParkScene
     /// <summary>Triggers sit on the layer that rays and the walker's ground test pass by.</summary>
     private const int TriggerLayer = Zumbly.Game.FunctionScene.Item.TouchSwing.IgnoreRaycastLayer;
 
-    private const int WallLayer = 3;
+    private const int WallLayer = OutdoorWalker.WallLayer;
 
     private const float FieldOfView = 52;
 
@@ -96,9 +96,11 @@ public static class ThemeParkScene
             Solid("Stall", at, yaw, new(2.9f, 2.6f, 1.9f));
         }
 
+        // A lamp is too thin to hide the pet for more than a moment: the camera looks past it rather than jumping
+        // overhead, where it would look down through the bunting.
         foreach (var at in Fair.LampPosts)
         {
-            solids.AddChild(new Node("Lamp") { LocalPosition = at, Components = { new CapsuleCollider { Radius = 0.2f, Height = 4, Centre = new(0, 2, 0), Friction = 0 } } });
+            solids.AddChild(new Node("Lamp") { Layer = WallLayer, LocalPosition = at, Components = { new CapsuleCollider { Radius = 0.2f, Height = 4, Centre = new(0, 2, 0), Friction = 0 } } });
         }
 
         Solid("WheelStand", Fair.FerrisAt, 0, new(8, 3, 4.2f));
@@ -353,7 +355,7 @@ public static class ThemeParkScene
         ride.AddChild(Fair.ShipFrame.ToNode("Frame", Material.Glossy));
         var hull = ride.AddChild(new Node("Hull") { LocalPosition = new(0, Fair.ShipPivot, 0) });
         hull.AddChild(Fair.ShipHull.ToNode("Hull", Material.Glossy));
-        var camera = RideCamera(hull, new(0, -Fair.ShipPivot + 2.5f, 2.4f), new(6, 0, 0));
+        var camera = RideCamera(hull, new(0.45f, -Fair.ShipPivot + 2.75f, -2.7f), new(12, 0, 0));
         var swing = hull.Add(new Animator(AnimatorGraph.Playing(ShipSwing)));
         Zone(stage, "Ship", Fair.ShipAt + new Vector3(-5.2f, 0, 2.5f), new ThemeEnterControl
         {

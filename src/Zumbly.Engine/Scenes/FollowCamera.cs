@@ -34,6 +34,12 @@ public sealed class FollowCamera : Component
     /// <summary>Pushed in closer than this by scenery, it rises to look down from above the target instead.</summary>
     public float MinDistance { get; set; } = 1.2f;
 
+    /// <summary>
+    /// How tall the target stands at a scale of one, or 0. Given, the camera keeps back, up and aimed far enough to
+    /// see all of a target that grows before its offsets have caught up with its size.
+    /// </summary>
+    public float FrameHeight { get; set; }
+
     /// <summary>Puts it where it belongs at once, as at the start.</summary>
     public void Snap() => isPlaced = false;
 
@@ -52,8 +58,10 @@ public sealed class FollowCamera : Component
         var dt = Time.Delta;
         var carried = target.GetInParents<Body>() is { IsKinematic: true };
         heading = !isPlaced ? yaw : carried ? heading : heading + Maths.DeltaAngle(heading, yaw) * Maths.Clamp01(TurnSharpness * dt);
-        var focus = target.Position + Vector3.UnitY * LookHeight;
-        var wanted = target.Position + Quaternion.Euler(0, heading, 0) * new Vector3(0, Height, -Distance);
+        var tall = FrameHeight * target.WorldScale.Y;
+        var (look, height, distance) = (MathF.Max(LookHeight, tall * 0.5f), MathF.Max(Height, tall * 0.9f), MathF.Max(Distance, tall * 1.7f));
+        var focus = target.Position + Vector3.UnitY * look;
+        var wanted = target.Position + Quaternion.Euler(0, heading, 0) * new Vector3(0, height, -distance);
         smoothed = isPlaced ? Vector3.Lerp(smoothed, wanted, Maths.Clamp01(Sharpness * dt)) : wanted;
         isPlaced = true;
 
@@ -62,7 +70,7 @@ public sealed class FollowCamera : Component
         if (room < MinDistance)
         {
             // Something stands close behind the target: look down from above it instead.
-            var overhead = focus + Quaternion.Euler(0, heading, 0) * new Vector3(0, Height + Distance * 0.5f, -Distance * 0.35f);
+            var overhead = focus + Quaternion.Euler(0, heading, 0) * new Vector3(0, height + distance * 0.5f, -distance * 0.35f);
             var (high, highRoom) = Reach(focus, overhead, body);
             place = highRoom > room ? high : place;
         }

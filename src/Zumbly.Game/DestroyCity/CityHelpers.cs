@@ -75,6 +75,9 @@ public sealed class PropMovementScript : Component
 {
     private const float SmallestThreshold = 0.15f;
 
+    /// <summary>How much the angles' length may change in a frame as they turn.</summary>
+    private const float MaxMagnitudeStep = 1;
+
     private Vector3 startPosition, startRotation;
     private float threshold;
 
@@ -89,7 +92,7 @@ public sealed class PropMovementScript : Component
     /// <summary>Euler angles in degrees.</summary>
     public Vector3 targetRotation { get; init; }
 
-    /// <summary>Radians a second by which the angles, taken as a vector, may change.</summary>
+    /// <summary>Radians a second by which the angles, taken as a vector, may turn.</summary>
     public float speedRotation { get; init; } = 1;
 
     public float TrahsHold { get; init; } = SmallestThreshold;
@@ -106,7 +109,7 @@ public sealed class PropMovementScript : Component
 
         if (isRotating)
         {
-            var next = Node.LocalAngles.MoveTowards(targetRotation, speedRotation * Time.Delta * Maths.ToDegrees);
+            var next = Node.LocalAngles.RotateTowards(targetRotation, speedRotation * Time.Delta, MaxMagnitudeStep);
             Node.LocalAngles = Near(next, targetRotation) ? startRotation : next;
         }
     }

@@ -27,6 +27,9 @@ public sealed class EffectPool : Component
         return node;
     }
 
+    /// <summary>Puts a copy back after a while, on the pool's own clock, so that it comes back even when whoever let it go is gone.</summary>
+    public void Return(Node node, float after) => After(after, () => Return(node));
+
     /// <summary>Puts a copy back, hidden, to be taken again.</summary>
     public void Return(Node node)
     {
@@ -58,7 +61,7 @@ public sealed class EffectPool : Component
     }
 }
 
-/// <summary>Plays a pooled effect and sends it back once every one of its particle systems has finished; pooled effects are made to end.</summary>
+/// <summary>Plays a pooled effect and sends it back once every one of its particle systems has finished; a looping one is made to end.</summary>
 public sealed class DestroyOnParticlesDone : Component
 {
     private readonly List<ParticleSystem> systems = [];
@@ -68,6 +71,15 @@ public sealed class DestroyOnParticlesDone : Component
         if (systems.Count == 0)
         {
             systems.AddRange(Node.FindAll<ParticleSystem>());
+
+            // Looping off: a system that would emit for ever emits for one particle's life, so the effect can end.
+            foreach (var system in systems)
+            {
+                if (float.IsPositiveInfinity(system.Style.Duration))
+                {
+                    system.Style = system.Style with { Duration = system.Style.Life.Max };
+                }
+            }
         }
 
         foreach (var system in systems)

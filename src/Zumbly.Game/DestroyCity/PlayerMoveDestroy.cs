@@ -4,7 +4,7 @@ namespace Zumbly.Game.DestroyCity;
 public sealed class DetermineGround
 {
     /// <summary>Every layer but 2, 4 and 8.</summary>
-    public LayerMask CollisionLayers { get; set; } = new(unchecked((uint)-277));
+    public LayerMask CollisionLayers { get; set; } = CityLayers.Struck;
 
     public bool currentlyCollision { get; set; } = true;
 

@@ -47,6 +47,6 @@ public static class CityLayers
 
     public static readonly LayerMask Blasted = LayerMask.Of(Props, Vehicles, Buildings, Human, Destructibles);
 
-    /// <summary>What the giant's blows can reach: everything but the giant itself and the triggers.</summary>
-    public static readonly LayerMask Struck = Blasted;
+    /// <summary>What the giant's blows and its ground probe see: every layer but 2, 4 and 8, where the triggers, the water and the giant itself lie.</summary>
+    public static readonly LayerMask Struck = ~LayerMask.Of(2, 4, 8);
 }

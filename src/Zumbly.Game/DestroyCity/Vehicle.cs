@@ -175,8 +175,9 @@ public sealed class VehicleDamageEffect : Component
                 system.Stop();
             }
 
-            After(SmokeLinger, () => EffectPool.Instance?.Return(puff));
+            // The smoke drifts off the wreck and thins out; the pool takes it back, since this effect goes at once.
             puff.SetParent(App.Scenes.Current, keepWorldPose: true);
+            EffectPool.Instance?.Return(puff, SmokeLinger);
         }
 
         if (fire is not null)

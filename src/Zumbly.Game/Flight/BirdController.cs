@@ -21,6 +21,9 @@ public sealed class BirdController : Component, IContactListener
     /// <summary>Makes the bird in loose parts, with a part named "Pelvis", for a crash; without it the bird tumbles whole.</summary>
     public Func<Node>? RagdollModel { get; init; }
 
+    /// <summary>Layers of water, which holds up no standing bird: a touch of it is a crash, however slow or level.</summary>
+    public LayerMask Water { get; init; }
+
     public Body body { get; private set; } = null!;
 
     public BirdState state { get; private set; } = null!;

@@ -29,7 +29,7 @@ public abstract class BirdState(BirdController controller)
     protected static Vector3 Unit(Vector3 vector) => vector.Length() > 1e-5f ? Vector3.Normalize(vector) : Vector3.Zero;
 }
 
-/// <summary>A state in which a touch is either a landing or a crash, by its speed and the slope of what was touched.</summary>
+/// <summary>A state in which a touch is either a landing or a crash, by its speed and the slope of what was touched; water is always a crash.</summary>
 public abstract class CrashAwareBirdState(BirdController controller) : BirdState(controller)
 {
     public bool isCrash { get; private set; }
@@ -53,7 +53,8 @@ public abstract class CrashAwareBirdState(BirdController controller) : BirdState
         crashData = collision;
         var normal = Unit(collision.Normal);
         var crash = collision.RelativeVelocity.Length() > Profile.MaxValidLandingVelocity
-            || (normal != Vector3.Zero && normal.AngleTo(Vector3.UnitY) > Profile.MaxValidSlope);
+            || (normal != Vector3.Zero && normal.AngleTo(Vector3.UnitY) > Profile.MaxValidSlope)
+            || ctrlRef.Water.Contains(collision.Other.Node.Layer);
         (isCrash, isLand) = (crash, !crash);
     }
 }

@@ -10,9 +10,6 @@ public sealed class Crash : BirdState
     private const float rotateBackCountown = 2;
     private const float restVelocity = 0.1f;
 
-    /// <summary>How much of the speed that it hit with the tumbling parts keep.</summary>
-    private const float TumbleShare = 0.6f;
-
     private readonly List<MeshRenderer> models = [];
     private readonly List<Body> ragdollRigidbodies = [];
     private Node? ragdollInstance;
@@ -26,7 +23,7 @@ public sealed class Crash : BirdState
         this.collision = collision;
         if (controller.RagdollModel is { } template)
         {
-            FallApart(template(), collision);
+            FallApart(template());
         }
     }
 
@@ -72,19 +69,13 @@ public sealed class Crash : BirdState
         return this;
     }
 
-    /// <summary>Swaps the bird for its loose parts, which fly on as it hit, and lets the bird ride on their body.</summary>
-    private void FallApart(Node ragdoll, Contact? hit)
+    /// <summary>Swaps the bird for its loose parts, which fall from where it was, and lets the bird ride on their body.</summary>
+    private void FallApart(Node ragdoll)
     {
         var model = ctrlRef.WingAnimator?.Node ?? trans;
         (ragdoll.LocalPosition, ragdoll.LocalRotation) = (model.Position, model.Rotation);
         App.Current.Scenes.Current.AddChild(ragdoll);
         ragdollRigidbodies.AddRange(ragdoll.FindAll<Body>());
-        var velocity = hit is { } contact ? -contact.RelativeVelocity * TumbleShare : body.Velocity;
-        foreach (var part in ragdollRigidbodies)
-        {
-            part.Velocity = velocity;
-        }
-
         body.IsKinematic = true;
         SetSolid(false);
         ragdoll.Active = true;

@@ -92,4 +92,29 @@ public sealed class CityInterfaceTests
         game.App.Scenes.Load(SceneNames.Destroy);
         game.Play(1);
     }
+
+    [Fact]
+    public void AsTheGiantGrowsAfterALevelUpTheCameraKeepsAllOfItInThePicture()
+    {
+        using var game = TestGame.Start(SceneNames.Destroy);
+        game.Play(1);
+        var growing = game.Find<PlayerGrowing>();
+        var giant = growing.Node;
+        var height = ((Zumbly.Art.Characters.Character)giant).Design.Height;
+        // Wrecks in quick succession, as in a street of cars: each level-up comes while the giant still grows.
+        foreach (var (award, seconds) in PlayerGrowing.LevelXP.Take(5).Zip([1.5f, 1.5f, 1.5f, 1.5f, 8]))
+        {
+            MissionManager.AddCoin("Car", (int)award);
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                game.Step();
+                var camera = Camera.Main!;
+                var (feet, head) = (camera.WorldToScreen(giant.Position), camera.WorldToScreen(giant.Position + Vector3.UnitY * height * giant.LocalScale.Y));
+                var screen = game.App.Screen.Size.Y;
+                Assert.True(head.Y < screen && feet.Y > 0, $"At level {growing.CurrentLevel}, scale {giant.LocalScale.Y:0.00}, the giant runs from {feet.Y:0} to {head.Y:0} on a screen {screen:0} high.");
+                Assert.True(head.Y - feet.Y < screen * 0.8f, $"At level {growing.CurrentLevel}, scale {giant.LocalScale.Y:0.00}, the giant fills {head.Y - feet.Y:0} of {screen:0}.");
+            }
+        }
+    }
 }
+

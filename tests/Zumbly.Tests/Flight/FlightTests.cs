@@ -1,3 +1,4 @@
+using Zumbly.Content.Flight;
 using Zumbly.Game.Flight;
 
 namespace Zumbly.Tests.Flight;
@@ -58,7 +59,7 @@ public sealed class FlightTests
     }
 
     [Fact]
-    public void ADiveIntoTheGroundCrashesAndTheBirdStandsOnceItHasLainStill()
+    public void ADiveIntoTheGroundCrashesIntoPartsThatFallFromRestAndTheBirdStandsOnceItHasLainStill()
     {
         using var game = Fly();
         var bird = game.Find<BirdController>();
@@ -68,6 +69,10 @@ public sealed class FlightTests
         Hold(game, Key.Action2, true);
         game.PlayUntil(() => bird.state is NoseDive, 2, what: "a dive");
         game.PlayUntil(() => bird.state is Crash, 20, what: "a crash");
+
+        // The loose parts are placed where the bird was and fall from rest; they are not thrown on at its speed.
+        var parts = game.App.Scenes.Current.Find("BirdRagdoll")!.FindAll<Body>().Where(part => part != bird.body);
+        Assert.All(parts, part => Assert.True(part.Velocity.Length() < 1, $"a part starts at {part.Velocity.Length():0.0}"));
         Hold(game, Key.Action2, false);
         game.Step(2);
         Assert.True(game.Sees("BirdRagdoll"), "the bird tumbles in loose parts");
@@ -79,6 +84,54 @@ public sealed class FlightTests
         Assert.All(bird.Node.FindAll<MeshRenderer>(), renderer => Assert.True(renderer.Enabled));
         Assert.True(bird.Node.Up.Y > 0.95f, "the bird stands upright");
         Assert.InRange(bird.Node.Position.Y, 79, 140);
+    }
+
+    [Fact]
+    public void APlayerHoldingBothButtonsOverAWideTopSinksOntoItAndStandsThere()
+    {
+        using var game = Fly();
+        var bird = game.Find<BirdController>();
+        var (at, _, top) = FlightLands.Islands[3];
+        Hold(game, Key.Action1, true);
+        game.PlayUntil(() => bird.state is Flying and not TakeOff, 3, what: "free flight");
+
+        // Flying in over the middle of the widest island, a little above it, the player hovers.
+        bird.Node.Position = new(at.X, top + 12, at.Y - 10);
+        (bird.Node.Rotation, bird.body.Velocity) = (Quaternion.Identity, new(0, 0, 6));
+        Hold(game, Key.Action2, true);
+        var crashed = false;
+        game.PlayUntil(() => (crashed |= bird.state is Crash) || bird.state is Standing, 15, what: "a landing within 15 s");
+        Assert.False(crashed, "the hover ends in a crash");
+        Assert.InRange(bird.Node.Position.Y, top - 1, top + 2);
+        Assert.InRange(Vector3.Distance(bird.Node.Position.Flat, new(at.X, 0, at.Y)), 0, 40);
+    }
+
+    [Fact]
+    public void TheSeaIsWaterThatTheBirdSplashesIntoAndFloatsOnUntilItFliesOff()
+    {
+        using var game = Fly();
+        var bird = game.Find<BirdController>();
+        Hold(game, Key.Action1, true);
+        game.PlayUntil(() => bird.state is Flying and not TakeOff, 3, what: "free flight");
+
+        // Far out over the open sea, low, the player hovers down onto the water as gently as onto a top.
+        bird.Node.Position = new(0, FlightLands.Sea + 4, -600);
+        (bird.Node.Rotation, bird.body.Velocity) = (Quaternion.Identity, new(0, 0, 3));
+        Hold(game, Key.Action2, true);
+        game.PlayUntil(() => bird.state is Crash or Standing, 30, what: "the bird reaches the sea");
+        Assert.IsType<Crash>(bird.state);
+        Assert.True(game.Sees("Splash"), "the water splashes");
+        Hold(game, Key.Action2, false);
+        Hold(game, Key.Action1, false);
+
+        // It comes up floating, low in the water, and can take off again.
+        game.PlayUntil(() => bird.state is Standing, 20, what: "floating");
+        game.Play(1);
+        Assert.InRange(bird.Node.Position.Y, FlightLands.Sea - 0.3f, FlightLands.Sea + 0.15f);
+        Hold(game, Key.Action1, true);
+        game.PlayUntil(() => bird.state is Flying and not TakeOff, 3, what: "flying off the water");
+        game.Play(2);
+        Assert.True(bird.Node.Position.Y > FlightLands.Sea + 1, "the bird climbs off the water");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Zumbly.Art.Scenery;
+using Zumbly.Content.FunctionScene;
 using Zumbly.Game;
 using Zumbly.Game.FunctionScene;
 using Zumbly.Game.FunctionScene.Item;
@@ -60,6 +61,33 @@ public sealed class ForestToyTests
     }
 
     [Fact]
+    public void TheSwingsTapHintIsWhollyInThePictureAllTheWayUpToTheSwing()
+    {
+        using var game = TestGame.Start(SceneNames.BambooForest);
+        var swing = game.Find<SwingControl>();
+        game.Play(1);
+        game.App.Input.SendKey(Key.Up, true);
+        game.PlayUntil(() => swing.IsGuide, 2, what: "the pet is offered the swing");
+
+        // On into the swing's zone until the pet stands against the seat: every moment, the hand from its
+        // fingertip to its cuff is in the picture.
+        var hand = swing.GuideHand!.Find("Hand")!;
+        var top = ForestToys.TapHand.Bounds.Max.Y;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            Assert.True(game.Sees("GuideHand"));
+            foreach (var point in new[] { hand.Position, hand.Position + Vector3.UnitY * top })
+            {
+                var seen = Camera.Main!.WorldToScreen(point);
+                Assert.True(Camera.Main.Sees(point) && seen.Y < game.App.Screen.Size.Y - 10, $"The hint's {point} is at {seen} on a screen of {game.App.Screen.Size}.");
+            }
+        }
+
+        game.App.Input.SendKey(Key.Up, false);
+    }
+
+    [Fact]
     public void TheSwingsSeatIsSolidToAPetThatWalksIntoIt()
     {
         using var game = TestGame.Start(SceneNames.BambooForest);
@@ -90,6 +118,37 @@ public sealed class ForestToyTests
         game.Swipe(new(100, 240), new(700, 240), 1);
         Assert.True(float.IsFinite(swing.ShakeTargetSpeed), $"The swing was asked for {swing.ShakeTargetSpeed}.");
         game.App.Time.Scale = 1;
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-11, -3)]
+    [InlineData(12, 2)]
+    public void FromWhereThePetStandsInTheMapleForestItsTrampolineCanBeSeen(float x, float z)
+    {
+        using var game = TestGame.Start(SceneNames.MapleForest);
+        game.Play(1);
+        var pet = game.Find<PlayerMove>().Node;
+        var middle = game.App.Scenes.Current.Find("Trampoline")!.Position;
+        if (x != 0)
+        {
+            // Walked off to one side, the pet turns to look back across the forest.
+            Steer(game, pet, new(x, 0, z));
+            Steer(game, pet, middle, stopAt: 100);
+            game.Play(1.5f);
+        }
+
+        var camera = Camera.Main!;
+        var marker = game.App.Scenes.Current.Find("Trampoline")!.Find("Balloons")!;
+        var head = camera.WorldToScreen(pet.Position + Vector3.UnitY * 2.2f);
+        var seen = new[] { 3.2f, 4, 4.8f }.Select(height => marker.Position + Vector3.UnitY * height).Where(balloon =>
+        {
+            // In the picture, not behind the pet, and not behind a tree.
+            var (at, way) = (camera.WorldToScreen(balloon), balloon - camera.Node.Position);
+            return camera.Sees(balloon) && !(MathF.Abs(at.X - head.X) < 80 && at.Y < head.Y && at.Z > head.Z)
+                && game.App.Physics.Raycast(new(camera.Node.Position, way.Normalized), way.Length(), LayerMask.Of(OutdoorWalker.SceneryLayer, OutdoorWalker.ViewBlockerLayer)) is null;
+        });
+        Assert.True(seen.Any(), $"From {pet.Position} the camera at {camera.Node.Position} sees none of the trampoline's balloons.");
     }
 
     [Fact]
@@ -159,6 +218,71 @@ public sealed class ForestToyTests
         var stopped = other.Position;
         game.Play(1);
         Assert.Equal(stopped, other.Position);
+    }
+
+    [Theory]
+    [InlineData(180)]
+    [InlineData(90)]
+    [InlineData(0)]
+    [InlineData(-90)]
+    public void RidingTheCarouselTheCameraStaysOutOfItsCanopyAndSeesThePet(float side)
+    {
+        using var game = TestGame.Start(SceneNames.WinterForest);
+        game.Play(1);
+        var carousel = game.App.Scenes.Current.Find("Carousel")!;
+        var pet = game.Find<PlayerMove>().Node;
+
+        // Walked round to one side of the carousel, the pet faces it and the nearest seat in view is tapped.
+        var stand = carousel.Position + Quaternion.Euler(0, side, 0) * new Vector3(0, 0, 4.2f);
+        Steer(game, pet, stand);
+        Steer(game, pet, carousel.Position, stopAt: 4);
+        var seat = Enumerable.Range(0, 4).Select(i => game.App.Scenes.Current.Find("Seat" + i)!)
+            .Where(found => Camera.Main!.Sees(found.Position)).MinBy(found => Vector3.Distance(found.Position, pet.Position))!;
+        game.Tap(game.ScreenPoint(seat));
+        Assert.Equal(seat, pet.Parent);
+
+        // A whole turn of the ride.
+        for (var frame = 0; frame < 12 * 60; frame++)
+        {
+            game.Step();
+            var camera = Camera.Main!.Node.Position - carousel.Position;
+            var body = pet.Position + Vector3.UnitY * 0.8f;
+            Assert.True(Camera.Main.Sees(body), $"The pet is out of view of the camera at {camera}.");
+            for (var t = 0f; t <= 1; t += 0.05f)
+            {
+                // Along the line of sight, and at the lens, nothing of the canopy.
+                var point = Vector3.Lerp(camera, body - carousel.Position, t);
+                var inCanopy = point.Flat.Length() < ForestToys.CarouselRadius + 0.3f && point.Y > 3.3f && point.Y < 4.7f;
+                Assert.False(inCanopy, $"The canopy comes between the camera, {camera} from its middle, and the pet.");
+            }
+        }
+    }
+
+    /// <summary>Walks with the keys until the pet is within reach of a point, or only turns to face it when it is already that near.</summary>
+    private static void Steer(TestGame game, Node pet, Vector3 point, float stopAt = 0.5f)
+    {
+        var input = game.App.Input;
+        for (var frame = 0; frame < 60 * 15; frame++)
+        {
+            var to = (point - pet.Position).Flat;
+            var turn = Maths.DeltaAngle(pet.Rotation.Angles.Y, MathF.Atan2(to.X, to.Z) * Maths.ToDegrees);
+            if ((to.Length() < stopAt && MathF.Abs(turn) < 8) || to.Length() < 0.5f)
+            {
+                break;
+            }
+
+            input.SendKey(Key.Right, turn > 6);
+            input.SendKey(Key.Left, turn < -6);
+            input.SendKey(Key.Up, to.Length() > stopAt && MathF.Abs(turn) < 40);
+            game.Step();
+        }
+
+        foreach (var key in new[] { Key.Up, Key.Left, Key.Right })
+        {
+            input.SendKey(key, false);
+        }
+
+        game.Play(0.5f);
     }
 
     [Fact]

@@ -24,14 +24,16 @@ public sealed class WalkerTests
         Assert.Equal(0, move.MoveVec.Z);
         Assert.False(move.playerAnimator!.GetBool(PlayerMove.MoveParameter));
 
-        // Pushed only sideways, it turns on the spot and plays the walk at that push.
+        // Pushed by a finger all the way sideways, it turns on the spot and plays the walk at that push.
         var before = move.Node.Position;
-        game.App.Input.SendKey(Key.Right, down: true);
+        var pad = game.ScreenPoint(game.Find<TouchControls>().Pad);
+        game.Press(pad);
+        game.MoveTo(pad + new Vector2(300, 0));
         game.Play(0.5f);
         Assert.Equal(1, move.playerAnimator.GetFloat(PlayerMove.MoveSpeedParameter));
         Assert.InRange(move.Node.Rotation.Angles.Y, 55, 65);
         Assert.InRange(Vector3.Distance(before.Flat, move.Node.Position.Flat), 0, 0.05f);
-        game.App.Input.SendKey(Key.Right, down: false);
+        game.Release();
         game.Step();
     }
 

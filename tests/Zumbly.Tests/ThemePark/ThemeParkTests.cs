@@ -59,7 +59,7 @@ public sealed class ThemeParkTests
 
     [Theory]
     [InlineData(2.5f, 0)]
-    [InlineData(2.5f, 0.6f)]
+    [InlineData(2.5f, 1.15f)]
     public void BackedUpToTheHedgeOrTheGateTheCameraStaysInsideAndSeesThePet(float back, float turn)
     {
         using var game = TestGame.Start(SceneNames.Walk);
@@ -82,6 +82,33 @@ public sealed class ThemeParkTests
         var pillar = Fairground.GateAt + new Vector3(Fairground.GatePillarX * MathF.Sign(camera.X), 0, 0);
         Assert.False(MathF.Abs(camera.X - pillar.X) < 0.5f && MathF.Abs(camera.Z - pillar.Z) < 0.5f, $"The camera is inside a gate pillar at {camera}.");
         Assert.Null(game.App.Physics.Raycast(new(camera, (head - camera).Normalized), Vector3.Distance(camera, head) - 0.4f, LayerMask.Of(OutdoorWalker.SceneryLayer, OutdoorWalker.ViewBlockerLayer)));
+    }
+
+    [Fact]
+    public void WalkingUpTheAvenueAndRoundTheRingNoBuntingFlagComesBetweenTheCameraAndThePet()
+    {
+        using var game = TestGame.Start(SceneNames.Walk);
+        var move = game.Find<PlayerMove>();
+        game.Play(1);
+        var flags = Fairground.BuntingFlags.ToList();
+        var seen = 0;
+        WalkTo(game, move, [new(0, 0, -12), new(0, 0, -4), .. Enumerable.Range(0, 13).Select(i => Quaternion.Euler(0, 180 + i * 30, 0) * new Vector3(0, 0, Fairground.RingRadius))], () =>
+        {
+            var camera = Camera.Main!;
+            var pet = move.Node.Position;
+            var (feet, head) = (camera.WorldToScreen(pet), camera.WorldToScreen(pet + Vector3.UnitY * 1.8f));
+            foreach (var flag in flags)
+            {
+                // A flag right at the lens fills the picture; one in front of the pet, across it, hides it.
+                var at = camera.WorldToScreen(flag);
+                var near = Vector3.Distance(flag, camera.Node.Position);
+                Assert.False(at.Z > 0 && near < 1.2f && camera.Sees(flag), $"A flag at {flag} is {near:0.00} from the camera at {camera.Node.Position}.");
+                var across = at.Z > 0 && at.Z < feet.Z && MathF.Abs(at.X - feet.X) < 90 && at.Y > feet.Y - 20 && at.Y < head.Y + 20;
+                Assert.False(across, $"A flag at {flag} hangs between the camera at {camera.Node.Position} and the pet at {pet}.");
+                seen += camera.Sees(flag) ? 1 : 0;
+            }
+        });
+        Assert.True(seen > 0, "the bunting is in the pictures");
     }
 
     [Fact]
@@ -224,7 +251,7 @@ public sealed class ThemeParkTests
     }
 
     /// <summary>Steers with the arrow keys through each point in turn, jumping whatever railing is in the way.</summary>
-    private static void WalkTo(TestGame game, PlayerMove move, Vector3[] points)
+    private static void WalkTo(TestGame game, PlayerMove move, Vector3[] points, Action? everyFrame = null)
     {
         var input = game.App.Input;
         foreach (var point in points)
@@ -245,6 +272,7 @@ public sealed class ThemeParkTests
                 var ahead = move.Node.Position + move.Node.Forward * 1.2f;
                 input.SendKey(Key.Action1, Fairground.Railings.Any(railing => Vector3.Distance(railing.At.Flat, ahead.Flat) < 1.7f) && move.currentlyGrounded);
                 game.Step();
+                everyFrame?.Invoke();
             }
         }
 
