@@ -19,6 +19,34 @@ public static class Geometry
             return distance <= step ? target : vector + (target - vector) * (step / distance);
         }
 
+        /// <summary>Turns the vector's direction towards the target's by at most maxRadians and its length towards the
+        /// target's by at most maxMagnitude; a zero vector on either side moves in a straight line instead.</summary>
+        public Vector3 RotateTowards(Vector3 target, float maxRadians, float maxMagnitude)
+        {
+            var (from, to) = (vector.Length(), target.Length());
+            if (from < 1e-6f || to < 1e-6f)
+            {
+                return vector.MoveTowards(target, maxMagnitude);
+            }
+
+            var (a, b) = (vector / from, target / to);
+            var angle = MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1));
+            var length = from + Math.Clamp(to - from, -maxMagnitude, maxMagnitude);
+            if (angle <= maxRadians)
+            {
+                return b * length;
+            }
+
+            var axis = Vector3.Cross(a, b);
+            if (axis.LengthSquared() < 1e-12f)
+            {
+                // Opposite: any axis at right angles will do.
+                axis = Vector3.Cross(a, MathF.Abs(a.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX);
+            }
+
+            return Vector3.Transform(a, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), maxRadians)) * length;
+        }
+
         public float AngleTo(Vector3 other) =>
             MathF.Acos(Math.Clamp(Vector3.Dot(vector.Normalized, other.Normalized), -1, 1)) * Maths.ToDegrees;
     }
