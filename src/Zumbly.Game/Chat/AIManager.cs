@@ -289,8 +289,14 @@ public sealed partial class AIManager : Component
         }
     }
 
-    private void Send(string text)
+    private void Send(string words)
     {
+        var text = ChatText.Clean(words);
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return;
+        }
+
         AddMessage("USER", text, text);
         CurrentState = AIState.WatingText;
         isRegenerate = false;
@@ -311,7 +317,7 @@ public sealed partial class AIManager : Component
                 yield break;
             }
 
-            if (reply.IsCompletedSuccessfully && reply.Result is { } text)
+            if (reply.IsCompletedSuccessfully && reply.Result is { } answer && ChatText.Clean(answer) is { Length: > 0 } text)
             {
                 var said = Facade.uiChat?.CheckSpeaker(text) ?? UIChat.PlainSpeaker(text);
                 AddMessage("AI", said.content, said.showContent, avatarType: said.type, speakerName: said.speaker);
@@ -370,6 +376,9 @@ public sealed partial class AIManager : Component
 
                 dialogueList.Add(entry);
                 Facade.RefreshList();
+
+                // Each finished turn is kept at once (written off the game thread), so a crash loses no conversation.
+                History.SaveDialogueToJsonFile();
             }
 
             Speech.StartSpeak(isError ? msg : showMsg);

@@ -48,6 +48,7 @@ public sealed class ChatBackend(IWeb web, string endpoint)
                 ContentType = "application/json",
                 Headers = AcceptJson,
                 Timeout = ChatTimeout,
+                MostBytes = ChatText.MostReplyBytes,
             },
             cancel);
         return StringField(reply, "reply");
