@@ -34,6 +34,29 @@ public sealed class DressTests
     }
 
     [Fact]
+    public void APurchaseThatCannotBeSavedTellsThePlayerOnce()
+    {
+        // A folder in the way of the store's draft makes every save of it fail, as a full or read-only disk does.
+        using var game = TestGame.Start(new GameSetup { Pet = "fox", Scene = SceneNames.Dress, Prefs = """{ "GameCoins": 100 }""" });
+        Directory.CreateDirectory(game.App.Data.PathOf("prefs.json.tmp"));
+        game.Step(30);
+        game.Tap("Skin3");
+        game.Step(5);
+        game.App.Data.Flush();
+        game.Step();
+        Assert.True(game.Sees("Notice"));
+        Assert.Equal("Your progress cannot be saved on this computer", game.App.Overlay.FindAll<Label>().Single(label => label.IsLive && label.Parent?.Name == "Notice").Text);
+
+        game.Play(4);
+        Assert.False(game.Sees("Notice"));
+        game.Tap("Skin4");
+        game.Step(5);
+        game.App.Data.Flush();
+        game.Step(2);
+        Assert.False(game.Sees("Notice"), "The player is told once.");
+    }
+
+    [Fact]
     public void APandaBodyTypeBoughtWithTapsIsWornAfterARestartAndItsDressesNeedTheirOwnCoins()
     {
         using var game = TestGame.Start(new GameSetup { Pet = "panda", Scene = SceneNames.Dress });
