@@ -66,9 +66,6 @@ public sealed class DragPlayer : Component
 
     public required Ragdoll otherPuppet { get; init; }
 
-    /// <summary>What the pet says when it is picked up.</summary>
-    public AudioClip? GrabClip { get; init; }
-
     public float MinX { get; init; } = -1;
 
     public float MaxX { get; init; } = 1;
@@ -168,7 +165,6 @@ public sealed class DragPlayer : Component
         PlayerAni.playerAni.SetBool(PetAnimation.Dragged, true);
         (PlayerAni.isMove, PlayerAni.isCanClick) = (true, false);
         PlayerAni.StartOtherAction(PlayerAniController.TakenOverCode);
-        PlayerAni.PlayAudio(GrabClip, Repeat: true, OneShot: false);
     }
 
     private void Follow(Camera camera)
@@ -177,8 +173,8 @@ public sealed class DragPlayer : Component
         var finger = camera.ScreenToWorld(Input.Pointer, screenSpace.Z) + offset;
         var (slow, fast) = (Maths.Clamp01(Time.Delta), Maths.Clamp01(2 * Time.Delta));
 
-        // Once lifted, the pet only goes back down with the finger below where the lift began.
-        if (handle.Y > MaxY && (!isLifted || finger.Y >= startY))
+        // Lifted: the finger's height now pushes the pet away from the camera, and the pet stays up till let go.
+        if (handle.Y > MaxY)
         {
             if (!isLifted)
             {
@@ -190,7 +186,6 @@ public sealed class DragPlayer : Component
             return;
         }
 
-        isLifted &= handle.Y > MaxY;
         if (handle.Y < LowHandle && finger.Y < handle.Y)
         {
             if (handle.Y < LowestHandle)

@@ -79,7 +79,7 @@ public class DragTests
     }
 
     [Fact]
-    public void LiftedAboveTheBoxThePetGoesDeeperNotHigherAndComesBackDownWithTheFinger()
+    public void LiftedAboveTheBoxThePetGoesDeeperNotHigherAndKeepsItsHeightTillLetGo()
     {
         using var game = TestGame.WithPet();
         var drag = game.Find<DragPlayer>();
@@ -94,9 +94,11 @@ public class DragTests
         Assert.InRange(lifted.Y, drag.MaxY, drag.MaxY + 0.1f);
         Assert.True(lifted.Z > 1, lifted.ToString());
 
+        // Down with the finger: nearer the camera again, never lower.
         game.MoveTo(start, 20);
         game.Play(5);
-        Assert.True(drag.MoveTarget.Position.Y < drag.MaxY - 0.5f && drag.MoveTarget.Position.Z < lifted.Z, drag.MoveTarget.Position.ToString());
+        Assert.Equal(lifted.Y, drag.MoveTarget.Position.Y, 0.01f);
+        Assert.True(drag.MoveTarget.Position.Z < lifted.Z, drag.MoveTarget.Position.ToString());
     }
 
     [Theory]
