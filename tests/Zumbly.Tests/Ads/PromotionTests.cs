@@ -250,6 +250,29 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal("market://details?id=com.zumbly.rocketpals", phone.Opened[^1]);
     }
 
+    [Fact]
+    public void ACarouselOfTwoAppsTurnsBetweenItsTwoPagesAndLogsNothing()
+    {
+        var settings = server.Settings.Where(setting => !setting.Key.Contains(":CarouselApps:2:", StringComparison.Ordinal)).ToDictionary();
+        using var game = TestGame.Start(new GameSetup { Settings = settings, Web = web, Phone = phone });
+        web.Settle(game);
+        game.WaitForRest();
+        game.Tap("MoreAppsButton");
+        game.Tap("TopPicks");
+        var carousel = game.Find<UIFullScreenMore>();
+        List<int> pages = [];
+        foreach (var button in new[] { "Next", "Next", "Next", "Previous", "Previous", "Previous" })
+        {
+            game.Tap(button);
+            game.Play(0.5f);
+            pages.Add(carousel.ShowTag);
+        }
+
+        Assert.Equal([1, 0, 1, 0, 1, 0], pages);
+        Assert.Empty(game.TakeErrors());
+        Assert.DoesNotContain(game.Lines, line => line.Contains("Index", StringComparison.Ordinal));
+    }
+
     private static List<string> Rows(TestGame game) =>
         [.. game.Find<MoreAppsScrollController>().View.Content.Children.Where(row => row.IsLive).Select(row => row.FindAll<Label>()[0].Text)];
 
