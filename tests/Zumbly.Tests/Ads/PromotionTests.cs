@@ -193,13 +193,23 @@ public sealed class PromotionTests : IDisposable
     [Fact]
     public void AnUnreadableCachedDescriptorIsSetAsideAndFetchedAfresh()
     {
-        var folder = Directory.CreateTempSubdirectory("zumbly-test-").FullName;
-        File.WriteAllText(Path.Combine(folder, "adsFull.json"), "{ \"Version\": ");
-        File.WriteAllText(Path.Combine(folder, "prefs.json"), """{ "FirstLoadMore": 1 }""");
-        using var game = TestGame.Start(new GameSetup { Settings = server.Settings, Web = web, Phone = phone, Prefs = """{ "FirstLoadMore": 1 }""" });
-        web.Settle(game);
-        Directory.Delete(folder, recursive: true);
+        using var first = Start();
         Assert.Equal(1, server.Asked(WindowPath));
+        var cached = first.App.Data.PathOf(CrossPromoController.DescriptorFile);
+        first.App.Data.Flush();
+        Assert.True(File.Exists(cached), "The first run keeps the descriptor.");
+
+        // Broken between runs, where the next run looks for it: it is set aside, and the window is fetched afresh.
+        first.App.Dispose();
+        File.WriteAllText(cached, "{ \"Version\": ");
+        using var game = first.Restart();
+        web.Settle(game);
+        Assert.Equal(2, server.Asked(WindowPath));
+        Assert.Single(Directory.GetFiles(game.App.Data.Root, CrossPromoController.DescriptorFile + ".unreadable-*"));
+        game.App.Data.Flush();
+        Assert.StartsWith("{", File.ReadAllText(cached));
+        Assert.NotEqual("{ \"Version\": ", File.ReadAllText(cached));
+        game.TakeErrors();
     }
 
     [Theory]
