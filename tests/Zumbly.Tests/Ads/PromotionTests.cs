@@ -172,7 +172,7 @@ public sealed class PromotionTests : IDisposable
     [Fact]
     public void NamesFromTheNetworkThatCouldReachOtherFilesAreSkippedAndIdentifiersAreEscaped()
     {
-        string[] bad = ["../prefs.json", "/etc/passwd", "a/b.png", "..\\x.png", ".lock", "adsFull.json.tmp", "x.unreadable-1", "", "é.png"];
+        string[] bad = ["../prefs.json", "/etc/passwd", "a/b.png", "..\\x.png", ".lock", "adsFull.json.tmp", "x.unreadable-1", "", "é.png", "CON", "NUL", "AUX.png", "COM1", "lpt9.tar.gz", "prn."];
         var games = bad.Select(icon => new { name = "Bad", pkg = "com.bad", icon }).Append(new { name = "Good", pkg = "com.good&x=1 #", icon = "good.png" });
         var text = System.Text.Json.JsonSerializer.Serialize(new { Version = 1, games });
         server.Serve(WindowPath, text);
