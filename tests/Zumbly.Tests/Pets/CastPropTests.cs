@@ -7,6 +7,31 @@ namespace Zumbly.Tests.Pets;
 
 public class CastPropTests
 {
+    [Theory]
+    [InlineData("panda", false)]
+    [InlineData("crazy-dog", false)]
+    [InlineData("tyrannosaurus", true)]
+    public void AnEntranceWalksWithTheDefaultEaseAndOnlyTheTyrannosaurusAtAnEvenPace(string pet, bool even)
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = pet });
+        var entrance = game.Find<MovePrologue>();
+
+        // The way walked, frame by frame, from the first step of the walk until its time is up.
+        var last = game.Pet.Node.Position;
+        game.PlayUntil(() => game.Pet.Node.Position != last, 10);
+        List<float> walked = [Vector3.Distance(last, game.Pet.Node.Position)];
+        last = game.Pet.Node.Position;
+        for (var frame = 1; frame < entrance.MoveTime * 60; frame++)
+        {
+            game.Step();
+            walked.Add(walked[^1] + Vector3.Distance(last, game.Pet.Node.Position));
+            last = game.Pet.Node.Position;
+        }
+
+        var halfway = walked[walked.Count / 2] / walked[^1];
+        Assert.True(even ? halfway is > 0.4f and < 0.6f : halfway > 0.68f, $"Half the time walked {halfway:P0} of the way.");
+    }
+
     [Fact]
     public void TheFoxLeapsOutOfThePictureInFixedStepsAndLandsOnTheGroundItLeftFrom()
     {
