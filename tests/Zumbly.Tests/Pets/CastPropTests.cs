@@ -45,6 +45,14 @@ public class CastPropTests
 
         game.PlayUntil(() => game.Pet.playerAni.GetBool(MoveFoxJump.Land), 2, "the fox lands");
         Assert.Equal(0, game.Pet.Node.Position.Y, 3);
+
+        // Another action in mid-air brings the fox back to its ground at once.
+        game.WaitForRest();
+        game.Tap("Action3");
+        game.Play(0.5f);
+        Assert.True(game.Pet.Node.Position.Y > 2, "The fox is up in the air.");
+        game.Tap("Action1");
+        Assert.Equal(0, game.Pet.Node.Position.Y, 3);
     }
 
     [Theory]
