@@ -33,6 +33,39 @@ public sealed class DressTests
         Assert.Equal(0, again.Coins);
     }
 
+    [Theory]
+    [InlineData("parrots")]
+    [InlineData("giraffe")]
+    [InlineData("circus")]
+    [InlineData("santa")]
+    public void ThePetSceneOfEveryPetWithAShopLeadsToItsDressingRoomAndBack(string pet)
+    {
+        using var game = TestGame.WithPet(new GameSetup { Pet = pet });
+        game.Tap("GoDress");
+        game.WaitForScene(SceneNames.Dress);
+        game.Play(1);
+        game.Tap(Key.Back);
+        game.WaitForScene(SceneNames.Game);
+    }
+
+    [Fact]
+    public void TheGiraffeHasASkinShopOfItsOwnWhoseCoatItWearsAfterARestart()
+    {
+        using var game = TestGame.WithPet(new GameSetup { Pet = "giraffe", Prefs = """{ "GameCoins": 50 }""" });
+        game.Tap("GoDress");
+        game.WaitForScene(SceneNames.Dress);
+        game.Step(30);
+        game.Tap("Skin2");
+        game.Step(5);
+        Assert.Equal(10, game.Coins);
+        Assert.Equal("GiraffeSkin_3", game.App.Store.GetString("GiraffeSkinPath"));
+
+        using var again = game.Restart(SceneNames.Game);
+        again.WaitForRest();
+        Assert.NotEqual(GiraffeDesign.Design.Coat.Color, Pet(again).Skin.Material.Color);
+        Assert.True(again.Sees("GoDress"));
+    }
+
     [Fact]
     public void APurchaseThatCannotBeSavedTellsThePlayerOnce()
     {
