@@ -156,6 +156,24 @@ public sealed class DressTests
     }
 
     [Fact]
+    public void ThePrettyGirlsCoinVideoIsTheRewardedVideoWheneverItIsReady()
+    {
+        var ads = new ScriptedAds();
+        using var game = TestGame.Start(new GameSetup { Pet = "pretty-girl", Scene = SceneNames.Dress, Ads = ads, Settings = { ["Ads:Enabled"] = "true" } });
+        for (var watch = 1; watch <= 6; watch++)
+        {
+            game.PlayUntil(() => MobileAdsManager.Instance is { IsRewardedVideoReady: true, IsRewardedAdReady: true }, 5);
+            game.Tap("ClickAddCoin");
+            game.Step(2);
+            game.Tap("WatchAds");
+            Assert.Equal(MobileAdsManager.RewardedVideoPlacement, ads.Shown[^1]);
+            ads.Close();
+            game.Step(2);
+            Assert.Equal(50 + watch * UIDress.AdCoins, game.Coins);
+        }
+    }
+
+    [Fact]
     public void ADragAcrossTheRoomTurnsThePetButADragOnTheShopDoesNot()
     {
         using var game = TestGame.Start(new GameSetup { Pet = "dog", Scene = SceneNames.Dress });
