@@ -310,7 +310,8 @@ public sealed partial class AIManager : Component
         while (true)
         {
             var request = pendingRequest = new();
-            var reply = Backend.Reply(RequestWindow(), cancel: request.Token);
+            var why = "";
+            var reply = Backend.Reply(RequestWindow(), cancel: request.Token, failed: error => why = error);
             yield return Wait.For(reply);
             if (request.IsCancellationRequested)
             {
@@ -331,7 +332,7 @@ public sealed partial class AIManager : Component
                 continue;
             }
 
-            Log.Warning("The chat service gave no usable reply at " + Backend.Endpoint);
+            Log.Warning($"The chat service at {Backend.Endpoint} gave no usable reply: {(why != "" ? why : "the reply is empty.")}");
             AddMessage("AI", internetPrompt, internetPrompt, isError: true);
             yield break;
         }

@@ -115,10 +115,10 @@ public sealed class ChatPageTests
     }
 
     [Theory]
-    [InlineData("refuses")]
-    [InlineData("500")]
-    [InlineData("junk")]
-    public void AServiceThatFailsIsAskedTwiceAndThenThePetSaysItCannotConnect(string failure)
+    [InlineData("refuses", "Connection refused")]
+    [InlineData("500", "HTTP 500")]
+    [InlineData("junk", "The reply is not JSON")]
+    public void AServiceThatFailsIsAskedTwiceAndThenThePetSaysItCannotConnect(string failure, string why)
     {
         var asked = 0;
         using var server = new LoopbackServer(context =>
@@ -141,6 +141,12 @@ public sealed class ChatPageTests
 
         Assert.Equal(["Hello"], chat.Dialogue.Select(entry => entry.content));
         Assert.Equal(failure == "refuses" ? 0 : 2, asked);
+        Assert.Contains(chat.Game.Lines, line => line.Contains("gave no usable reply: ", StringComparison.Ordinal) && line.Contains(why, StringComparison.Ordinal));
+        if (failure != "junk")
+        {
+            Assert.Contains(chat.Game.Lines, line => line.StartsWith("Get audio clip failed ", StringComparison.Ordinal) && line.Contains(why, StringComparison.Ordinal));
+        }
+
         Assert.Equal(AIManager.AIState.Null, chat.Chat.CurrentState);
         Assert.True(chat.Game.Sees("Talk"));
         Assert.False(chat.Game.Sees("Thinking"));
