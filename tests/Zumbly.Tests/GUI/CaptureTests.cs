@@ -143,6 +143,23 @@ public sealed class CaptureTests
     }
 
     [Fact]
+    public void OneBackKeyOnTheVideoPanelClosesItAndAskesNothingMore()
+    {
+        var recorders = new FakeRecorders();
+        using var game = TestGame.WithPet(new GameSetup { Before = app => app.Provide<IScreenRecorders>(recorders) });
+        game.Tap("Record");
+        game.Step(2);
+        game.Tap("Record");
+        game.PlayUntil(() => game.Sees("RecordPanel"), 2);
+
+        game.Tap(Key.Back);
+        game.Step(2);
+        Assert.False(game.Sees("RecordPanel"));
+        Assert.False(game.Sees("ExitPanel"), "The same key press also asked whether to leave.");
+        game.TakeErrors();
+    }
+
+    [Fact]
     public void WithNothingToRecordWithThereIsNoRecordButton()
     {
         using var game = TestGame.WithPet();
