@@ -153,6 +153,10 @@ public sealed class DragPlayer : Component
         StopWalkingBack();
         RayObj = limb;
         MoveTarget.Position = limb.Position;
+
+        // Held up, the pet keeps its body as it stands on its spot, face to the player, rather than tumbling into a ball.
+        var rootInPet = Quaternion.Inverse(PlayerAni.Node.Rotation) * otherPuppet.Root.Node.Rotation;
+        otherPuppet.Upright = PlayerAni.PlayerPos.Rotation * rootInPet;
         otherPuppet.Unpin();
         joint.Anchor = body.Node.ToLocal(limb.Position);
         joint.Connected = body;
@@ -201,6 +205,7 @@ public sealed class DragPlayer : Component
 
     private void Release()
     {
+        otherPuppet.Upright = null;
         otherPuppet.SetIterations(LooseIterations);
         joint.Connected = null;
         otherPuppet.CanGetUp = true;

@@ -54,6 +54,34 @@ public class DragTests
         Assert.Equal([(int)Touch.Belly], touches);
     }
 
+    [Theory]
+    [InlineData("panda")]
+    [InlineData("cat")]
+    public void HeldByAHandThePetDanglesWithItsFaceToThePlayerAndStaysInThePicture(string pet)
+    {
+        using var game = TestGame.WithPet(new GameSetup { Pet = pet });
+        var camera = game.App.Scenes.Current.Find<Camera>()!.Node;
+        Grab(game, "Hand.L");
+        var random = new Random(3);
+        var (facing, frames) = (0, 0);
+        for (var move = 0; move < 12; move++)
+        {
+            game.MoveTo(new(random.Next(-200, 700), random.Next(0, 1200)), 10);
+            for (var frame = 0; frame < 40; frame++, frames++)
+            {
+                game.Step();
+                var head = game.Pet.Node.Find(PetParts.Head)!;
+                Assert.True(game.App.Screen.SafeArea.Contains(game.ScreenPoint(head)), $"The head left the picture at {game.ScreenPoint(head)}.");
+                facing += Vector3.Dot(head.Rotation * Vector3.UnitZ, (camera.Position - head.Position).Normalized) > 0.3f ? 1 : 0;
+            }
+        }
+
+        Assert.True(facing > frames * 0.85f, $"The face was turned away in {frames - facing} of {frames} frames.");
+        game.Release();
+        game.PlayUntil(() => !game.Pet.isMove, 5);
+        Assert.True(game.App.Screen.SafeArea.Contains(game.ScreenPoint(game.Pet.Node.Find(PetParts.Head)!)));
+    }
+
     [Fact]
     public void OnlyAHeldPressThatMovesOnAHandOrFootGrabs()
     {
