@@ -66,10 +66,11 @@ public sealed class VideoTests
             }
 
             game.Tap("Record");
-            game.PlayUntil(() => recording.StopSaveSuccess, what: "the video is finished");
+            // The encoder works in real time, however fast the game is stepped.
+            Assert.True(SpinWait.SpinUntil(() => { game.Step(); return recording.StopSaveSuccess; }, TimeSpan.FromSeconds(60)), "The video was never finished.");
             Assert.True(game.Sees("RecordPanel"));
             game.Tap(end);
-            game.PlayUntil(() => !game.Sees("RecordPanel"));
+            Assert.True(SpinWait.SpinUntil(() => { game.Step(); return !game.Sees("RecordPanel"); }, TimeSpan.FromSeconds(60)), "The panel stayed.");
         }
 
         Assert.Single(Directory.GetFiles(game.App.VideosFolder, "*.mp4"));
