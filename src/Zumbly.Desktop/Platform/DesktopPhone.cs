@@ -96,6 +96,11 @@ public sealed class DesktopPhone(IConfiguration settings, Action<string> copy, A
         }
     }
 
+    /// <summary>Hands one of the game's own files to the system's opener, off the game thread.</summary>
+    public Task OpenFile(string path) => OwnFile(path) is null
+        ? Task.FromException(new InvalidOperationException($"Only the game's own files are opened, not {path}"))
+        : Task.Run(() => open(path));
+
     /// <summary>The folder of a file that the game itself keeps or saved, or null for anything else.</summary>
     private string? OwnFile(string file)
     {

@@ -158,7 +158,7 @@ public sealed class FfmpegRecorder : IScreenRecorder
         }
     }
 
-    public Task Open(string path) => Task.Run(() => DesktopPhone.OpenWithSystem(path));
+    public Task Open(string path) => app.Phone.OpenFile(path);
 
     public Task<string> SaveToGallery(string path) => Task.Run(() =>
     {

@@ -237,6 +237,8 @@ public sealed class CaptureTests
 
     private sealed class RecordingPhone : IPhoneServices
     {
+        public Task OpenFile(string path) => Task.CompletedTask;
+
         public List<(string Text, string? File)> Shared { get; } = [];
 
         public void OpenAddress(string address)

@@ -161,6 +161,8 @@ public sealed class MainInterfaceTests
 
     private sealed class SharingPhone : IPhoneServices
     {
+        public Task OpenFile(string path) => Task.CompletedTask;
+
         public List<string> Opened { get; } = [];
 
         public List<string> Shared { get; } = [];
