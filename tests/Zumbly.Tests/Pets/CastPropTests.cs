@@ -7,6 +7,23 @@ namespace Zumbly.Tests.Pets;
 
 public class CastPropTests
 {
+    [Fact]
+    public void TheSweetGirlShowsHerFaceForMostOfHerTwirl()
+    {
+        using var game = TestGame.WithPet(new GameSetup { Pet = "sweet-girl" });
+        var camera = game.App.Scenes.Current.Find<Camera>()!.Node;
+        game.Tap("Action4");
+        var (facing, frames) = (0, 6 * 60);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Step();
+            var head = game.Pet.Node.Find(PetParts.Head)!;
+            facing += Vector3.Dot(head.Rotation * Vector3.UnitZ, (camera.Position - head.Position).Normalized) > 0 ? 1 : 0;
+        }
+
+        Assert.True(facing > frames * 0.7f, $"Her face was turned away in {frames - facing} of {frames} frames.");
+    }
+
     [Theory]
     [InlineData("panda", false)]
     [InlineData("crazy-dog", false)]
