@@ -1,7 +1,7 @@
 # Shared by ./run, ./test and ./tour. Expects $root to be the repository.
 
 play_packages="libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2
-  libxss1 libxfixes3 libxtst6 fonts-comfortaa fonts-noto-core fonts-noto-cjk ffmpeg espeak-ng pocketsphinx pocketsphinx-en-us"
+  libxss1 libxfixes3 libxtst6 fonts-comfortaa fonts-noto-core fonts-noto-cjk ffmpeg espeak-ng pocketsphinx pocketsphinx-en-us xdg-utils"
 test_packages="xvfb xdotool flite"
 
 # Installs whichever of the named Debian packages are missing. Elsewhere, or without the right to, it only says so.

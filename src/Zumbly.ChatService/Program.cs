@@ -63,6 +63,23 @@ public static class ChatApi
 
     public static void Map(WebApplication app, IResponder responder)
     {
+        // A body that is too large, or cut off, is the caller's fault: one line says so, with the status it asked for.
+        app.Use(async (context, next) =>
+        {
+            try
+            {
+                await next(context);
+            }
+            catch (BadHttpRequestException fault)
+            {
+                app.Logger.LogWarning("Refused {Method} {Path} ({Status}): {Message}", context.Request.Method, context.Request.Path, fault.StatusCode, fault.Message);
+                if (!context.Response.HasStarted)
+                {
+                    context.Response.StatusCode = fault.StatusCode;
+                }
+            }
+        });
+
         app.MapPost("/chat/four", async (HttpRequest request, CancellationToken cancel) =>
         {
             // A form of another site can post plain text here unasked, but never JSON.

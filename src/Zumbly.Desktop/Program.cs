@@ -7,7 +7,21 @@ using Zumbly.Game;
 var petOption = new Option<string>("--pet") { Description = "The pet to play with.", DefaultValueFactory = _ => PetCatalogue.Default.Name };
 var sceneOption = new Option<string>("--scene") { Description = "The scene to open.", DefaultValueFactory = _ => SceneNames.Start };
 var dataOption = new Option<string>("--data") { Description = "The folder for this pet's saved data." };
-var seedOption = new Option<int?>("--seed") { Description = "Makes chance repeatable." };
+var seedOption = new Option<int?>("--seed")
+{
+    Description = "Makes chance repeatable.",
+    CustomParser = result =>
+    {
+        var given = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        if (int.TryParse(given, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var seed))
+        {
+            return seed;
+        }
+
+        result.AddError($"The seed must be a whole number from {int.MinValue} to {int.MaxValue}, such as --seed 7, not \"{given}\".");
+        return null;
+    },
+};
 var listOption = new Option<bool>("--list") { Description = "Prints one \"pet scene\" pair a line." };
 var command = new RootCommand("Zumbly: a talking pet.") { petOption, sceneOption, dataOption, seedOption, listOption };
 

@@ -13,7 +13,11 @@ public sealed class App : IDisposable
     private readonly Runner system;
     private readonly bool inlineWork;
     private readonly SystemWeb? ownWeb;
+    /// <summary>The notice's term, which the game's texts give in each language.</summary>
+    public const string CannotSaveTerm = "Data.CannotSave";
+
     private int suspensions;
+    private bool toldCannotSave;
     private bool isSuspended;
 
     public App(AppSetup setup)
@@ -197,6 +201,12 @@ public sealed class App : IDisposable
         system.RunFrame();
         Audio.MixFrame();
         Store.Commit();
+        if (Data.CannotSave && !toldCannotSave)
+        {
+            // Once a run: the player learns that what they win or buy now is not kept.
+            toldCannotSave = true;
+            this.TellTerm(CannotSaveTerm);
+        }
     }
 
     private static string UserFolder(Environment.SpecialFolder folder, string fallback)

@@ -132,11 +132,15 @@ public static class Patterns
         return (cell - nearest).Length() * spacing - radius;
     };
 
-    /// <summary>A checked cloth.</summary>
+    /// <summary>
+    /// A checked cloth: every other square marks. The distance is to the nearest edge between squares, so that it
+    /// passes through zero there and never jumps, and the edge comes out sharp and straight between the vertices.
+    /// </summary>
     public static Func<Vector3, float> Checks(float size) => point =>
     {
-        var (x, y, z) = (Fold(point.X + point.Z, size), Fold(point.Y, size), 0f);
-        return (MathF.Sign(x) * MathF.Sign(y) > 0 ? -1 : 1) * MathF.Min(MathF.Abs(x), MathF.Abs(y)) + z;
+        var (across, up) = ((point.X + point.Z) / size, point.Y / size);
+        var toEdge = MathF.Min(MathF.Abs(across - MathF.Round(across)), MathF.Abs(up - MathF.Round(up))) * size;
+        return (((int)MathF.Floor(across) + (int)MathF.Floor(up)) & 1) == 0 ? -toEdge : toEdge;
     };
 
     /// <summary>A pattern kept inside a lump, such as a shirt on the chest.</summary>
@@ -148,5 +152,4 @@ public static class Patterns
     /// <summary>Everything above a height.</summary>
     public static Func<Vector3, float> Above(float height) => point => height - point.Y;
 
-    private static float Fold(float value, float size) => (value / size - MathF.Floor(value / size) - 0.5f) * size;
 }

@@ -139,8 +139,9 @@ public static class PromoViews
                     WideButton("DownLoad", PromoArt.Get, PromoTexts.GetIt, Theme.Green, () => carousel!.DownLoad(), 250, 76).At(0, -230),
                 },
             }.At((i - (featured.Count - 1) / 2f) * UIFullScreenMore.PageWidth, 0));
-            page.AddChild(new Picture("DotPlace", PromoArt.Dot) { Size = new(22), Color = Color.White.WithAlpha(0.45f) }.At(Anchor.Bottom, (i - 1) * 36, 70));
-            dots.Add(page.AddChild(new Picture("Dot", PromoArt.Dot) { Size = new(22), Active = false }.At(Anchor.Bottom, (i - 1) * 36, 70)));
+            var dotAt = (i - (featured.Count - 1) / 2f) * 36;
+            page.AddChild(new Picture("DotPlace", PromoArt.Dot) { Size = new(22), Color = Color.White.WithAlpha(0.45f) }.At(Anchor.Bottom, dotAt, 70));
+            dots.Add(page.AddChild(new Picture("Dot", PromoArt.Dot) { Size = new(22), Active = false }.At(Anchor.Bottom, dotAt, 70)));
         }
 
         carousel = page.Add(new UIFullScreenMore { ScrollBarTag = dots, StoreAddresses = [.. featured.Select(entry => entry.StoreAddress)], scrollViewPanel = view });

@@ -75,6 +75,7 @@ public static class DressCatalogue
         ["tyrannosaurus"] = Skins("TyrannosaurusSkin"),
         ["pumpkin"] = Skins("PumpkinSkin") with { HasGlow = true },
         ["gorilla"] = Skins("KingKongSkin"),
+        ["giraffe"] = Skins("GiraffeSkin"),
         ["circus"] = Pets.Circus.CircusDress.Shop,
         ["parrots"] = Pets.Parrots.ParrotDress.Shop,
         ["santa"] = Skins("SantaSkin") with { OwnSkins = Pets.Santa.SantaLooks.Skin },

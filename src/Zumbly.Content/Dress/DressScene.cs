@@ -83,7 +83,16 @@ public static class DressScene
         var coins = canvas.AddChild(CoinCounter.Build().At(Anchor.TopRight, -124, -42));
         coins.AddChild(RoundButton("ClickAddCoin", Icon.Plus, Theme.Green, () => ui.ClickAddCoin(), 44).At(Anchor.Right, 20, 0));
         canvas.AddChild(noCoin);
-        ui = scene.Add(new UIDress { Panel_NoCoin = noCoin, Panel_Select = shop, AudioSet = audio, ClickClip = Sounds.Click, BuyClip = Sounds.Coin, Closers = closers });
+        ui = scene.Add(new UIDress
+        {
+            Panel_NoCoin = noCoin,
+            Panel_Select = shop,
+            AudioSet = audio,
+            ClickClip = Sounds.Click,
+            BuyClip = Sounds.Coin,
+            Closers = closers,
+            RewardedVideoOnly = DressCatalogue.For(pet) is Pets.PrettyGirl.WardrobeShop,
+        });
     }
 
     private static void AddSkins(Scene scene, PetDefinition pet, Character character, Widget shop, Node noCoin, AudioSource audio, SkinList skins)

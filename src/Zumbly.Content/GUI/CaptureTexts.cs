@@ -1,6 +1,6 @@
 namespace Zumbly.Content.GUI;
 
-/// <summary>The notes about pictures, videos, sharing and opening, which the rules and the desktop ask for by term.</summary>
+/// <summary>The notes about pictures, videos, sharing, opening and saving, which the rules and the desktop ask for by term.</summary>
 public static class CaptureTexts
 {
     private static readonly TermTable Table = new(
@@ -15,6 +15,7 @@ public static class CaptureTexts
         ("Capture.StoreLinkCopied", ["The store link is copied", "El enlace de la tienda está copiado", "Le lien de la boutique est copié", "Der Link zum Store ist kopiert", "Il link allo store è copiato", "O link da loja foi copiado", "Link do sklepu skopiowano", "Mağaza bağlantısı kopyalandı", "Ссылка на магазин скопирована", "De winkellink is gekopieerd", "Odkaz do obchodu je zkopírován", "نُسخ رابط المتجر", "商店链接已复制", "ストアのリンクをコピーしたよ", "A bolt linkje másolva", "스토어 링크를 복사했어요"]),
         ("Capture.PageOpens", ["The page opens in your browser", "La página se abre en tu navegador", "La page s'ouvre dans ton navigateur", "Die Seite öffnet sich im Browser", "La pagina si apre nel browser", "A página abre no navegador", "Strona otwiera się w przeglądarce", "Sayfa tarayıcıda açılıyor", "Страница открывается в браузере", "De pagina opent in je browser", "Stránka se otevírá v prohlížeči", "تُفتح الصفحة في متصفحك", "页面正在浏览器中打开", "ブラウザーでページをひらくよ", "Az oldal a böngészőben nyílik meg", "브라우저에서 페이지를 열어요"]),
         ("Capture.CannotOpen", ["Nothing on this computer could open it", "Nada en este ordenador pudo abrirlo", "Rien sur cet ordinateur n'a pu l'ouvrir", "Nichts auf diesem Computer konnte es öffnen", "Niente su questo computer ha potuto aprirlo", "Nada neste computador conseguiu abrir", "Nic na tym komputerze nie mogło tego otworzyć", "Bu bilgisayarda onu açabilecek bir şey yok", "На этом компьютере нечем это открыть", "Niets op deze computer kon het openen", "Nic v tomto počítači to neotevřelo", "لا شيء في هذا الحاسوب يمكنه فتحه", "这台电脑无法打开它", "このコンピューターではひらけなかったよ", "Ezen a gépen semmi sem tudta megnyitni", "이 컴퓨터에서는 열 수 없어요"]),
+        (App.CannotSaveTerm, ["Your progress cannot be saved on this computer", "Tu progreso no se puede guardar en este ordenador", "Ta progression ne peut pas être enregistrée sur cet ordinateur", "Dein Fortschritt kann auf diesem Computer nicht gespeichert werden", "I tuoi progressi non possono essere salvati su questo computer", "Seu progresso não pode ser salvo neste computador", "Postępu nie można zapisać na tym komputerze", "İlerlemen bu bilgisayara kaydedilemiyor", "Прогресс нельзя сохранить на этом компьютере", "Je voortgang kan op deze computer niet worden bewaard", "Postup nelze na tomto počítači uložit", "لا يمكن حفظ تقدّمك على هذا الحاسوب", "无法在这台电脑上保存你的进度", "このパソコンではきろくをほぞんできないよ", "Az előrehaladásod nem menthető ezen a gépen", "이 컴퓨터에는 진행 상황을 저장할 수 없어요"]),
     ]);
 
     /// <summary>Joins the notes to the run's texts, so that whoever tells one finds it by its term.</summary>

@@ -126,7 +126,6 @@ public static class PetScene
 
         // It gets up before the drag lets go of the pet, so that the pet is where it lies by then.
         (ragdoll.LongestLie, ragdoll.Muscle) = (0.8f, RagdollMuscle);
-        ragdoll.Root.Node.Add(new LandingSound { Clip = Sounds.Thud });
         stage.Character.Add(new NavigationAgent { Enabled = false, Speed = WalkBackSpeed, Acceleration = 6, AngularSpeed = 540 });
         stage.Scene.AddChild("Drag").Add(new DragPlayer
         {
@@ -134,9 +133,8 @@ public static class PetScene
             PuppetLayer = GameLayers.Puppet,
             MoveTarget = stage.Scene.AddChild("DragHandle"),
             otherPuppet = ragdoll,
-            GrabClip = stage.Pet.Voice.Whee,
-            MinX = -1.1f,
-            MaxX = 1.1f,
+            MinX = -0.55f,
+            MaxX = 0.55f,
             MaxY = 2.7f,
             MinZ = -0.8f,
             MaxZ = 3.5f,

@@ -10,6 +10,8 @@ namespace Zumbly.Desktop.Platform;
 /// </summary>
 public sealed class DesktopPhone(IConfiguration settings, Action<string> copy, Action<string> open) : IPhoneServices
 {
+    private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(5);
+
     private static App app => App.Current;
 
     public const string StorePrefix = "market://details?id=";
@@ -30,7 +32,15 @@ public sealed class DesktopPhone(IConfiguration settings, Action<string> copy, A
         }
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start");
+
+        // The opener hands the file on and ends; one that ends in failure found nothing to open it with. One that is
+        // still busy after a while has most likely shown it.
+        if (process.WaitForExit(OpenerPatience) && process.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"{program} could not open {target} (exit {process.ExitCode}) {process.StandardError.ReadToEnd().Trim()}");
+        }
     }
+
 
     public void OpenAddress(string address)
     {
@@ -85,6 +95,11 @@ public sealed class DesktopPhone(IConfiguration settings, Action<string> copy, A
             app.Tell(string.Join("\n", said));
         }
     }
+
+    /// <summary>Hands one of the game's own files to the system's opener, off the game thread.</summary>
+    public Task OpenFile(string path) => OwnFile(path) is null
+        ? Task.FromException(new InvalidOperationException($"Only the game's own files are opened, not {path}"))
+        : Task.Run(() => open(path));
 
     /// <summary>The folder of a file that the game itself keeps or saved, or null for anything else.</summary>
     private string? OwnFile(string file)

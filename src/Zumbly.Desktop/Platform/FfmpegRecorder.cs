@@ -55,7 +55,6 @@ public sealed class FfmpegRecorder : IScreenRecorder
     private readonly ScreenVideo video;
     private readonly App app;
     private readonly ConcurrentBag<byte[]> free = [];
-    private readonly BlockingCollection<(byte[] Pixels, int Repeats)> frames = new(Buffers);
     private readonly float[] sound = new float[Mixer.SampleRate * 2 * 4];
     private readonly Lock soundLock = new();
     private int soundLength;
@@ -64,11 +63,11 @@ public sealed class FfmpegRecorder : IScreenRecorder
     private int height;
     private long steps;
     private long framesSent;
+    private int takes;
     private bool paused;
-    private Process? encoder;
-    private Thread? feeder;
-    private FileStream? soundFile;
-    private Exception? fault;
+
+    // One recording from start to stop; the next one gets its own, while this one may still be finishing.
+    private Take? take;
 
     internal FfmpegRecorder(ScreenVideo video, App app) => (this.video, this.app) = (video, app);
 
@@ -102,21 +101,32 @@ public sealed class FfmpegRecorder : IScreenRecorder
 
     public Task Start()
     {
+        if (IsRecording)
+        {
+            return Task.FromException(new InvalidOperationException("A recording is already running."));
+        }
+
+        var next = new Take(Path.Combine(folder, $"picture-{++takes}.mp4"), Path.Combine(folder, $"sound-{takes}.f32"));
         try
         {
-            soundFile = new FileStream(Path.Combine(folder, "sound.f32"), FileMode.Create, FileAccess.Write);
-            encoder = Process.Start(Encoder()) ?? throw new InvalidOperationException("ffmpeg did not start");
-            encoder.ErrorDataReceived += (_, line) => { };
-            encoder.BeginErrorReadLine();
-            feeder = new Thread(Feed) { IsBackground = true, Name = "Video" };
-            feeder.Start();
-            (steps, framesSent, paused, IsRecording) = (0, 0, false, true);
+            next.SoundFile = new FileStream(next.SoundPath, FileMode.Create, FileAccess.Write);
+            next.Encoder = Process.Start(Encoder(next.PicturePath)) ?? throw new InvalidOperationException("ffmpeg did not start");
+            next.Encoder.ErrorDataReceived += (_, line) => { };
+            next.Encoder.BeginErrorReadLine();
+            next.Feeder = new Thread(() => Feed(next)) { IsBackground = true, Name = "Video" };
+            next.Feeder.Start();
+            lock (soundLock)
+            {
+                soundLength = 0;
+            }
+
+            (take, steps, framesSent, paused, IsRecording) = (next, 0, 0, false, true);
             video.Listen(this);
             return Task.CompletedTask;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            soundFile?.Dispose();
+            next.SoundFile?.Dispose();
             return Task.FromException(exception);
         }
     }
@@ -129,16 +139,16 @@ public sealed class FfmpegRecorder : IScreenRecorder
 
     public Task<string> Stop()
     {
-        if (!IsRecording)
+        if (!IsRecording || take is not { } ending)
         {
             return Task.FromException<string>(new InvalidOperationException("Nothing is being recorded."));
         }
 
         IsRecording = false;
         video.Listen(null);
-        frames.CompleteAdding();
+        ending.Frames.CompleteAdding();
         var name = "Zumbly_" + DateTime.Now.ToString("yyyy-MM-dd-HH-mm-ss", CultureInfo.InvariantCulture) + ".mp4";
-        return Task.Run(() => Finish(Path.Combine(folder, name)));
+        return Task.Run(() => Finish(ending, Path.Combine(folder, name)));
     }
 
     public void Flush()
@@ -148,7 +158,7 @@ public sealed class FfmpegRecorder : IScreenRecorder
         }
     }
 
-    public Task Open(string path) => Task.Run(() => DesktopPhone.OpenWithSystem(path));
+    public Task Open(string path) => app.Phone.OpenFile(path);
 
     public Task<string> SaveToGallery(string path) => Task.Run(() =>
     {
@@ -160,36 +170,35 @@ public sealed class FfmpegRecorder : IScreenRecorder
 
     public void Dispose()
     {
-        if (IsRecording)
+        if (IsRecording && take is { } ending)
         {
             IsRecording = false;
             video.Listen(null);
-            frames.CompleteAdding();
-        }
-
-        try
-        {
-            if (encoder is { HasExited: false })
+            ending.Frames.CompleteAdding();
+            try
             {
-                encoder.Kill();
+                if (ending.Encoder is { HasExited: false })
+                {
+                    ending.Encoder.Kill();
+                }
             }
-        }
-        catch (InvalidOperationException)
-        {
-            // It ended by itself meanwhile.
+            catch (InvalidOperationException)
+            {
+                // It ended by itself meanwhile.
+            }
         }
     }
 
     internal void See(Action<byte[], int, int> read, int screenWidth, int screenHeight)
     {
         var due = steps / StepsPerFrame + 1;
-        if (paused || due <= framesSent || screenWidth * screenHeight * 4 != (free.TryPeek(out var any) ? any.Length : -1) || !free.TryTake(out var pixels))
+        if (paused || take is not { } current || due <= framesSent || screenWidth * screenHeight * 4 != (free.TryPeek(out var any) ? any.Length : -1) || !free.TryTake(out var pixels))
         {
             return;
         }
 
         read(pixels, screenWidth, screenHeight);
-        if (frames.TryAdd((pixels, (int)(due - framesSent))))
+        if (!current.Frames.IsAddingCompleted && current.Frames.TryAdd((pixels, (int)(due - framesSent))))
         {
             framesSent = due;
         }
@@ -215,7 +224,7 @@ public sealed class FfmpegRecorder : IScreenRecorder
         }
     }
 
-    private ProcessStartInfo Encoder()
+    private ProcessStartInfo Encoder(string picture)
     {
         var start = new ProcessStartInfo(video.Program) { UseShellExecute = false, RedirectStandardInput = true, RedirectStandardError = true };
         foreach (var argument in new[]
@@ -224,7 +233,7 @@ public sealed class FfmpegRecorder : IScreenRecorder
             "-f", "rawvideo", "-pix_fmt", "rgba", "-s", $"{app.Screen.Width}x{app.Screen.Height}",
             "-r", ScreenVideo.FramesPerSecond.ToString(CultureInfo.InvariantCulture), "-i", "-",
             "-vf", $"vflip,crop={width}:{height}:0:0", "-c:v", "libx264", "-preset", "veryfast", "-pix_fmt", "yuv420p",
-            Path.Combine(folder, "picture.mp4"),
+            picture,
         })
         {
             start.ArgumentList.Add(argument);
@@ -234,13 +243,13 @@ public sealed class FfmpegRecorder : IScreenRecorder
     }
 
     /// <summary>Runs on the recorder's thread: pictures to the encoder, sound to its file.</summary>
-    private void Feed()
+    private void Feed(Take current)
     {
         var bytes = new byte[sound.Length * sizeof(float)];
         try
         {
-            var input = encoder!.StandardInput.BaseStream;
-            foreach (var (pixels, repeats) in frames.GetConsumingEnumerable())
+            var input = current.Encoder!.StandardInput.BaseStream;
+            foreach (var (pixels, repeats) in current.Frames.GetConsumingEnumerable())
             {
                 for (var i = 0; i < repeats; i++)
                 {
@@ -248,23 +257,23 @@ public sealed class FfmpegRecorder : IScreenRecorder
                 }
 
                 free.Add(pixels);
-                DrainSound(bytes);
+                DrainSound(current, bytes);
             }
 
-            DrainSound(bytes);
+            DrainSound(current, bytes);
             input.Close();
         }
         catch (IOException exception)
         {
-            fault = exception;
+            current.Fault = exception;
         }
         finally
         {
-            soundFile?.Dispose();
+            current.SoundFile?.Dispose();
         }
     }
 
-    private void DrainSound(byte[] bytes)
+    private void DrainSound(Take current, byte[] bytes)
     {
         int count;
         lock (soundLock)
@@ -274,24 +283,25 @@ public sealed class FfmpegRecorder : IScreenRecorder
             soundLength = 0;
         }
 
-        soundFile!.Write(bytes, 0, count * sizeof(float));
+        current.SoundFile!.Write(bytes, 0, count * sizeof(float));
     }
 
-    private string Finish(string path)
+    private string Finish(Take current, string path)
     {
-        feeder?.Join();
-        encoder!.WaitForExit();
-        if (fault is not null || encoder.ExitCode != 0)
+        current.Feeder?.Join();
+        using var encoder = current.Encoder!;
+        encoder.WaitForExit();
+        if (current.Fault is not null || encoder.ExitCode != 0)
         {
-            throw new IOException($"ffmpeg could not encode the video (exit {encoder.ExitCode}) {fault?.Message}");
+            throw new IOException($"ffmpeg could not encode the video (exit {encoder.ExitCode}) {current.Fault?.Message}");
         }
 
         var mux = new ProcessStartInfo(video.Program) { UseShellExecute = false, RedirectStandardError = true };
         foreach (var argument in new[]
         {
             "-hide_banner", "-loglevel", "error", "-y",
-            "-i", Path.Combine(folder, "picture.mp4"),
-            "-f", "f32le", "-ar", Mixer.SampleRate.ToString(CultureInfo.InvariantCulture), "-ac", "2", "-i", Path.Combine(folder, "sound.f32"),
+            "-i", current.PicturePath,
+            "-f", "f32le", "-ar", Mixer.SampleRate.ToString(CultureInfo.InvariantCulture), "-ac", "2", "-i", current.SoundPath,
             "-c:v", "copy", "-c:a", "aac", "-shortest", path,
         })
         {
@@ -301,8 +311,25 @@ public sealed class FfmpegRecorder : IScreenRecorder
         using var joining = Process.Start(mux) ?? throw new IOException("ffmpeg did not start");
         var errors = joining.StandardError.ReadToEnd();
         joining.WaitForExit();
-        File.Delete(Path.Combine(folder, "picture.mp4"));
-        File.Delete(Path.Combine(folder, "sound.f32"));
+        File.Delete(current.PicturePath);
+        File.Delete(current.SoundPath);
         return joining.ExitCode == 0 ? path : throw new IOException("ffmpeg could not join picture and sound: " + errors.Trim());
+    }
+
+    private sealed class Take(string picturePath, string soundPath)
+    {
+        public BlockingCollection<(byte[] Pixels, int Repeats)> Frames { get; } = new(Buffers);
+
+        public string PicturePath { get; } = picturePath;
+
+        public string SoundPath { get; } = soundPath;
+
+        public Process? Encoder { get; set; }
+
+        public Thread? Feeder { get; set; }
+
+        public FileStream? SoundFile { get; set; }
+
+        public Exception? Fault { get; set; }
     }
 }

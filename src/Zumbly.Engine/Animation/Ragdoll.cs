@@ -48,6 +48,15 @@ public sealed class Ragdoll(Node[] bones, Body[] bodies) : PoseAdjuster(bones)
     /// <summary>0..1: how hard a loose limb holds the pose that the animation gives it, measured from the limb that it hangs from. 0 is limp.</summary>
     public float Muscle { get; set; }
 
+    /// <summary>
+    /// While loose, the root body turns towards this turn and holds it, as a toy that is held up keeps its front to
+    /// whoever holds it; none lets it tumble freely.
+    /// </summary>
+    public Quaternion? Upright { get; set; }
+
+    /// <summary>0..1: how hard the root holds <see cref="Upright"/>.</summary>
+    public float UprightMuscle { get; set; } = 0.35f;
+
     /// <summary>Called as it starts to get up: the place to bring the character to where the ragdoll lies and start a get-up clip.</summary>
     public Action? StandsUp { get; set; }
 
@@ -117,6 +126,11 @@ public sealed class Ragdoll(Node[] bones, Body[] bodies) : PoseAdjuster(bones)
             Flex();
         }
 
+        if (State == RagdollState.Loose && Upright is { } upright && !Root.IsKinematic)
+        {
+            Root.AngularVelocity += (TurnTowards(Root.Node.Rotation, upright) - Root.AngularVelocity) * UprightMuscle;
+        }
+
         return true;
     }
 
@@ -152,14 +166,19 @@ public sealed class Ragdoll(Node[] bones, Body[] bodies) : PoseAdjuster(bones)
             if (parents[i] is var parent and >= 0 && !bodies[i].IsKinematic)
             {
                 var wanted = bodies[parent].Node.Rotation * Quaternion.Inverse(animated[parent].Rotation) * animated[i].Rotation;
-                var error = Quaternion.Normalize(wanted * Quaternion.Inverse(bodies[i].Node.Rotation));
-                error = error.W < 0 ? Quaternion.Negate(error) : error;
-                var angle = 2 * MathF.Acos(Math.Clamp(error.W, -1, 1));
-                var axis = new Vector3(error.X, error.Y, error.Z).Normalized;
                 var relative = bodies[i].AngularVelocity - bodies[parent].AngularVelocity;
-                bodies[i].AngularVelocity += (axis * angle / MuscleSeconds - relative) * Muscle;
+                bodies[i].AngularVelocity += (TurnTowards(bodies[i].Node.Rotation, wanted) - relative) * Muscle;
             }
         }
+    }
+
+    /// <summary>The spin that would bring one turn to another within a muscle's time.</summary>
+    private static Vector3 TurnTowards(Quaternion from, Quaternion to)
+    {
+        var error = Quaternion.Normalize(to * Quaternion.Inverse(from));
+        error = error.W < 0 ? Quaternion.Negate(error) : error;
+        var angle = 2 * MathF.Acos(Math.Clamp(error.W, -1, 1));
+        return new Vector3(error.X, error.Y, error.Z).Normalized * angle / MuscleSeconds;
     }
 
     /// <summary>Blends each bone's turn in the world, parents first; only the root moves, so no limb ever stretches.</summary>

@@ -91,6 +91,14 @@ public sealed partial class TextLayout : IDisposable
     {
         var runes = line.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).ToArray();
         var strong = Array.ConvertAll(runes, IsRightToLeft);
+        // The nearest strong direction on each side of each sign, found in two passes rather than a search per sign.
+        var (before, after) = (new bool?[runes.Length], new bool?[runes.Length]);
+        for (int i = 0, j = runes.Length - 1; i < runes.Length; i++, j--)
+        {
+            before[i] = i > 0 ? strong[i - 1] ?? before[i - 1] : null;
+            after[j] = strong[j] ?? (j + 1 < runes.Length ? after[j + 1] : null);
+        }
+
         var looks = runes.Select((rune, i) => (Face: Fonts.For(rune.Value), Backwards: strong[i] ?? Neutral(i))).ToArray();
         List<Run> runs = [];
         var insertAt = 0;
@@ -115,11 +123,7 @@ public sealed partial class TextLayout : IDisposable
 
         return runs;
 
-        bool Neutral(int i)
-        {
-            var (before, after) = (strong.Take(i).LastOrDefault(side => side is not null), strong.Skip(i).FirstOrDefault(side => side is not null));
-            return before == after && before is { } both ? both : rightToLeft;
-        }
+        bool Neutral(int i) => before[i] == after[i] && before[i] is { } both ? both : rightToLeft;
     }
 
     private sealed record Run(Fonts.Face Face, SKShaper.Result Shape);

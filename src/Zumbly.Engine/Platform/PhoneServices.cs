@@ -8,6 +8,9 @@ public interface IPhoneServices
 
     /// <summary>Shares a text, with a picture or video file of the game's when one is given.</summary>
     void Share(string text, string? file);
+
+    /// <summary>Opens a file of the game's, such as a finished video, with the system's own program; faults when nothing could.</summary>
+    Task OpenFile(string path);
 }
 
 /// <summary>Where there is no system to hand things to, as in a run without a window: each request is only logged.</summary>
@@ -16,4 +19,10 @@ public sealed class NoPhoneServices(Log log) : IPhoneServices
     public void OpenAddress(string address) => log.Info($"Nothing here can open {address}");
 
     public void Share(string text, string? file) => log.Info($"Nothing here can share \"{text}\"");
+
+    public Task OpenFile(string path)
+    {
+        log.Info($"Nothing here can open {path}");
+        return Task.CompletedTask;
+    }
 }

@@ -11,8 +11,11 @@ public sealed class Screen
 
     public Vector2 Size => new(Width, Height);
 
-    /// <summary>A window has no notch, so all of it is safe.</summary>
-    public Rect SafeArea => new(0, 0, Width, Height);
+    /// <summary>The pixels at the top that the device keeps for itself, as a phone's notch does; a window keeps none.</summary>
+    public int TopInset { get; set; }
+
+    /// <summary>Where the interface may go, as it is now: a window is safe all over, whatever its size.</summary>
+    public Rect SafeArea => new(0, 0, Width, Math.Max(1, Height - TopInset));
 
     /// <summary>Whether the display must not go to sleep.</summary>
     public bool KeepAwake { get; set; }

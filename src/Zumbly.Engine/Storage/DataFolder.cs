@@ -13,7 +13,7 @@ public sealed class DataFolder : IDisposable
     private readonly HashSet<string> untouchable = [];
     private Task writer = Task.CompletedTask;
     private bool isWriting;
-    private bool warnedOfFailure;
+    private volatile bool warnedOfFailure;
 
     public DataFolder(string path, Log log)
     {
@@ -36,6 +36,9 @@ public sealed class DataFolder : IDisposable
     }
 
     public string Root { get; }
+
+    /// <summary>Whether a write has failed, as on a full or read-only disk: what the game keeps from then on may be lost.</summary>
+    public bool CannotSave => warnedOfFailure;
 
     public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

@@ -289,8 +289,14 @@ public sealed partial class AIManager : Component
         }
     }
 
-    private void Send(string text)
+    private void Send(string words)
     {
+        var text = ChatText.Clean(words);
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return;
+        }
+
         AddMessage("USER", text, text);
         CurrentState = AIState.WatingText;
         isRegenerate = false;
@@ -304,14 +310,15 @@ public sealed partial class AIManager : Component
         while (true)
         {
             var request = pendingRequest = new();
-            var reply = Backend.Reply(RequestWindow(), cancel: request.Token);
+            var why = "";
+            var reply = Backend.Reply(RequestWindow(), cancel: request.Token, failed: error => why = error);
             yield return Wait.For(reply);
             if (request.IsCancellationRequested)
             {
                 yield break;
             }
 
-            if (reply.IsCompletedSuccessfully && reply.Result is { } text)
+            if (reply.IsCompletedSuccessfully && reply.Result is { } answer && ChatText.Clean(answer) is { Length: > 0 } text)
             {
                 var said = Facade.uiChat?.CheckSpeaker(text) ?? UIChat.PlainSpeaker(text);
                 AddMessage("AI", said.content, said.showContent, avatarType: said.type, speakerName: said.speaker);
@@ -325,7 +332,7 @@ public sealed partial class AIManager : Component
                 continue;
             }
 
-            Log.Warning("The chat service gave no usable reply at " + Backend.Endpoint);
+            Log.Warning($"The chat service at {Backend.Endpoint} gave no usable reply: {(why != "" ? why : "the reply is empty.")}");
             AddMessage("AI", internetPrompt, internetPrompt, isError: true);
             yield break;
         }
@@ -370,6 +377,9 @@ public sealed partial class AIManager : Component
 
                 dialogueList.Add(entry);
                 Facade.RefreshList();
+
+                // Each finished turn is kept at once (written off the game thread), so a crash loses no conversation.
+                History.SaveDialogueToJsonFile();
             }
 
             Speech.StartSpeak(isError ? msg : showMsg);

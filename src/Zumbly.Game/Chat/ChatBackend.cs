@@ -38,7 +38,8 @@ public sealed class ChatBackend(IWeb web, string endpoint)
     public string DefaultTtsUrl => Endpoint + "/co_tts/four/?text=";
 
     /// <summary>The pet's reply to the conversation so far; with <paramref name="asJson"/> the reply is a JSON object in a string.</summary>
-    public async Task<string?> Reply(IReadOnlyList<DialogueMessage> messages, bool asJson = false, CancellationToken cancel = default)
+    /// <param name="failed">Told why, when the reply is null.</param>
+    public async Task<string?> Reply(IReadOnlyList<DialogueMessage> messages, bool asJson = false, CancellationToken cancel = default, Action<string>? failed = null)
     {
         var reply = await web.Send(
             new WebRequest(Endpoint + (asJson ? "/chat/four?response_type=json" : "/chat/four"))
@@ -48,47 +49,62 @@ public sealed class ChatBackend(IWeb web, string endpoint)
                 ContentType = "application/json",
                 Headers = AcceptJson,
                 Timeout = ChatTimeout,
+                MostBytes = ChatText.MostReplyBytes,
             },
             cancel);
-        return StringField(reply, "reply");
+        return StringField(reply, "reply", failed);
     }
 
     /// <summary>What was said in a WAV recording.</summary>
-    public async Task<string?> Recognise(byte[] wav, CancellationToken cancel = default)
+    /// <param name="failed">Told why, when the result is null.</param>
+    public async Task<string?> Recognise(byte[] wav, CancellationToken cancel = default, Action<string>? failed = null)
     {
         var reply = await web.Send(
             new WebRequest(Endpoint + "/recog/") { Method = "POST", Body = wav, ContentType = "audio/wav", Timeout = RecognitionTimeout },
             cancel);
-        return StringField(reply, "text");
+        return StringField(reply, "text", failed);
     }
 
     /// <summary>A chunk of a reply spoken in a voice such as "santa.mp3", as the bytes of a WAV file.</summary>
-    public async Task<byte[]?> Speak(string ttsUrl, string text, string voice, string language, CancellationToken cancel = default)
+    /// <param name="failed">Told why, when the result is null.</param>
+    public async Task<byte[]?> Speak(string ttsUrl, string text, string voice, string language, CancellationToken cancel = default, Action<string>? failed = null)
     {
         var address = new StringBuilder(ttsUrl).Append(Uri.EscapeDataString(text))
             .Append("&speaker=").Append(Uri.EscapeDataString(voice))
             .Append("&language=").Append(Uri.EscapeDataString(language));
         var reply = await web.Send(new WebRequest(address.ToString()) { Headers = AcceptJson }, cancel);
-        return reply.IsSuccess && reply.Body.Length > 0 ? reply.Body : null;
+        if (reply.IsSuccess && reply.Body.Length > 0)
+        {
+            return reply.Body;
+        }
+
+        failed?.Invoke(reply.Error ?? "The reply is empty.");
+        return null;
     }
 
-    private static string? StringField(WebReply reply, string field)
+    private static string? StringField(WebReply reply, string field, Action<string>? failed)
     {
         if (!reply.IsSuccess)
         {
+            failed?.Invoke(reply.Error!);
             return null;
         }
 
         try
         {
             using var document = JsonDocument.Parse(reply.Body);
-            return document.RootElement.ValueKind == JsonValueKind.Object
-                && document.RootElement.TryGetProperty(field, out var value) && value.ValueKind == JsonValueKind.String
-                ? value.GetString()
-                : null;
+            if (document.RootElement.ValueKind == JsonValueKind.Object
+                && document.RootElement.TryGetProperty(field, out var value) && value.ValueKind == JsonValueKind.String)
+            {
+                return value.GetString();
+            }
+
+            failed?.Invoke($"The reply has no text \"{field}\".");
+            return null;
         }
-        catch (JsonException)
+        catch (JsonException fault)
         {
+            failed?.Invoke("The reply is not JSON: " + fault.Message);
             return null;
         }
     }

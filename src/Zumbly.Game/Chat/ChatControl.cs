@@ -198,15 +198,8 @@ public sealed class ChatControl : Component
             _AIManager.PlayerAnimator = pet.playerAni;
             Speech._AudioSource ??= pet.AudioSet;
 
-            // The pet stops whatever the chat is doing when it is touched or does a trick.
-            pet.TouchCall.Add(this, (_, _) => _AIManager.StopChat());
-            pet.MoveComplete.Add(this, (_, code) =>
-            {
-                if (code > 0 && code != PlayerAniController.TakenOverCode)
-                {
-                    _AIManager.StopChat();
-                }
-            });
+            // The pet stops whatever the chat is doing when it is touched or asked for a trick.
+            pet.chatManager = _AIManager;
         }
 
         if (ChatScrollRect is { } list && !knowsListHome)

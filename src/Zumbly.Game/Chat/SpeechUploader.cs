@@ -28,7 +28,8 @@ public sealed class SpeechUploader : Component
     {
         var read = App.InBackground(() => File.Exists(path) ? File.ReadAllBytes(path) : null);
         yield return Wait.For(read);
-        var heard = read.IsCompletedSuccessfully && read.Result is { } wav ? Backend.Recognise(wav, request.Token) : Task.FromResult<string?>(null);
+        var why = "";
+        var heard = read.IsCompletedSuccessfully && read.Result is { } wav ? Backend.Recognise(wav, request.Token, error => why = error) : Task.FromResult<string?>(null);
         yield return Wait.For(heard);
         if (request.IsCancellationRequested)
         {
@@ -42,7 +43,7 @@ public sealed class SpeechUploader : Component
         }
         else
         {
-            var error = read.IsCompletedSuccessfully && read.Result is not null ? "The recognition failed." : "The recording could not be read.";
+            var error = read.IsCompletedSuccessfully && read.Result is not null ? "The recognition failed: " + why : "The recording could not be read.";
             Log.Warning(error);
             Chat.SendMessageByAudio(error, true);
         }

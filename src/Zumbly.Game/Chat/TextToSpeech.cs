@@ -129,7 +129,8 @@ public sealed class TextToSpeech : Component
 
         fetching = new();
         var url = TTSUrl != "" ? TTSUrl : Backend.DefaultTtsUrl;
-        var sound = Backend.Speak(url, chunk.replyText, Speaker, PlayerPrefsKey.LanguageCode, fetching.Token);
+        var why = "";
+        var sound = Backend.Speak(url, chunk.replyText, Speaker, PlayerPrefsKey.LanguageCode, fetching.Token, error => why = error);
         yield return Wait.For(sound);
         var clip = sound.IsCompletedSuccessfully && sound.Result is { } wav ? WavFile.Decode("Speech", wav) : null;
         if (clip is { SampleCount: > 0 })
@@ -138,7 +139,7 @@ public sealed class TextToSpeech : Component
         }
         else
         {
-            Log.Warning("Get audio clip failed " + (sound.IsCompletedSuccessfully && sound.Result is not null ? "the reply is not WAV audio" : "no reply"));
+            Log.Warning("Get audio clip failed " + (sound.IsCompletedSuccessfully && sound.Result is not null ? "the reply is not WAV audio" : why));
             chunk.isAudioFailed = true;
         }
 

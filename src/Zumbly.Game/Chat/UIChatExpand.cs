@@ -145,8 +145,8 @@ public sealed class UIChatExpand : Component
 
         foreach (var (name, value) in informations)
         {
-            // The asked-for template's blank is a space: a value of only white space tells nothing.
-            if (string.IsNullOrWhiteSpace(value))
+            // Only an empty value is skipped: the template's blank of one space is stored as the service gave it.
+            if (string.IsNullOrEmpty(value))
             {
                 continue;
             }

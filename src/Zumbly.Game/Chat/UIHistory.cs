@@ -196,9 +196,9 @@ public sealed class UIHistory : Component
             entries.Add(new()
             {
                 role = Text(entry, "role"),
-                content = Text(entry, "content"),
-                question = Text(entry, "question"),
-                showContent = Text(entry, "showContent"),
+                content = ChatText.Clean(Text(entry, "content")),
+                question = ChatText.Clean(Text(entry, "question")),
+                showContent = ChatText.Clean(Text(entry, "showContent")),
                 type = Number(entry, "type"),
                 avatarType = Number(entry, "avatarType"),
                 speaker = Text(entry, "speaker"),

@@ -25,6 +25,9 @@ public sealed class DressControl2 : DressShop
 
     public int CurrentIndex { get; private set; }
 
+    /// <summary>Whether the pet that stands in the room can wear a skin; the first one it can stands in for one it cannot.</summary>
+    public Func<int, bool> Wearable { get; set; } = _ => true;
+
     protected override void OnStart()
     {
         ShowPrices([.. DressSet.Select(entry => entry.Price)]);
@@ -51,8 +54,14 @@ public sealed class DressControl2 : DressShop
         {
             if (string.Equals(DressSet[i].SaveName, saved, StringComparison.Ordinal))
             {
-                return CurrentIndex = i;
+                CurrentIndex = i;
+                break;
             }
+        }
+
+        if (!Wearable(CurrentIndex))
+        {
+            CurrentIndex = Math.Max(0, Enumerable.Range(0, DressSet.Count).FirstOrDefault(Wearable, -1));
         }
 
         return CurrentIndex;

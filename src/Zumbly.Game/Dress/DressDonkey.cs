@@ -24,8 +24,8 @@ public sealed class DressDonkey : Component
     /// <summary>The model that is shown, and that the skins go on.</summary>
     public Node PlayerRender { get; private set; } = null!;
 
-    /// <summary>The stored model: 1 for the second, and the first for anything else, as other games write the same key.</summary>
-    public static int Model(Store store) => store.GetInt(CurrentPlayerKey) == 1 ? 1 : 0;
+    /// <summary>The stored model: the first for 0 (or none), the second for any other number, such as a game's shop may write.</summary>
+    public static int Model(Store store) => store.GetInt(CurrentPlayerKey) != 0 ? 1 : 0;
 
     public void SetPlayerState()
     {
@@ -53,6 +53,11 @@ public sealed class DressDonkey : Component
         DressControlSet.ClickButton(index);
     }
 
-    // Before the shop's first frame, which puts the worn skin on the model shown.
-    protected override void OnCreate() => SetPlayerState();
+    // Before the shop's first frame, which puts the worn skin on the model shown and ticks it: a skin of the model
+    // that is not shown gives way to the shown one's own.
+    protected override void OnCreate()
+    {
+        SetPlayerState();
+        DressControlSet.Wearable = skin => (skin > LastOfFirst ? 1 : 0) == Model(Store);
+    }
 }

@@ -6,8 +6,8 @@ namespace Zumbly.Game.Dress;
 /// <summary>Puts the stored body type and dress on a circus friend as its scene starts, with the lion's mane or the elephant's hair piece.</summary>
 public sealed class DressInitThreeEle : Component
 {
-    /// <summary>The stored hair piece of the elephant by default: one past the pieces, so none.</summary>
-    public const int NoElephantHair = 8;
+    /// <summary>The elephant's hair piece until it chooses another: the ninth, its own tuft; a number past the pieces shows none.</summary>
+    public const int DefaultElephantHair = 8;
 
     public const string LionHairKey = "LionHairState", ElephantHairKey = "ElephantHairState";
 
@@ -53,7 +53,7 @@ public sealed class DressInitThreeEle : Component
         }
         else if (PlayerType == PlayerAniController.PlayerType.ThreeElephant)
         {
-            ShowHair(ElephantHair, Store.GetInt(ElephantHairKey, NoElephantHair));
+            ShowHair(ElephantHair, Store.GetInt(ElephantHairKey, DefaultElephantHair));
         }
     }
 }

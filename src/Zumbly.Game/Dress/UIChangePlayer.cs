@@ -105,7 +105,7 @@ public sealed class UIChangePlayer : Component
         }
 
         SetLionHair(Store.GetInt(DressInitThreeEle.LionHairKey).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        SetElephantHair(Store.GetInt(DressInitThreeEle.ElephantHairKey, DressInitThreeEle.NoElephantHair).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SetElephantHair(Store.GetInt(DressInitThreeEle.ElephantHairKey, DressInitThreeEle.DefaultElephantHair).ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (save)
         {
             Store.SetInt(UIInitPlayers.CurrentPlayerKey, i);

@@ -21,6 +21,9 @@ public sealed class UIDress : Component
 
     public AudioClip? BuyClip { get; init; }
 
+    /// <summary>The coin video is only ever the rewarded video placement, as in the pretty girl's wardrobe.</summary>
+    public bool RewardedVideoOnly { get; init; }
+
     /// <summary>A "video" show for leaving is running.</summary>
     public bool VidnetAdsCall { get; private set; }
 
@@ -78,7 +81,12 @@ public sealed class UIDress : Component
             return;
         }
 
-        if (Random.Range(0, 2) == 1 || !ads.IsRewardedVideoReady)
+        if (RewardedVideoOnly && !ads.IsRewardedVideoReady)
+        {
+            return;
+        }
+
+        if (!RewardedVideoOnly && (Random.Range(0, 2) == 1 || !ads.IsRewardedVideoReady))
         {
             if (ads.IsRewardedAdReady)
             {

@@ -1,15 +1,11 @@
-using Zumbly.Game.Player;
-
 namespace Zumbly.Game.GUI;
 
-/// <summary>Notes the safe area and asks for the microphone, then goes on whatever the answer.</summary>
+/// <summary>Asks for the microphone, then goes on whatever the answer.</summary>
 public sealed class StartScreen : Component
 {
     private bool canLoadScene;
 
     public required string FirstLevel { get; init; }
-
-    protected override void OnCreate() => PlayerPrefsKey.SafeArea = App.Screen.SafeArea;
 
     protected override void OnStart()
     {

@@ -12,6 +12,9 @@ public sealed class UIOutDoor : Component
 {
     private const string StorePrefix = "market://details?id=";
 
+    /// <summary>The video recorder, whose panel the back key closes as its own close button does.</summary>
+    private UIRecording? recording;
+
     public required PlayerAniController playerSet { get; init; }
 
     public UIMixer? MixerSet { get; init; }
@@ -135,6 +138,7 @@ public sealed class UIOutDoor : Component
     protected override void OnStart()
     {
         Time.Scale = 1;
+        recording = FindInScene<UIRecording>();
         ShowAds();
     }
 
@@ -164,6 +168,11 @@ public sealed class UIOutDoor : Component
         else if (ScreenShot?.ScreenShotPanel is { Active: true })
         {
             ScreenShot.CloseScreenShot();
+        }
+        else if (recording?.Panel_Record is { Active: true })
+        {
+            // The video panel's own close: the video is thrown away.
+            recording.Discard();
         }
         else if (MixerSet?.MixerPanel is { Active: true })
         {

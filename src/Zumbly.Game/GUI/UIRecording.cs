@@ -73,7 +73,7 @@ public sealed class UIRecording : Component
     {
         if (m_recorder is not null && StopSaveSuccess)
         {
-            Run(Answered(m_recorder.Open(savePath), "Open recording successful", "Open recording failed with error [{0}]"));
+            Run(Answered(m_recorder.Open(savePath), "Open recording successful", "Open recording failed with error [{0}]", "Capture.CannotOpen"));
         }
     });
 
@@ -262,7 +262,8 @@ public sealed class UIRecording : Component
         }
     }
 
-    private IEnumerator<Wait> Answered(Task task, string success, string failure)
+    /// <param name="notice">The term that tells the player of a failure, if any.</param>
+    private IEnumerator<Wait> Answered(Task task, string success, string failure, string? notice = null)
     {
         yield return Wait.For(task);
         if (task.IsCompletedSuccessfully)
@@ -272,6 +273,10 @@ public sealed class UIRecording : Component
         else
         {
             Log.Warning(string.Format(System.Globalization.CultureInfo.InvariantCulture, failure, Reason(task)));
+            if (notice is not null)
+            {
+                App.TellTerm(notice);
+            }
         }
     }
 

@@ -66,9 +66,6 @@ public sealed class DragPlayer : Component
 
     public required Ragdoll otherPuppet { get; init; }
 
-    /// <summary>What the pet says when it is picked up.</summary>
-    public AudioClip? GrabClip { get; init; }
-
     public float MinX { get; init; } = -1;
 
     public float MaxX { get; init; } = 1;
@@ -156,6 +153,10 @@ public sealed class DragPlayer : Component
         StopWalkingBack();
         RayObj = limb;
         MoveTarget.Position = limb.Position;
+
+        // Held up, the pet keeps its body as it stands on its spot, face to the player, rather than tumbling into a ball.
+        var rootInPet = Quaternion.Inverse(PlayerAni.Node.Rotation) * otherPuppet.Root.Node.Rotation;
+        otherPuppet.Upright = PlayerAni.PlayerPos.Rotation * rootInPet;
         otherPuppet.Unpin();
         joint.Anchor = body.Node.ToLocal(limb.Position);
         joint.Connected = body;
@@ -168,7 +169,6 @@ public sealed class DragPlayer : Component
         PlayerAni.playerAni.SetBool(PetAnimation.Dragged, true);
         (PlayerAni.isMove, PlayerAni.isCanClick) = (true, false);
         PlayerAni.StartOtherAction(PlayerAniController.TakenOverCode);
-        PlayerAni.PlayAudio(GrabClip, Repeat: true, OneShot: false);
     }
 
     private void Follow(Camera camera)
@@ -177,8 +177,8 @@ public sealed class DragPlayer : Component
         var finger = camera.ScreenToWorld(Input.Pointer, screenSpace.Z) + offset;
         var (slow, fast) = (Maths.Clamp01(Time.Delta), Maths.Clamp01(2 * Time.Delta));
 
-        // Once lifted, the pet only goes back down with the finger below where the lift began.
-        if (handle.Y > MaxY && (!isLifted || finger.Y >= startY))
+        // Lifted: the finger's height now pushes the pet away from the camera, and the pet stays up till let go.
+        if (handle.Y > MaxY)
         {
             if (!isLifted)
             {
@@ -190,7 +190,6 @@ public sealed class DragPlayer : Component
             return;
         }
 
-        isLifted &= handle.Y > MaxY;
         if (handle.Y < LowHandle && finger.Y < handle.Y)
         {
             if (handle.Y < LowestHandle)
@@ -206,6 +205,7 @@ public sealed class DragPlayer : Component
 
     private void Release()
     {
+        otherPuppet.Upright = null;
         otherPuppet.SetIterations(LooseIterations);
         joint.Connected = null;
         otherPuppet.CanGetUp = true;

@@ -18,7 +18,11 @@ public sealed partial class PlayerAniController
     /// <summary>The action last asked for.</summary>
     public int ActionNumber { get; set; } = 1;
 
-    public void ClickAniButton(string name) => AnimalAniSet(name);
+    public void ClickAniButton(string name)
+    {
+        chatManager?.StopChat();
+        AnimalAniSet(name);
+    }
 
     public void AnimalAniSet(string name)
     {

@@ -96,6 +96,7 @@ public sealed partial class PlayerAniController
 
     private void ClickPartsAni(Touch type)
     {
+        chatManager?.StopChat();
         if (IsBusy)
         {
             return;

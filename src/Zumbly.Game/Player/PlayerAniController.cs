@@ -53,6 +53,9 @@ public sealed partial class PlayerAniController : Component
         BedRoom,
     }
 
+    /// <summary>The scene's chat, whose running turn a touch or an action button stops first; none where there is no chat.</summary>
+    public Chat.AIManager? chatManager { get; set; }
+
     /// <summary>An action starts (its number), or the pet enters, is taken over or is stopped.</summary>
     public Signal<EventHandler> MoveComplete { get; } = new();
 

@@ -15,7 +15,8 @@ public static class PlayerPrefsKey
 
     public static ref bool IsShowNetMore => ref Run.IsShowNetMore;
 
-    public static ref Rect SafeArea => ref Run.SafeArea;
+    /// <summary>The screen's safe area as it is now: a window is safe all over, whatever size it was made since the start.</summary>
+    public static Rect SafeArea => App.Current.Screen.SafeArea;
 
     public static ref int GameSceneAdsNum => ref Run.GameSceneAdsNum;
 
@@ -79,7 +80,6 @@ public static class PlayerPrefsKey
         public readonly Signal<EventHandle> OnCoinChange = new();
         public bool IsShowAdsBefore;
         public bool IsShowNetMore;
-        public Rect SafeArea = new(0, 0, 480, 800);
         public int GameSceneAdsNum = 1;
         public int GameSceneAdsShowNum = 3;
         public int ChatAdsNum;

@@ -14,6 +14,9 @@ public class MovePrologue : PetReactor
     /// <summary>Seconds between the end of the walk and the hand-back.</summary>
     protected virtual float Pause => 0.1f;
 
+    /// <summary>How the walk in speeds up and slows down: by default it starts briskly and slows as it arrives.</summary>
+    protected virtual Ease? Pace => null;
+
     public virtual void HandleMoveComplete(object sender, int e)
     {
         if (e != PlayerAniController.EnteredCode)
@@ -25,7 +28,12 @@ public class MovePrologue : PetReactor
         playerControl.playerAni.SetBool(PetAnimation.Prologue, true);
         pet.KillTweens();
         (pet.LocalPosition, pet.LocalRotation) = (StartPos.LocalPosition, StartPos.LocalRotation);
-        pet.Walk(Path.Waypoints, MoveTime);
+        var walk = pet.Walk(Path.Waypoints, MoveTime);
+        if (Pace is { } pace)
+        {
+            walk.Eased(pace);
+        }
+
         After(MoveTime + Pause, MoveEnd);
     }
 

@@ -16,6 +16,9 @@ public sealed class MovePrologueTyran : MovePrologue
 
     public float RoarDelayTime { get; init; } = 0.4f;
 
+    /// <summary>A heavy, even tread, in step with the shaking ground.</summary>
+    protected override Ease? Pace => Ease.Linear;
+
     public override void HandleMoveComplete(object sender, int e)
     {
         if (e != PlayerAniController.EnteredCode)

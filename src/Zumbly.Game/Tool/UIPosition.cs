@@ -20,7 +20,7 @@ public sealed class UIPosition : ScreenFitter
 
     public required Widget Container { get; init; }
 
-    /// <summary>The share of the screen's height outside the safe area, taken once: the window may be resized later.</summary>
+    /// <summary>The share of the screen's height outside the safe area, taken as the scene starts.</summary>
     private float unsafeShare;
 
     protected override void OnStart() => unsafeShare = Maths.Clamp01(1 - PlayerPrefsKey.SafeArea.Height / App.Screen.Height);

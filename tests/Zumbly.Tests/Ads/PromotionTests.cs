@@ -172,7 +172,7 @@ public sealed class PromotionTests : IDisposable
     [Fact]
     public void NamesFromTheNetworkThatCouldReachOtherFilesAreSkippedAndIdentifiersAreEscaped()
     {
-        string[] bad = ["../prefs.json", "/etc/passwd", "a/b.png", "..\\x.png", ".lock", "adsFull.json.tmp", "x.unreadable-1", "", "é.png"];
+        string[] bad = ["../prefs.json", "/etc/passwd", "a/b.png", "..\\x.png", ".lock", "adsFull.json.tmp", "x.unreadable-1", "", "é.png", "CON", "NUL", "AUX.png", "COM1", "lpt9.tar.gz", "prn."];
         var games = bad.Select(icon => new { name = "Bad", pkg = "com.bad", icon }).Append(new { name = "Good", pkg = "com.good&x=1 #", icon = "good.png" });
         var text = System.Text.Json.JsonSerializer.Serialize(new { Version = 1, games });
         server.Serve(WindowPath, text);
@@ -193,13 +193,23 @@ public sealed class PromotionTests : IDisposable
     [Fact]
     public void AnUnreadableCachedDescriptorIsSetAsideAndFetchedAfresh()
     {
-        var folder = Directory.CreateTempSubdirectory("zumbly-test-").FullName;
-        File.WriteAllText(Path.Combine(folder, "adsFull.json"), "{ \"Version\": ");
-        File.WriteAllText(Path.Combine(folder, "prefs.json"), """{ "FirstLoadMore": 1 }""");
-        using var game = TestGame.Start(new GameSetup { Settings = server.Settings, Web = web, Phone = phone, Prefs = """{ "FirstLoadMore": 1 }""" });
-        web.Settle(game);
-        Directory.Delete(folder, recursive: true);
+        using var first = Start();
         Assert.Equal(1, server.Asked(WindowPath));
+        var cached = first.App.Data.PathOf(CrossPromoController.DescriptorFile);
+        first.App.Data.Flush();
+        Assert.True(File.Exists(cached), "The first run keeps the descriptor.");
+
+        // Broken between runs, where the next run looks for it: it is set aside, and the window is fetched afresh.
+        first.App.Dispose();
+        File.WriteAllText(cached, "{ \"Version\": ");
+        using var game = first.Restart();
+        web.Settle(game);
+        Assert.Equal(2, server.Asked(WindowPath));
+        Assert.Single(Directory.GetFiles(game.App.Data.Root, CrossPromoController.DescriptorFile + ".unreadable-*"));
+        game.App.Data.Flush();
+        Assert.StartsWith("{", File.ReadAllText(cached));
+        Assert.NotEqual("{ \"Version\": ", File.ReadAllText(cached));
+        game.TakeErrors();
     }
 
     [Theory]
@@ -248,6 +258,29 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal([2, 1, 2, 0, 1], pages);
         game.Tap("DownLoad");
         Assert.Equal("market://details?id=com.zumbly.rocketpals", phone.Opened[^1]);
+    }
+
+    [Fact]
+    public void ACarouselOfTwoAppsTurnsBetweenItsTwoPagesAndLogsNothing()
+    {
+        var settings = server.Settings.Where(setting => !setting.Key.Contains(":CarouselApps:2:", StringComparison.Ordinal)).ToDictionary();
+        using var game = TestGame.Start(new GameSetup { Settings = settings, Web = web, Phone = phone });
+        web.Settle(game);
+        game.WaitForRest();
+        game.Tap("MoreAppsButton");
+        game.Tap("TopPicks");
+        var carousel = game.Find<UIFullScreenMore>();
+        List<int> pages = [];
+        foreach (var button in new[] { "Next", "Next", "Next", "Previous", "Previous", "Previous" })
+        {
+            game.Tap(button);
+            game.Play(0.5f);
+            pages.Add(carousel.ShowTag);
+        }
+
+        Assert.Equal([1, 0, 1, 0, 1, 0], pages);
+        Assert.Empty(game.TakeErrors());
+        Assert.DoesNotContain(game.Lines, line => line.Contains("Index", StringComparison.Ordinal));
     }
 
     private static List<string> Rows(TestGame game) =>

@@ -75,7 +75,7 @@ public sealed class ChatMemoryTests : IDisposable
         await memory.StartMemory();
         game.Step(2);
 
-        Assert.False(game.App.Store.Has(UIChatExpand.UserGender), "A blank of white space tells nothing.");
+        Assert.Equal(" ", game.App.Store.GetString(UIChatExpand.UserGender));
         Assert.Equal("", game.App.Store.GetString(UIChatExpand.UserAge));
         Assert.Equal(string.Join('|', Enumerable.Range(2, 9).Select(i => "hobby" + i).Append("kites")), game.App.Store.GetString(UIChatExpand.UserHobbies));
         Assert.StartsWith("/chat/four?response_type=json [{\"role\":\"system\",\"content\":\"Extract user information", asked[0]);

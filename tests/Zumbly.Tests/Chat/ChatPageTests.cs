@@ -115,10 +115,10 @@ public sealed class ChatPageTests
     }
 
     [Theory]
-    [InlineData("refuses")]
-    [InlineData("500")]
-    [InlineData("junk")]
-    public void AServiceThatFailsIsAskedTwiceAndThenThePetSaysItCannotConnect(string failure)
+    [InlineData("refuses", "Connection refused")]
+    [InlineData("500", "HTTP 500")]
+    [InlineData("junk", "The reply is not JSON")]
+    public void AServiceThatFailsIsAskedTwiceAndThenThePetSaysItCannotConnect(string failure, string why)
     {
         var asked = 0;
         using var server = new LoopbackServer(context =>
@@ -141,6 +141,12 @@ public sealed class ChatPageTests
 
         Assert.Equal(["Hello"], chat.Dialogue.Select(entry => entry.content));
         Assert.Equal(failure == "refuses" ? 0 : 2, asked);
+        Assert.Contains(chat.Game.Lines, line => line.Contains("gave no usable reply: ", StringComparison.Ordinal) && line.Contains(why, StringComparison.Ordinal));
+        if (failure != "junk")
+        {
+            Assert.Contains(chat.Game.Lines, line => line.StartsWith("Get audio clip failed ", StringComparison.Ordinal) && line.Contains(why, StringComparison.Ordinal));
+        }
+
         Assert.Equal(AIManager.AIState.Null, chat.Chat.CurrentState);
         Assert.True(chat.Game.Sees("Talk"));
         Assert.False(chat.Game.Sees("Thinking"));
@@ -182,6 +188,52 @@ public sealed class ChatPageTests
         Assert.Equal(1, asked);
         Assert.Equal(AIManager.AIState.Null, chat.Chat.CurrentState);
         Assert.True(chat.Game.Sees("Talk"));
+    }
+
+    [Fact]
+    public void EveryTouchAndEveryActionStopsTheRunningTurnEvenWhenThePetIsBusy()
+    {
+        using var stall = new ManualResetEventSlim();
+        using var reached = new SemaphoreSlim(0);
+        using var server = new LoopbackServer(context =>
+        {
+            reached.Release();
+            stall.Wait(TimeSpan.FromSeconds(20));
+            context.Response.Close();
+        });
+        using var chat = new ChatGame(server.Url);
+        var game = chat.Game;
+        var head = () => Camera.Main!.WorldToScreen(game.Pet.HeadPos!.Position + new Vector3(0, 0.4f, 0)).XY;
+        var cases = new (string What, Action Before, Action Stop)[]
+        {
+            ("a tap during a big action", () => game.Pet.ClickAniButton("2"), () => game.Tap(head())),
+            ("a second tap of the same touch", () => game.Tap(head()), () => game.Tap(head())),
+            ("the action that hands the pet over", () => { }, () => game.Pet.ClickAniButton("20")),
+            ("an action during a big action", () => game.Pet.ClickAniButton("3"), () => game.Pet.ClickAniButton("3")),
+        };
+        foreach (var (what, before, stop) in cases)
+        {
+            game.WaitForRest();
+            if (!chat.Chat.IsInChatPage)
+            {
+                chat.Open();
+            }
+
+            before();
+            chat.Type("Are you there?");
+            for (var frames = 0; !reached.Wait(TimeSpan.FromMilliseconds(20)); frames++)
+            {
+                Assert.True(frames < 1500, "The chat never asked the service.");
+                game.Step();
+            }
+
+            Assert.Equal(AIManager.AIState.WatingText, chat.Chat.CurrentState);
+            stop();
+            Assert.True(chat.Chat.CurrentState == AIManager.AIState.Null, $"{what} left the turn running.");
+            game.Play(3);
+        }
+
+        stall.Set();
     }
 
     [Fact]

@@ -116,4 +116,49 @@ public sealed class ChatServiceTests
         var recording = await Client.PostAsync("/recog/", new ByteArrayContent(new byte[64]));
         Assert.Equal(HttpStatusCode.UnsupportedMediaType, recording.StatusCode);
     }
+
+    [Fact]
+    public async Task TheShippedServiceRefusesAnOversizedBodyWith413AndOneLine()
+    {
+        var port = Zumbly.Tests.Engine.LoopbackServer.FreePort();
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zumbly.ChatService.dll"), $"--Port={port}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var service = System.Diagnostics.Process.Start(start)!;
+        var output = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        service.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        service.ErrorDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        service.BeginOutputReadLine();
+        service.BeginErrorReadLine();
+        try
+        {
+            using var client = new HttpClient { BaseAddress = new($"http://127.0.0.1:{port}") };
+            Assert.True(SpinWait.SpinUntil(() => output.Any(line => line.Contains("listens", StringComparison.Ordinal)), TimeSpan.FromSeconds(60)), string.Join('\n', output));
+            var before = output.Count;
+            var huge = new ByteArrayContent(new byte[ChatApi.MostBodyBytes + 1024]);
+            huge.Headers.ContentType = new("application/json");
+            try
+            {
+                var reply = await client.PostAsync("/chat/four", huge);
+                Assert.Equal(HttpStatusCode.RequestEntityTooLarge, reply.StatusCode);
+            }
+            catch (HttpRequestException)
+            {
+                // The answer came while the rest of the body was still on its way, and the service closed the connection.
+            }
+
+            Assert.True(SpinWait.SpinUntil(() => output.Skip(before).Any(line => line.Contains("413", StringComparison.Ordinal)), TimeSpan.FromSeconds(30)), string.Join('\n', output));
+            (await client.PostAsync("/chat/four", new StringContent("[]", Encoding.UTF8, "application/json"))).Dispose();
+            var said = output.Skip(before).Where(line => line.Trim() != "").ToList();
+            Assert.DoesNotContain(said, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+            Assert.True(said.Count <= 2, string.Join('\n', said));
+        }
+        finally
+        {
+            service.Kill();
+            await service.WaitForExitAsync();
+        }
+    }
 }

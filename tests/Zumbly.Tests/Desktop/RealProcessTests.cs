@@ -94,7 +94,8 @@ public class RealProcessTests
     [InlineData("--loud", "--loud")]
     [InlineData("--pet unicorn", "The pets are: panda")]
     [InlineData("--scene Moon", "GameScene")]
-    [InlineData("--seed many", "many")]
+    [InlineData("--seed many", "such as --seed 7, not \"many\".")]
+    [InlineData("--seed 99999999999", "The seed must be a whole number")]
     [InlineData("", "needs a display")]
     public void AWrongStartSaysWhatIsWrong(string arguments, string expected)
     {

@@ -42,4 +42,37 @@ public sealed class VideoTests
         Assert.Contains("video", streams, StringComparison.Ordinal);
         Assert.Contains("audio", streams, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void OneRecorderMakesVideoAfterVideoInTheSameScene()
+    {
+        if (ScreenVideo.Find() is not { } video)
+        {
+            return;
+        }
+
+        using var game = TestGame.WithPet(new GameSetup { Before = app => app.Provide<IScreenRecorders>(video) });
+        var recording = game.Find<Zumbly.Game.GUI.UIRecording>();
+        var (width, height) = (game.App.Screen.Width, game.App.Screen.Height);
+        foreach (var end in new[] { "DiscardRecording", "SaveRecording", "DiscardRecording" })
+        {
+            game.Tap("Record");
+            for (var frame = 0; frame < 20; frame++)
+            {
+                // What the window does after each drawn frame.
+                video.See((pixels, _, _) => Array.Fill(pixels, (byte)frame), width, height);
+                game.Step();
+                video.Hear(game.App.Audio.Output);
+            }
+
+            game.Tap("Record");
+            // The encoder works in real time, however fast the game is stepped.
+            Assert.True(SpinWait.SpinUntil(() => { game.Step(); return recording.StopSaveSuccess; }, TimeSpan.FromSeconds(60)), "The video was never finished.");
+            Assert.True(game.Sees("RecordPanel"));
+            game.Tap(end);
+            Assert.True(SpinWait.SpinUntil(() => { game.Step(); return !game.Sees("RecordPanel"); }, TimeSpan.FromSeconds(60)), "The panel stayed.");
+        }
+
+        Assert.Single(Directory.GetFiles(game.App.VideosFolder, "*.mp4"));
+    }
 }

@@ -33,6 +33,62 @@ public sealed class DressTests
         Assert.Equal(0, again.Coins);
     }
 
+    [Theory]
+    [InlineData("parrots")]
+    [InlineData("giraffe")]
+    [InlineData("circus")]
+    [InlineData("santa")]
+    public void ThePetSceneOfEveryPetWithAShopLeadsToItsDressingRoomAndBack(string pet)
+    {
+        using var game = TestGame.WithPet(new GameSetup { Pet = pet });
+        game.Tap("GoDress");
+        game.WaitForScene(SceneNames.Dress);
+        game.Play(1);
+        game.Tap(Key.Back);
+        game.WaitForScene(SceneNames.Game);
+    }
+
+    [Fact]
+    public void TheGiraffeHasASkinShopOfItsOwnWhoseCoatItWearsAfterARestart()
+    {
+        using var game = TestGame.WithPet(new GameSetup { Pet = "giraffe", Prefs = """{ "GameCoins": 50 }""" });
+        game.Tap("GoDress");
+        game.WaitForScene(SceneNames.Dress);
+        game.Step(30);
+        game.Tap("Skin2");
+        game.Step(5);
+        Assert.Equal(10, game.Coins);
+        Assert.Equal("GiraffeSkin_3", game.App.Store.GetString("GiraffeSkinPath"));
+
+        using var again = game.Restart(SceneNames.Game);
+        again.WaitForRest();
+        Assert.NotEqual(GiraffeDesign.Design.Coat.Color, Pet(again).Skin.Material.Color);
+        Assert.True(again.Sees("GoDress"));
+    }
+
+    [Fact]
+    public void APurchaseThatCannotBeSavedTellsThePlayerOnce()
+    {
+        // A folder in the way of the store's draft makes every save of it fail, as a full or read-only disk does.
+        using var game = TestGame.Start(new GameSetup { Pet = "fox", Scene = SceneNames.Dress, Prefs = """{ "GameCoins": 100 }""" });
+        Directory.CreateDirectory(game.App.Data.PathOf("prefs.json.tmp"));
+        game.Step(30);
+        game.Tap("Skin3");
+        game.Step(5);
+        game.App.Data.Flush();
+        game.Step();
+        Assert.True(game.Sees("Notice"));
+        Assert.Equal("Your progress cannot be saved on this computer", game.App.Overlay.FindAll<Label>().Single(label => label.IsLive && label.Parent?.Name == "Notice").Text);
+
+        game.Play(4);
+        Assert.False(game.Sees("Notice"));
+        game.Tap("Skin4");
+        game.Step(5);
+        game.App.Data.Flush();
+        game.Step(2);
+        Assert.False(game.Sees("Notice"), "The player is told once.");
+    }
+
     [Fact]
     public void APandaBodyTypeBoughtWithTapsIsWornAfterARestartAndItsDressesNeedTheirOwnCoins()
     {
@@ -97,6 +153,24 @@ public sealed class DressTests
         ads.Close(watched: false);
         game.Step(2);
         Assert.Equal(50 + UIDress.AdCoins, game.Coins);
+    }
+
+    [Fact]
+    public void ThePrettyGirlsCoinVideoIsTheRewardedVideoWheneverItIsReady()
+    {
+        var ads = new ScriptedAds();
+        using var game = TestGame.Start(new GameSetup { Pet = "pretty-girl", Scene = SceneNames.Dress, Ads = ads, Settings = { ["Ads:Enabled"] = "true" } });
+        for (var watch = 1; watch <= 6; watch++)
+        {
+            game.PlayUntil(() => MobileAdsManager.Instance is { IsRewardedVideoReady: true, IsRewardedAdReady: true }, 5);
+            game.Tap("ClickAddCoin");
+            game.Step(2);
+            game.Tap("WatchAds");
+            Assert.Equal(MobileAdsManager.RewardedVideoPlacement, ads.Shown[^1]);
+            ads.Close();
+            game.Step(2);
+            Assert.Equal(50 + watch * UIDress.AdCoins, game.Coins);
+        }
     }
 
     [Fact]

@@ -143,6 +143,41 @@ public sealed class CaptureTests
     }
 
     [Fact]
+    public void OneBackKeyOnTheVideoPanelClosesItAndAskesNothingMore()
+    {
+        var recorders = new FakeRecorders();
+        using var game = TestGame.WithPet(new GameSetup { Before = app => app.Provide<IScreenRecorders>(recorders) });
+        game.Tap("Record");
+        game.Step(2);
+        game.Tap("Record");
+        game.PlayUntil(() => game.Sees("RecordPanel"), 2);
+
+        game.Tap(Key.Back);
+        game.Step(2);
+        Assert.False(game.Sees("RecordPanel"));
+        Assert.False(game.Sees("ExitPanel"), "The same key press also asked whether to leave.");
+        game.TakeErrors();
+    }
+
+    [Fact]
+    public void APlayButtonThatNothingCanOpenSaysSo()
+    {
+        var recorders = new FakeRecorders();
+        using var game = TestGame.WithPet(new GameSetup { Before = app => app.Provide<IScreenRecorders>(recorders) });
+        game.Tap("Record");
+        game.Step(2);
+        game.Tap("Record");
+        game.PlayUntil(() => game.Sees("RecordPanel"), 2);
+        recorders.Next.FailOpen = true;
+
+        game.Tap("PreviewRecording");
+        game.Step(3);
+        Assert.Equal("Nothing on this computer could open it", game.App.Overlay.FindAll<Label>().Single(label => label.IsLive && label.Parent?.Name == "Notice").Text);
+        Assert.True(game.Sees("RecordPanel"), "The video is still there to save or share.");
+        game.TakeErrors();
+    }
+
+    [Fact]
     public void WithNothingToRecordWithThereIsNoRecordButton()
     {
         using var game = TestGame.WithPet();
@@ -202,6 +237,8 @@ public sealed class CaptureTests
 
     private sealed class RecordingPhone : IPhoneServices
     {
+        public Task OpenFile(string path) => Task.CompletedTask;
+
         public List<(string Text, string? File)> Shared { get; } = [];
 
         public void OpenAddress(string address)
@@ -266,7 +303,9 @@ public sealed class CaptureTests
         {
         }
 
-        public Task Open(string path) => Task.CompletedTask;
+        public bool FailOpen { get; set; }
+
+        public Task Open(string path) => FailOpen ? Task.FromException(new System.ComponentModel.Win32Exception("No program opens videos")) : Task.CompletedTask;
 
         public Task<string> SaveToGallery(string path)
         {

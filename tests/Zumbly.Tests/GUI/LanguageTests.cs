@@ -39,4 +39,21 @@ public sealed class LanguageTests
         again.Step(2);
         Assert.Equal("游戏", again.TextOf("Text"));
     }
+
+    [Theory]
+    [InlineData("de-DE", "Stimmen", "Roboter")]
+    [InlineData("ja-JP", "こえ", "ロボット")]
+    [InlineData("en-US", "Voices", "Robot")]
+    public void TheVoicePanelNamesTheVoicesInThePlayersLanguageAndStoresTheirOwnNames(string locale, string title, string robot)
+    {
+        using var game = TestGame.WithPet(new GameSetup { Locale = locale });
+        game.Tap("Voices");
+        game.Play(0.5f);
+        var labels = game.App.Scenes.Current.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text).ToList();
+        Assert.Contains(title, labels);
+        Assert.Contains(robot, labels);
+
+        game.Tap("Robot");
+        Assert.Equal("Robot", game.App.Store.GetString("MixerName"));
+    }
 }

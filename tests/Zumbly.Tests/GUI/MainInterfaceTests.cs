@@ -137,6 +137,19 @@ public sealed class MainInterfaceTests
         }
     }
 
+    [Fact]
+    public void AfterTheWindowGrowsTallerAReopenedPetSceneKeepsItsTopBarAtTheTop()
+    {
+        using var game = TestGame.Start(new GameSetup { Scene = SceneNames.Start });
+        game.WaitForScene(SceneNames.Game);
+        game.App.Screen.Resize(480, 1030);
+        game.App.Scenes.Load(SceneNames.Game);
+        game.WaitForRest();
+
+        var (_, top) = Edges(Widgets(game).First(widget => widget.Name == "Top"));
+        Assert.InRange(top, 1030 - 2, 1030 + 2);
+    }
+
     private static IEnumerable<Widget> Widgets(TestGame game) =>
         new[] { game.App.Overlay, game.App.Scenes.Persistent, game.App.Scenes.Current }.SelectMany(root => root.FindAll<Widget>()).Where(widget => widget.IsLive);
 
@@ -148,6 +161,8 @@ public sealed class MainInterfaceTests
 
     private sealed class SharingPhone : IPhoneServices
     {
+        public Task OpenFile(string path) => Task.CompletedTask;
+
         public List<string> Opened { get; } = [];
 
         public List<string> Shared { get; } = [];

@@ -111,6 +111,8 @@ public sealed class TrackedWeb : IWeb, IDisposable
 /// <summary>Notes the addresses that the game opens.</summary>
 public sealed class FakePhone : IPhoneServices
 {
+    public Task OpenFile(string path) => Task.CompletedTask;
+
     public List<string> Opened { get; } = [];
 
     public void OpenAddress(string address) => Opened.Add(address);

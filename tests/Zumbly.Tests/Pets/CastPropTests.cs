@@ -8,6 +8,48 @@ namespace Zumbly.Tests.Pets;
 public class CastPropTests
 {
     [Fact]
+    public void TheSweetGirlShowsHerFaceForMostOfHerTwirl()
+    {
+        using var game = TestGame.WithPet(new GameSetup { Pet = "sweet-girl" });
+        var camera = game.App.Scenes.Current.Find<Camera>()!.Node;
+        game.Tap("Action4");
+        var (facing, frames) = (0, 6 * 60);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Step();
+            var head = game.Pet.Node.Find(PetParts.Head)!;
+            facing += Vector3.Dot(head.Rotation * Vector3.UnitZ, (camera.Position - head.Position).Normalized) > 0 ? 1 : 0;
+        }
+
+        Assert.True(facing > frames * 0.7f, $"Her face was turned away in {frames - facing} of {frames} frames.");
+    }
+
+    [Theory]
+    [InlineData("panda", false)]
+    [InlineData("crazy-dog", false)]
+    [InlineData("tyrannosaurus", true)]
+    public void AnEntranceWalksWithTheDefaultEaseAndOnlyTheTyrannosaurusAtAnEvenPace(string pet, bool even)
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = pet });
+        var entrance = game.Find<MovePrologue>();
+
+        // The way walked, frame by frame, from the first step of the walk until its time is up.
+        var last = game.Pet.Node.Position;
+        game.PlayUntil(() => game.Pet.Node.Position != last, 10);
+        List<float> walked = [Vector3.Distance(last, game.Pet.Node.Position)];
+        last = game.Pet.Node.Position;
+        for (var frame = 1; frame < entrance.MoveTime * 60; frame++)
+        {
+            game.Step();
+            walked.Add(walked[^1] + Vector3.Distance(last, game.Pet.Node.Position));
+            last = game.Pet.Node.Position;
+        }
+
+        var halfway = walked[walked.Count / 2] / walked[^1];
+        Assert.True(even ? halfway is > 0.4f and < 0.6f : halfway > 0.68f, $"Half the time walked {halfway:P0} of the way.");
+    }
+
+    [Fact]
     public void TheFoxLeapsOutOfThePictureInFixedStepsAndLandsOnTheGroundItLeftFrom()
     {
         using var game = TestGame.WithPet(new() { Pet = "fox" });
@@ -19,6 +61,14 @@ public class CastPropTests
         Assert.False(game.App.Screen.SafeArea.Contains(game.ScreenPoint(game.Pet.Node.Find(PetParts.LeftFeet)!)), "The fox is still in the picture at the top.");
 
         game.PlayUntil(() => game.Pet.playerAni.GetBool(MoveFoxJump.Land), 2, "the fox lands");
+        Assert.Equal(0, game.Pet.Node.Position.Y, 3);
+
+        // Another action in mid-air brings the fox back to its ground at once.
+        game.WaitForRest();
+        game.Tap("Action3");
+        game.Play(0.5f);
+        Assert.True(game.Pet.Node.Position.Y > 2, "The fox is up in the air.");
+        game.Tap("Action1");
         Assert.Equal(0, game.Pet.Node.Position.Y, 3);
     }
 

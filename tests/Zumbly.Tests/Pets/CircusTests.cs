@@ -64,6 +64,18 @@ public sealed class CircusTests
     }
 
     [Fact]
+    public void WithNothingStoredTheElephantWearsItsNinthHairPieceAndTheRoomOffersNoneToo()
+    {
+        using var game = TestGame.WithPet(new() { Pet = "circus", Prefs = """{ "CurrentPlayer": 2 }""" });
+        var shown = ((Character)game.Pet.Node).FindAll<Node>().Where(node => node.Name.StartsWith("ElephantHair", StringComparison.Ordinal) && node.Active);
+        Assert.Equal(["ElephantHair8"], shown.Select(node => node.Name));
+
+        using var room = game.Restart(SceneNames.Dress);
+        room.Step(30);
+        Assert.True(room.Sees("Hair8") && room.Sees("HairNone"));
+    }
+
+    [Fact]
     public void StoredLooksThatNameNothingGiveTheElephantItsOwnCoatAndNoHairAndAreLeftAsTheyAre()
     {
         const string Stale = """{ "CurrentPlayer": 2, "CircusElephant": 9, "CircusElephantDressIndex": "tutu", "ElephantHairState": 42 }""";

@@ -57,8 +57,22 @@ public class DonkeyTests
     }
 
     [Theory]
+    [InlineData("""{ "CurrentPlayer": 1 }""", 3)]
+    [InlineData("""{ "CurrentPlayer": 2, "DonkeySkinPath": "DonkeySkin_2", "DonkeySkin": "DonkeySkinDapples" }""", 3)]
+    [InlineData("""{ }""", 0)]
+    public void TheDressingRoomTicksTheSkinOfTheModelThatStandsThere(string prefs, int ticked)
+    {
+        using var game = TestGame.Start(new GameSetup { Pet = "donkey", Scene = SceneNames.Dress, Prefs = prefs });
+        game.Step(30);
+        var page = game.Find<DressDonkey>();
+        Assert.Same(ticked > DressDonkey.LastOfFirst ? page.Player_2 : page.Player_1, page.PlayerRender);
+        Assert.Equal(ticked, page.DressControlSet.CurrentIndex);
+        Assert.True(page.DressControlSet.SelectState[ticked].IsLive);
+    }
+
+    [Theory]
     [InlineData("""{ "CurrentPlayer": 1, "DonkeySkinPath": "DonkeySkin_5" }""", true, true)]
-    [InlineData("""{ "CurrentPlayer": 3, "DonkeySkinPath": "DonkeySkin_5" }""", false, false)]
+    [InlineData("""{ "CurrentPlayer": 3, "DonkeySkinPath": "DonkeySkin_5" }""", true, true)]
     [InlineData("""{ "CurrentPlayer": "foal", "DonkeySkinPath": "Skin/../../x" }""", false, false)]
     [InlineData("""{ "CurrentPlayer": 1, "DonkeySkinPath": "DonkeySkin_2" }""", true, false)]
     public void AStaleModelOrSkinGivesTheDefaultModelOrItsOwnLookAndIsLeftAlone(string prefs, bool foal, bool dressed)

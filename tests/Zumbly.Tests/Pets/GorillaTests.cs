@@ -38,7 +38,17 @@ public class GorillaTests
         var character = (Character)game.Pet.Node;
         foreach (var (hand, grip) in new[] { (Bone.HandL, hands.LeftHandPos!), (Bone.HandR, hands.RightHandPos!) })
         {
-            Assert.True(Vector3.Distance(character[hand].Position, grip.Position) < 0.05f, $"The {hand} is {Vector3.Distance(character[hand].Position, grip.Position)} from its grip.");
+            Assert.True(Vector3.Distance(character[hand].Position, grip.Position) < 0.05f, $"The {hand} is {Vector3.Distance(character[hand].Position, grip.Position)} from its grip: {character[hand].Position} against {grip.Position}.");
+        }
+
+        // It hangs facing the player, its face clear of the ropes and their red ends.
+        var camera = game.App.Scenes.Current.Find<Camera>()!;
+        var head = character[Bone.Head];
+        Assert.True(Vector3.Dot(head.Rotation * Vector3.UnitZ, (camera.Node.Position - head.Position).Normalized) > 0.5f, "The gorilla hangs with its face turned away.");
+        var face = camera.WorldToScreen(head.Position).XY;
+        foreach (var grip in new[] { hands.LeftHandPos!, hands.RightHandPos! })
+        {
+            Assert.True(Vector2.Distance(camera.WorldToScreen(grip.Position).XY, face) > 30, "A rope's end is in front of the face.");
         }
 
         game.PlayUntil(() => swing.CurrentStep == 5, 15, "the gorilla lets go");

@@ -54,6 +54,34 @@ public class DragTests
         Assert.Equal([(int)Touch.Belly], touches);
     }
 
+    [Theory]
+    [InlineData("panda")]
+    [InlineData("cat")]
+    public void HeldByAHandThePetDanglesWithItsFaceToThePlayerAndStaysInThePicture(string pet)
+    {
+        using var game = TestGame.WithPet(new GameSetup { Pet = pet });
+        var camera = game.App.Scenes.Current.Find<Camera>()!.Node;
+        Grab(game, "Hand.L");
+        var random = new Random(3);
+        var (facing, frames) = (0, 0);
+        for (var move = 0; move < 12; move++)
+        {
+            game.MoveTo(new(random.Next(-200, 700), random.Next(0, 1200)), 10);
+            for (var frame = 0; frame < 40; frame++, frames++)
+            {
+                game.Step();
+                var head = game.Pet.Node.Find(PetParts.Head)!;
+                Assert.True(game.App.Screen.SafeArea.Contains(game.ScreenPoint(head)), $"The head left the picture at {game.ScreenPoint(head)}.");
+                facing += Vector3.Dot(head.Rotation * Vector3.UnitZ, (camera.Position - head.Position).Normalized) > 0.3f ? 1 : 0;
+            }
+        }
+
+        Assert.True(facing > frames * 0.85f, $"The face was turned away in {frames - facing} of {frames} frames.");
+        game.Release();
+        game.PlayUntil(() => !game.Pet.isMove, 5);
+        Assert.True(game.App.Screen.SafeArea.Contains(game.ScreenPoint(game.Pet.Node.Find(PetParts.Head)!)));
+    }
+
     [Fact]
     public void OnlyAHeldPressThatMovesOnAHandOrFootGrabs()
     {
@@ -79,7 +107,7 @@ public class DragTests
     }
 
     [Fact]
-    public void LiftedAboveTheBoxThePetGoesDeeperNotHigherAndComesBackDownWithTheFinger()
+    public void LiftedAboveTheBoxThePetGoesDeeperNotHigherAndKeepsItsHeightTillLetGo()
     {
         using var game = TestGame.WithPet();
         var drag = game.Find<DragPlayer>();
@@ -94,9 +122,11 @@ public class DragTests
         Assert.InRange(lifted.Y, drag.MaxY, drag.MaxY + 0.1f);
         Assert.True(lifted.Z > 1, lifted.ToString());
 
+        // Down with the finger: nearer the camera again, never lower.
         game.MoveTo(start, 20);
         game.Play(5);
-        Assert.True(drag.MoveTarget.Position.Y < drag.MaxY - 0.5f && drag.MoveTarget.Position.Z < lifted.Z, drag.MoveTarget.Position.ToString());
+        Assert.Equal(lifted.Y, drag.MoveTarget.Position.Y, 0.01f);
+        Assert.True(drag.MoveTarget.Position.Z < lifted.Z, drag.MoveTarget.Position.ToString());
     }
 
     [Theory]

@@ -1,6 +1,5 @@
 using Zumbly.Game;
 using Zumbly.Game.GUI;
-using Zumbly.Game.Player;
 using Zumbly.Game.Tool;
 
 namespace Zumbly.Tests.Tool;
@@ -12,7 +11,7 @@ public class SceneToolTests
     {
         using var game = EmptyScene.With();
         game.App.Screen.Resize(1080, 2340);
-        PlayerPrefsKey.SafeArea = new(0, 0, 1080, 2250);
+        game.App.Screen.TopInset = 90;
         var (top, camera) = (new Widget(), new Camera());
         top.Add(new UIPosition { Container = top });
 

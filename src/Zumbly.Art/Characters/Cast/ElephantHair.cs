@@ -2,7 +2,8 @@ namespace Zumbly.Art.Characters.Cast;
 
 /// <summary>
 /// What the circus elephant can wear on the top of its head, one at a time: a curl of hair, a bow, a flower, a top
-/// hat, a party hat, a crown, a plume and a tiara. Each sits on the crown of its head, in the character's space.
+/// hat, a party hat, a crown, a plume, a tiara, and the tuft of its own hair that it wears until it chooses. Each
+/// sits on the crown of its head, in the character's space.
 /// </summary>
 public static class ElephantHair
 {
@@ -11,7 +12,7 @@ public static class ElephantHair
 
     private static readonly Color Gold = 0xFFC83A, Red = 0xE8363F, Pink = 0xFF7EB3, White = 0xFFFFFF;
 
-    public static IReadOnlyList<Mesh> Pieces => Once.Make(() => (IReadOnlyList<Mesh>)[Curl(), Bow(), Flower(), TopHat(), PartyHat(), Crown3(), Plume(), Tiara()]);
+    public static IReadOnlyList<Mesh> Pieces => Once.Make(() => (IReadOnlyList<Mesh>)[Curl(), Bow(), Flower(), TopHat(), PartyHat(), Crown3(), Plume(), Tiara(), Tuft()]);
 
     /// <summary>Puts each piece on the elephant's head, hidden, and returns them in order.</summary>
     public static IReadOnlyList<Node> AddTo(Character elephant) =>
@@ -62,4 +63,9 @@ public static class ElephantHair
         Shapes.Torus(0.14f, 0.016f, 18).Scaled(1, 1, 0.9f).Painted(0xE8E8F4),
         Shapes.Star(0.07f, 0.02f).Painted(White).Moved(0, 0.07f, 0.13f),
         Shapes.Sphere(0.02f, 8).Painted(0x5ADCFF).Moved(0, 0.07f, 0.15f)), -20);
+
+    /// <summary>A few soft wisps standing up from the crown, leaning every way.</summary>
+    private static Mesh Tuft() => At(Shapes.Join(
+        Shapes.Round(5, i => Shapes.Tube([new(0, 0, 0), new(0.02f, 0.07f, 0), new(0.06f, 0.12f, 0)], 0.022f, 0.008f, 6).Painted(0x7A7E98, 0x9A9EB8).Moved(0.03f, 0, 0)),
+        Shapes.Sphere(0.045f, 10).Scaled(1, 0.6f, 1).Painted(0x7A7E98)), -5);
 }

@@ -12,7 +12,7 @@ namespace Zumbly.Content.Pets.Circus;
 /// </summary>
 public static class CircusDress
 {
-    private const float TypeTile = 96, DressTile = 92, HairTile = 44, ManeTile = 72, FriendTile = 78;
+    private const float TypeTile = 96, DressTile = 92, HairTile = 40, ManeTile = 72, FriendTile = 78;
 
     private static readonly int[] TypePrices = [0, 40, 60], DressPrices = [0, 30, 40, 50];
 
@@ -107,7 +107,7 @@ public static class CircusDress
         }
         else if (index == 2)
         {
-            var pieces = new List<Button> { TileButton("HairNone", Icon.Close, Theme.Cream, () => change().SetElephantHair(Number(DressInitThreeEle.NoElephantHair)), HairTile) };
+            var pieces = new List<Button> { TileButton("HairNone", Icon.Close, Theme.Cream, () => change().SetElephantHair(Number(ElephantHair.Pieces.Count)), HairTile) };
             pieces.AddRange(ElephantHair.Pieces.Select((piece, h) => TileButton("Hair" + h, Photos.Of(() => piece, 0, 10), Theme.Cream, () => change().SetElephantHair(Number(h)), HairTile)));
             types.Children.Add(pieces.InGrid(pieces.Count, new(HairTile + 4, 0), new(0, -84)));
         }

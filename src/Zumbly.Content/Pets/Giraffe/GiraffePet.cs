@@ -64,7 +64,9 @@ public static class GiraffePet
         dialog.Card.Children.Add(tiles.InGrid(2, new(TileSize + 24, 0), new(0, -16)));
         maps = stage.Scene.AddChild("Maps").Add(new UIGiraffeBG { PanelBG = dialog, SelectButton = marks, Maps = [first, second], AniSet = animators, PlayerSet = stage.Controller });
         dialog.Add(new Game.Ads.CrossPromotion.CloseOnBack(maps.HidePanel));
-        buttons.Find("Top")!.AddChild(RoundButton("Maps", InterfaceIcons.Backgrounds, Theme.Orange, maps.Show).At(Anchor.Left, 42, -228));
+        var top = (Widget)buttons.Find("Top")!;
+        var (anchor, x, y) = GUI.MainInterface.NextInLeftColumn(top);
+        top.AddChild(RoundButton("Maps", InterfaceIcons.Backgrounds, Theme.Orange, maps.Show).At(anchor, x, y));
     }
 
     private static Photo Picture(Place place) => Once.Make(

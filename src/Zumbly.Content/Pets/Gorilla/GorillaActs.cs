@@ -12,9 +12,9 @@ public static class GorillaActs
     private static readonly float[] Thumps = [0.6f, 0.85f, 1.1f, 1.35f, 1.6f, 1.85f, 2.1f, 2.35f];
 
     /// <summary>Where the tree stands and the swing hangs, from the pet's spot: the tree to its right, the swing round the spot.</summary>
-    private static readonly Vector3 TreeFoot = new(1.25f, 0, -0.25f), Grip = new(1.3f, 3.05f, -0.1f), SwingStart = new(-1.6f, 0, -0.3f), SwingGrab = new(-0.05f, 0.45f, -0.3f);
+    private static readonly Vector3 TreeFoot = new(1.25f, 0, -0.25f), Grip = new(1.3f, 3.05f, -0.1f), SwingStart = new(-1.6f, 0, -0.3f), SwingGrab = new(-0.05f, 0.25f, -0.3f);
 
-    private const float PivotHeight = 4.45f, RopeLength = 2.3f, RopeSpread = 0.72f;
+    private const float PivotHeight = 4.45f, RopeLength = 2.3f, RopeSpread = 0.28f;
 
     /// <summary>Turned from where it faces as it climbs, towards the player.</summary>
     private const float FaceFront = -80;
@@ -114,13 +114,13 @@ public static class GorillaActs
         pivot.AddChild(Seat.ToNode("Ropes"));
         var hanger = pivot.AddChild("Hanger", new Vector3(0, -RopeLength, 0));
 
-        // The grips are on the ropes, on the pet's left and right as it hangs facing along the swing.
-        var (left, right) = (pivot.AddChild("LeftGrip", new Vector3(0, -RopeLength, RopeSpread)), pivot.AddChild("RightGrip", new Vector3(0, -RopeLength, -RopeSpread)));
+        // The grips are on the ropes, on the pet's left and right as it hangs facing the player, swinging to and fro.
+        var (left, right) = (pivot.AddChild("LeftGrip", new Vector3(RopeSpread, -RopeLength, 0)), pivot.AddChild("RightGrip", new Vector3(-RopeSpread, -RopeLength, 0)));
         var animator = swing.Add(new Animator(SwingGraph()));
         var hands = character.Add(new MoveKingKongHand
         {
-            LeftHand = character.Add(new LimbReach(character[Bone.ArmL], character[Bone.ForearmL], character[Bone.HandL]) { BendDirection = -Vector3.UnitX, MaxStretch = 1.35f }),
-            RightHand = character.Add(new LimbReach(character[Bone.ArmR], character[Bone.ForearmR], character[Bone.HandR]) { BendDirection = Vector3.UnitX, MaxStretch = 1.35f }),
+            LeftHand = character.Add(new LimbReach(character[Bone.ArmL], character[Bone.ForearmL], character[Bone.HandL]) { BendDirection = -Vector3.UnitX, MaxStretch = 1.7f }),
+            RightHand = character.Add(new LimbReach(character[Bone.ArmR], character[Bone.ForearmR], character[Bone.HandR]) { BendDirection = Vector3.UnitX, MaxStretch = 1.7f }),
             LeftHandPos = left,
             RightHandPos = right,
         });
@@ -183,11 +183,11 @@ public static class GorillaActs
         Shapes.Sphere(0.09f, 8).Painted(0xE8363F).Moved(0, -RopeLength, -RopeSpread - 0.2f)));
 
     private static Mesh Seat => Once.Make(() => Shapes.Join(
-        Shapes.Tube([new(0, 0, 0.12f), new(0, -RopeLength, RopeSpread + 0.06f)], 0.03f, 0.03f, 5).Painted(0xE8D2A8),
-        Shapes.Tube([new(0, 0, -0.12f), new(0, -RopeLength, -RopeSpread - 0.06f)], 0.03f, 0.03f, 5).Painted(0xE8D2A8),
-        Shapes.Tube([new(0, -RopeLength, -RopeSpread - 0.14f), new(0, -RopeLength, RopeSpread + 0.14f)], 0.045f, 0.045f, 8).Painted(0xFF8A3A),
-        Shapes.Sphere(0.07f, 8).Painted(0xE8363F).Moved(0, -RopeLength, RopeSpread + 0.16f),
-        Shapes.Sphere(0.07f, 8).Painted(0xE8363F).Moved(0, -RopeLength, -RopeSpread - 0.16f)));
+        Shapes.Tube([new(0.12f, 0, 0), new(RopeSpread + 0.06f, -RopeLength, 0)], 0.03f, 0.03f, 5).Painted(0xE8D2A8),
+        Shapes.Tube([new(-0.12f, 0, 0), new(-RopeSpread - 0.06f, -RopeLength, 0)], 0.03f, 0.03f, 5).Painted(0xE8D2A8),
+        Shapes.Tube([new(-RopeSpread - 0.14f, -RopeLength, 0), new(RopeSpread + 0.14f, -RopeLength, 0)], 0.045f, 0.045f, 8).Painted(0xFF8A3A),
+        Shapes.Sphere(0.07f, 8).Painted(0xE8363F).Moved(RopeSpread + 0.16f, -RopeLength, 0),
+        Shapes.Sphere(0.07f, 8).Painted(0xE8363F).Moved(-RopeSpread - 0.16f, -RopeLength, 0)));
 
     /// <summary>Still, or swinging from side to side: faster with the speed and further with the extent.</summary>
     private static AnimatorGraph SwingGraph()
@@ -198,9 +198,9 @@ public static class GorillaActs
         var swinging = graph.Add("swing", new Clip(loop: true)
         {
             { 0, Pose.Rest.Turn("Pivot", 0, 0, 0) },
-            { 0.5f, Pose.Rest.Turn("Pivot", 0, 0, 34) },
+            { 0.5f, Pose.Rest.Turn("Pivot", 30, 0, 0) },
             { 1, Pose.Rest.Turn("Pivot", 0, 0, 0) },
-            { 1.5f, Pose.Rest.Turn("Pivot", 0, 0, -34) },
+            { 1.5f, Pose.Rest.Turn("Pivot", -30, 0, 0) },
             { 2, Pose.Rest.Turn("Pivot", 0, 0, 0) },
         });
         swinging.SpeedParameter = MoveKingKong5.MoveSpeed;
@@ -251,7 +251,7 @@ public static class GorillaActs
 
     private static Clip SwingHanging()
     {
-        var hang = Stand.Arms(140, 0, 0).Whole(0, -30, 0).Set(Footing.Airborne, 1).Laughing();
+        var hang = Stand.Arms(160, 0, 0).Whole(0, -90, 0).Set(Footing.Airborne, 1).Laughing();
         return new(loop: true)
         {
             { 0, hang.Legs(60, 80).Head(-10) },

@@ -98,10 +98,12 @@ public static class ParrotsPet
     /// <summary>The view button with its slide-out row of views, and the two ways to fly.</summary>
     private static void AddButtons(PetStage stage, Widget buttons)
     {
-        var top = buttons.Find("Top")!;
+        var top = (Widget)buttons.Find("Top")!;
         var views = ParrotJungle.Views;
+        var (anchor, x, y) = GUI.MainInterface.NextInLeftColumn(top);
+
         // The row slides out a little above its button, so that it clears the birds' crests.
-        var menu = top.AddChild(new Widget("ViewMenu") { Size = new(views.Length * (TileSize + 10), TileSize + 10) }.At(Anchor.Left, 84 + views.Length * (TileSize + 10) / 2, -168));
+        var menu = top.AddChild(new Widget("ViewMenu") { Size = new(views.Length * (TileSize + 10), TileSize + 10) }.At(Anchor.Left, 84 + views.Length * (TileSize + 10) / 2, y + 60));
         menu.Active = false;
         UIParrotBG chooser = null!;
         var tiles = views.Select((view, i) => (Widget)TileButton("View" + i, Picture(view), Theme.Cream, () =>
@@ -111,7 +113,7 @@ public static class ParrotsPet
         }, TileSize)).ToList();
         menu.Children.Add(tiles.InGrid(views.Length, new(TileSize + 10, 0), Vector2.Zero));
         var pop = menu.Add(new Animator(Popping()));
-        var button = (Button)top.AddChild(RoundButton("Views", InterfaceIcons.Backgrounds, Theme.Green, Toggle).At(Anchor.Left, 42, -228));
+        var button = (Button)top.AddChild(RoundButton("Views", InterfaceIcons.Backgrounds, Theme.Green, Toggle).At(anchor, x, y));
         var face = button.Find<Picture>();
         chooser = stage.Scene.AddChild("Views").Add(new UIParrotBG
         {

@@ -109,16 +109,22 @@ public static class SweetGirlActs
             { 0.8f, toes },
         };
 
-        // One turn, a breath, then two more, in steps of an eighth; the yaw keeps counting so that she never turns back.
+        // Three quick turns, each in steps of an eighth and ending with a pose to the front, so that her face shows
+        // most of the tune; the yaw keeps counting so that she never turns back.
         var yaw = 0;
-        foreach (var (start, turns) in new[] { (0.8f, 1), (2.7f, 2) })
+        var flourish = toes.Arms(150, 30, 60, 40).Happy();
+        foreach (var start in new[] { 0.8f, 2.3f, 3.8f })
         {
             clip.Add(start, toes.Whole(0, yaw, 0));
-            for (var step = 1; step <= 8 * turns; step++)
+            for (var step = 1; step <= 8; step++)
             {
-                clip.Add(start + step * 0.18f, toes.Whole(0, yaw += 45, 0).RightLeg(30, 70).Head(-6, 0, MathF.Sin(step) * 4));
+                clip.Add(start + step * 0.09f, toes.Whole(0, yaw += 45, 0).RightLeg(30, 70).Head(-6, 0, MathF.Sin(step) * 4));
             }
+
+            clip.Add(start + 1.05f, flourish.Whole(0, yaw, 0));
         }
+
+        clip.Add(5.2f, flourish.Whole(0, yaw, 0));
 
         var curtsy = Stand.Crouch(24).LeftLeg(-20, 30).Arms(40, 20, 20).Lean(12).Head(14).Whole(0, yaw, 0);
         clip.Add(5.6f, curtsy.Laughing());

@@ -56,15 +56,19 @@ public sealed partial record PromoDescriptor(int Version, IReadOnlyList<AppItem>
 
     /// <summary>
     /// Whether a picture name from the network can safely name a file: letters, digits, dots, dashes and underscores,
-    /// no way up a folder, and nothing that the folder's own drafts and set-aside copies are called.
+    /// no way up a folder, nothing that the folder's own drafts and set-aside copies are called, and none of the names
+    /// that Windows keeps for its devices (CON, NUL, COM1, ... with any ending) or that end in a dot.
     /// </summary>
     public static bool IsPlainName(string name) =>
         PlainName().IsMatch(name) && !name.Contains("..", StringComparison.Ordinal) && !name.EndsWith(".tmp", StringComparison.OrdinalIgnoreCase)
-        && !name.Contains(".unreadable-", StringComparison.OrdinalIgnoreCase);
+        && !name.Contains(".unreadable-", StringComparison.OrdinalIgnoreCase) && !name.EndsWith('.') && !DeviceName().IsMatch(name);
 
     private static string? TextOf(JsonElement game, string key) =>
         game.ValueKind == JsonValueKind.Object && game.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
 
     [GeneratedRegex("^[A-Za-z0-9][A-Za-z0-9._-]{0,79}$")]
     private static partial Regex PlainName();
+
+    [GeneratedRegex(@"^(?:CON|PRN|AUX|NUL|COM[0-9]|LPT[0-9])(?:\.|$)", RegexOptions.IgnoreCase)]
+    private static partial Regex DeviceName();
 }

@@ -1,6 +1,6 @@
 namespace Zumbly.Game.Ads.CrossPromotion;
 
-/// <summary>Three full-screen pages of the maker's apps, side by side, with a dot for the page that is shown.</summary>
+/// <summary>Up to three full-screen pages of the maker's apps, side by side, with a dot for the page that is shown.</summary>
 public sealed class UIFullScreenMore : Component
 {
     public const float PageWidth = 480;
@@ -19,19 +19,14 @@ public sealed class UIFullScreenMore : Component
 
     public int UpShowTag { get; private set; } = -1;
 
-    public void Next() => GoTo(ShowTag switch
-    {
-        0 => 1,
-        1 => 2,
-        _ => 0,
-    });
+    /// <summary>Up to three pages, one for each app that the settings name.</summary>
+    private int Pages => Math.Min(ScrollBarTag.Count, 3);
 
-    public void Previous() => GoTo(ShowTag switch
-    {
-        2 => 1,
-        1 => 0,
-        _ => 2,
-    });
+    /// <summary>To the next page, and from the last back to the first.</summary>
+    public void Next() => GoTo(ShowTag >= 0 && ShowTag + 1 < Pages ? ShowTag + 1 : 0);
+
+    /// <summary>To the page before, and from the first on to the last.</summary>
+    public void Previous() => GoTo(ShowTag >= 1 && ShowTag < Pages ? ShowTag - 1 : Pages - 1);
 
     public void DownLoad()
     {
@@ -53,7 +48,7 @@ public sealed class UIFullScreenMore : Component
             > 700 and < 960 => 2,
             _ => ShowTag,
         };
-        if (page != ShowTag)
+        if (page != ShowTag && page < Pages)
         {
             (UpShowTag, ShowTag) = (ShowTag, page);
             ScrollBarTag[page].Active = true;
@@ -72,6 +67,11 @@ public sealed class UIFullScreenMore : Component
 
     private void GoTo(int page)
     {
+        if (page < 0)
+        {
+            return;
+        }
+
         (UpShowTag, ShowTag) = (ShowTag, page);
         scrollViewPanel.Scroll = new(page * PageWidth, 0);
         for (var i = 0; i < ScrollBarTag.Count; i++)
