@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zumbly.Art.Icons;
@@ -13,11 +15,31 @@ public readonly record struct Ink(Color Top, Color Bottom)
     public static Ink Lit(Color color) => new(color.Lighter(0.22f), color.Darker(0.1f));
 }
 
+/// <summary>
+/// Path data written with holes, such as <c>$"M4 {height - 14}"</c>. Its numbers are written in the invariant culture,
+/// because the path parser reads a decimal comma as two numbers, or not at all.
+/// </summary>
+[InterpolatedStringHandler]
+public ref struct PathData(int literalLength, int formattedCount)
+{
+    private DefaultInterpolatedStringHandler text = new(literalLength, formattedCount, CultureInfo.InvariantCulture);
+
+    public void AppendLiteral(string value) => text.AppendLiteral(value);
+
+    public void AppendFormatted<T>(T value) => text.AppendFormatted(value);
+
+    public string ToStringAndClear() => text.ToStringAndClear();
+}
+
 /// <summary>Short words for painting sprites and textures. Paths are SVG path data; y runs down.</summary>
 public static class Drawing
 {
     extension(SKCanvas canvas)
     {
+        public void Shape(PathData path, Ink ink, float round = 0) => canvas.Shape(path.ToStringAndClear(), ink, round);
+
+        public void Line(PathData path, Ink ink, float width) => canvas.Line(path.ToStringAndClear(), ink, width);
+
         /// <param name="round">Fattens the shape by this much all round, which rounds its corners.</param>
         public void Shape(string path, Ink ink, float round = 0)
         {
