@@ -46,6 +46,7 @@ command.SetAction(arguments => Launch.Guarded(() =>
 
     using var server = sample ? new SampleServer() : null;
     using var tour = new Tour(folder, visiting, server is null ? [] : Zumbly.Content.Ads.PromoSample.Settings(server.Url));
+    AppDomain.CurrentDomain.UnhandledException += (_, _) => Console.Error.WriteLine(tour.Dying());
     foreach (var pair in pairs)
     {
         tour.Visit(pair.Pet, pair.Scene).Print();

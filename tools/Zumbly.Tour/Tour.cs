@@ -43,6 +43,9 @@ internal sealed record Report(string Pet, string Scene, double LoadMs, double Lo
     /// <summary>Whether the process that visited the pair died, so that its report is only this.</summary>
     public bool ProcessDied { get; init; }
 
+    /// <summary>Whether the process died with no last word, some time after <see cref="FailedAtFrame"/>.</summary>
+    public bool DiedAfter { get; init; }
+
     public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
     public static readonly JsonSerializerOptions JsonLine = new(JsonSerializerDefaults.Web);
@@ -56,7 +59,13 @@ internal sealed record Report(string Pet, string Scene, double LoadMs, double Lo
             + (MovedOnAfter is { } timed ? $"  (timed on {timed} frames: then it moved on)" : ""));
         if (Errors.Count > 0)
         {
-            var when = FailedAtFrame is { } frame ? $"at frame {frame} of random play" : ProcessDied ? "at a frame not known" : "before random play";
+            var when = (FailedAtFrame, ProcessDied) switch
+            {
+                ({ } frame, _) when DiedAfter => $"at or after frame {frame} of random play",
+                ({ } frame, _) => $"at frame {frame} of random play",
+                (null, true) => "at a frame not known",
+                _ => "before random play",
+            };
             Console.Error.WriteLine($"FAILED: {Pet} {Scene}, seed {Seed}, {when}. Replay: {Replay}");
             Errors.Distinct().Take(5).ToList().ForEach(error => Console.Error.WriteLine("  " + error.ReplaceLineEndings(Environment.NewLine + "  ")));
         }
@@ -103,6 +112,26 @@ internal sealed class Tour(string folder, Visiting visiting, Dictionary<string, 
     private readonly ContactSheet sheet = new();
     private readonly List<string> pictures = [];
     private int monkeyFrame;
+    private (PetDefinition Pet, SceneEntry Scene)? visited;
+
+    /// <summary>The frame of random play under way, 0 outside it.</summary>
+    public int MonkeyFrame => monkeyFrame;
+
+    /// <summary>Told the frame of random play before it is drawn, which is where a fault of the graphics driver would come.</summary>
+    public Action<int>? Drawing { get; init; }
+
+    /// <summary>Says, when the process is dying, which visit it was in, for a fault that no visit can catch.</summary>
+    public string Dying()
+    {
+        if (visited is not ({ } pet, { } scene))
+        {
+            return "The tour died between visits.";
+        }
+
+        var frame = monkeyFrame > 0 ? monkeyFrame : (int?)null;
+        var when = frame is { } played ? $"at frame {played} of random play" : "before random play";
+        return $"FAILED: {pet.Name} {scene.Name}, seed {visiting.SeedOf(pet, scene)}, {when}: the process died. Replay: {visiting.Replay(pet, scene, frame)}";
+    }
 
     public Report Visit(PetDefinition pet, SceneEntry scene)
     {
@@ -120,7 +149,7 @@ internal sealed class Tour(string folder, Visiting visiting, Dictionary<string, 
                 errors.Add(line);
             }
         });
-        (monkeyFrame, video, recorded) = (0, null, null);
+        (monkeyFrame, video, recorded, visited) = (0, null, null, (pet, scene));
         pictures.Clear();
         var app = Start(data, log, seed);
         try
@@ -149,6 +178,7 @@ internal sealed class Tour(string folder, Visiting visiting, Dictionary<string, 
             app.Dispose();
         }
 
+        (monkeyFrame, visited) = (0, null);
         data.Delete(recursive: true);
         GC.Collect();
         report = report with
@@ -323,6 +353,7 @@ internal sealed class Tour(string folder, Visiting visiting, Dictionary<string, 
                 away = name == scene.Name ? 0 : away + 1;
                 if (monkeyFrame % MonkeyFramesPerPicture == 0)
                 {
+                    Drawing?.Invoke(monkeyFrame);
                     Draw();
                 }
 

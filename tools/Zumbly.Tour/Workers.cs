@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using SkiaSharp;
 using Zumbly.Content;
@@ -16,12 +17,25 @@ namespace Zumbly.Tour;
 internal static class Workers
 {
     private const string ReportMark = "@report ";
+    private const string DiedMark = "@died ";
+    private const string DrawingMark = "@drawing ";
 
     /// <summary>In a worker: visits the pairs named on standard input, one "pet scene" a line, and reports each.</summary>
     public static int Serve(string folder, Visiting visiting)
     {
         using var server = visiting.Sample ? new SampleServer() : null;
-        using var tour = new Tour(folder, visiting, server is null ? [] : Zumbly.Content.Ads.PromoSample.Settings(server.Url), makesSheet: false);
+        using var tour = new Tour(folder, visiting, server is null ? [] : Zumbly.Content.Ads.PromoSample.Settings(server.Url), makesSheet: false)
+        {
+            // A crash in the graphics driver leaves no last word: the frame being drawn is told beforehand.
+            Drawing = frame => Console.Out.WriteLine(DrawingMark + frame),
+        };
+
+        // A fault on another thread ends the process before any visit can report it: the frame it came at is told first.
+        AppDomain.CurrentDomain.UnhandledException += (_, _) =>
+        {
+            Console.Out.WriteLine(DiedMark + tour.MonkeyFrame);
+            Console.Out.Flush();
+        };
         while (Console.In.ReadLine() is { } line)
         {
             var (pet, scene) = Find(line);
@@ -76,7 +90,7 @@ internal static class Workers
                 worker ??= Start(arguments);
                 worker.StandardInput.WriteLine($"{pet.Name} {scene.Name}");
                 worker.StandardInput.Flush();
-                var report = Await(worker);
+                var (report, diedAt, exactly) = Await(worker);
                 if (report is null)
                 {
                     worker.WaitForExit();
@@ -84,7 +98,9 @@ internal static class Workers
                     {
                         Seed = visiting.SeedOf(pet, scene),
                         ProcessDied = true,
-                        Replay = visiting.Replay(pet, scene, null),
+                        FailedAtFrame = diedAt,
+                        DiedAfter = !exactly,
+                        Replay = visiting.Replay(pet, scene, exactly ? diedAt : null),
                     };
                     worker.Dispose();
                     worker = null;
@@ -108,20 +124,37 @@ internal static class Workers
         }
     }
 
-    /// <summary>The worker's report on its pair, or null when it died first. Whatever else it writes is passed on.</summary>
-    private static Report? Await(Process worker)
+    /// <summary>
+    /// The worker's report on its pair; or none when it died first, with the frame of random play that it died at if it
+    /// could tell, or else the last frame that it began to draw. Whatever else it writes is passed on.
+    /// </summary>
+    private static (Report?, int?, bool) Await(Process worker)
     {
+        int? diedAt = null;
+        var told = false;
         while (worker.StandardOutput.ReadLine() is { } line)
         {
             if (line.StartsWith(ReportMark, StringComparison.Ordinal))
             {
-                return JsonSerializer.Deserialize<Report>(line[ReportMark.Length..], Report.JsonLine);
+                return (JsonSerializer.Deserialize<Report>(line[ReportMark.Length..], Report.JsonLine), null, true);
+            }
+
+            if (line.StartsWith(DiedMark, StringComparison.Ordinal) && int.TryParse(line[DiedMark.Length..], CultureInfo.InvariantCulture, out var frame))
+            {
+                (diedAt, told) = (frame > 0 ? frame : null, true);
+                continue;
+            }
+
+            if (line.StartsWith(DrawingMark, StringComparison.Ordinal) && int.TryParse(line[DrawingMark.Length..], CultureInfo.InvariantCulture, out var drawn))
+            {
+                diedAt = told ? diedAt : drawn;
+                continue;
             }
 
             Console.WriteLine(line);
         }
 
-        return null;
+        return (null, diedAt, told);
     }
 
     private static Process Start(string[] arguments)
