@@ -70,7 +70,7 @@ internal sealed class Monkey(int seed)
 
         if (keyPlay is null || !keyPlay.MoveNext())
         {
-            keyPlay = random.NextDouble() < 1 / 90.0 ? KeyGesture().GetEnumerator() : null;
+            keyPlay = random.NextDouble() < 1 / 60.0 ? KeyGesture().GetEnumerator() : null;
             keyPlay?.MoveNext();
         }
     }
@@ -103,7 +103,7 @@ internal sealed class Monkey(int seed)
         (sameScreen, lastScreen) = (screen == lastScreen ? sameScreen + 1 : 0, screen);
 
         // A player who has been at the same buttons for a while goes back, out of a panel or a game.
-        if (random.NextDouble() < Math.Min(0.02 * sameScreen, 0.25))
+        if (random.NextDouble() < Math.Clamp(0.015 * (sameScreen - 5), 0, 0.2))
         {
             return TapKey(Key.Back);
         }
@@ -119,7 +119,7 @@ internal sealed class Monkey(int seed)
         var roll = random.NextDouble() * 100;
         return roll switch
         {
-            < 40 when widgets.Count > 0 => PressWidget(PickWidget(widgets)),
+            < 40 when widgets.Count > 0 && PickWidget(widgets) is var picked => picked.Widget is TouchStick stick ? Steer(stick, picked.At) : PressWidget(picked),
             < 45 when widgets.Count > 0 => Hold(PickWidget(widgets)),
             < 52 when widgets.Count > 0 => Drag(PickWidget(widgets).At),
             < 55 when widgets.Count > 0 && widgets.FirstOrDefault(found => found.Widget is ScrollView) is { Widget: not null } list => Wheel(list.At),
@@ -190,6 +190,7 @@ internal sealed class Monkey(int seed)
         double Weight(Widget widget) => (widget switch
         {
             TextField => 4,
+            TouchStick => 3,
             Button { Interactable: false } => 0.3,
             _ => 1,
         }) / (1 + presses.GetValueOrDefault(widget));
@@ -370,6 +371,25 @@ internal sealed class Monkey(int seed)
         }
 
         Input.SendButton(at, down: false);
+        yield return 0;
+    }
+
+    /// <summary>Pushes the on-screen stick one way, sometimes turning, for a while, and lets go.</summary>
+    private IEnumerable<int> Steer(TouchStick stick, Vector2 at)
+    {
+        Remember(stick);
+        var reach = stick.ActualSize.X / 2 * (stick.ToScreen.M11 is var scale and > 0 ? scale : 1);
+        var (angle, turn) = (random.Range(0f, MathF.Tau), random.NextDouble() < 0.5 ? 0 : random.Range(-0.05f, 0.05f));
+        var length = reach * random.Range(0.3f, 1.4f);
+        Input.SendButton(at, down: true);
+        for (var frames = random.Range(30, 240); frames > 0; frames--)
+        {
+            angle += turn;
+            Input.SendMove(Vector2.Clamp(at + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * length, Vector2.Zero, app.Screen.Size - Vector2.One));
+            yield return 0;
+        }
+
+        Input.SendButton(Input.Pointer, down: false);
         yield return 0;
     }
 
