@@ -10,17 +10,21 @@ namespace Zumbly.Tour;
 /// tapped, held, dragged and swiped; the steering keys, the stick and the action keys, tapped and held; the back key and
 /// the wheel. A widget pressed before is now and then pressed again, so that what a second press starts is reached
 /// too: a recording stopped and a second one begun, a toggle turned back. Its choices depend only on its seed and on
-/// what the game shows, so a seed replays the same play.
+/// what the game shows, so a seed replays the same play. Like a player over a long sitting, it wants the game started
+/// again in its home scene when the game has quit or it has long been elsewhere, so that every scene gets its share.
 /// </summary>
-internal sealed class Monkey(int seed)
+internal sealed class Monkey(int seed, string home)
 {
     private const int Remembered = 32;
+
+    /// <summary>Half a minute of play away from the home scene.</summary>
+    private const int MostFramesAway = 1800;
 
     private static readonly Key[] ActionKeys = [Key.Action1, Key.Action2, Key.Action3];
     private static readonly Key[] ArrowKeys = [Key.Left, Key.Right, Key.Up, Key.Down];
 
     /// <summary>What a child, or a cat on the keyboard, might type into the chat.</summary>
-    private static readonly string[] Phrases =
+    internal static readonly string[] Phrases =
     [
         "hello", "What is your name?", "My name is Ada and I am 7", "I like dinosaurs and football", "tell me a joke",
         "kung fu!", "?", "   ", "ÇĞİÖŞÜ çğıöşü", "Привет, как дела?", "你好，熊猫", "こんにちは", "مرحبا بك", "שלום",
@@ -40,18 +44,43 @@ internal sealed class Monkey(int seed)
     private int sameScreen;
     private bool justPressed;
 
+    private int framesAway;
+    private bool playing;
+
     /// <summary>How many widgets the play has pressed, for the report.</summary>
     public int WidgetsPressed { get; private set; }
+
+    /// <summary>The scenes that play got to, in the order it first got there.</summary>
+    public List<string> Reached { get; } = [];
+
+    /// <summary>How often the game was started again for it.</summary>
+    public int Restarts { get; private set; }
+
+    /// <summary>Whether the game should be started again in the home scene before the next frame.</summary>
+    public bool WantsRestart => playing && (app.WantsToQuit || framesAway > MostFramesAway);
 
     /// <summary>Plays on in this run: a new one after the game was started again, or the same.</summary>
     public void PlayIn(App run)
     {
         if (run != app)
         {
-            (app, pointerPlay, keyPlay) = (run, null, null);
+            Restarts += playing ? 1 : 0;
+            (app, pointerPlay, keyPlay, framesAway, playing) = (run, null, null, 0, true);
             pressed.Clear();
             presses.Clear();
         }
+    }
+
+    /// <summary>Takes note of where the frame that was just played left the game.</summary>
+    public void Stepped()
+    {
+        var scene = app.Scenes.Current.Name;
+        if (!Reached.Contains(scene))
+        {
+            Reached.Add(scene);
+        }
+
+        framesAway = scene == home ? 0 : framesAway + 1;
     }
 
     /// <summary>Sends one frame's input.</summary>
@@ -103,13 +132,14 @@ internal sealed class Monkey(int seed)
         (sameScreen, lastScreen) = (screen == lastScreen ? sameScreen + 1 : 0, screen);
 
         // A player who has been at the same buttons for a while goes back, out of a panel or a game.
-        if (random.NextDouble() < Math.Clamp(0.015 * (sameScreen - 5), 0, 0.2))
+        if (random.NextDouble() < Math.Clamp(0.04 * (sameScreen - 3), 0, 0.3))
         {
-            return TapKey(Key.Back);
+            return GoBack();
         }
 
-        // And often presses what they just pressed once more, to see what it does the second time.
-        if (justPressed && random.NextDouble() < 0.25 && PressedAgain(last: true) is { } again)
+        // And often, after pressing something or going back, presses again what they pressed last, to see what it does
+        // the second time.
+        if (justPressed && random.NextDouble() < 0.4 && PressedAgain(last: true) is { } again)
         {
             justPressed = false;
             return PressWidget(again);
@@ -126,7 +156,7 @@ internal sealed class Monkey(int seed)
             < 70 when PressedAgain(last: false) is { } before => PressWidget(before),
             < 83 when PetPoint() is { } pet => Touch(pet),
             < 94 => Touch(Anywhere()),
-            < 98 => TapKey(Key.Back),
+            < 98 => GoBack(),
             _ => Idle(random.Range(30, 120)),
         };
     }
@@ -438,6 +468,12 @@ internal sealed class Monkey(int seed)
     }
 
     private IEnumerable<int> TapKey(Key key) => HoldKeys(random.Range(1, 4), [key]);
+
+    private IEnumerable<int> GoBack()
+    {
+        justPressed = true;
+        return TapKey(Key.Back);
+    }
 
     private IEnumerable<int> HoldKeys(int frames, Key[] keys)
     {

@@ -101,9 +101,6 @@ internal sealed class Tour(string folder, Visiting visiting, Dictionary<string, 
     private const int MonkeyFramesPerPicture = 60;
     private const int MostPhotoFrames = 200;
 
-    /// <summary>Random play that has been away from the visited scene this long starts the game again in it.</summary>
-    private const int MostFramesAway = 1800;
-
     private readonly GameWindow window = new();
     private ScreenVideo? video;
     private App? recorded;
@@ -139,7 +136,7 @@ internal sealed class Tour(string folder, Visiting visiting, Dictionary<string, 
         var report = new Report(pet.Name, scene.Name, 0, 0, 0, 0, []) { Seed = seed };
         var data = Directory.CreateTempSubdirectory("zumbly-tour-");
         var errors = report.Errors;
-        var played = new Played(seed);
+        var monkey = new Monkey(seed, scene.Name);
         int? failedAt = null;
         var log = new Log((level, line) =>
         {
@@ -167,7 +164,7 @@ internal sealed class Tour(string folder, Visiting visiting, Dictionary<string, 
             }
 
             report = Measure(app, report);
-            Monkey(ref app, played, () => Start(data, log, seed), pet, scene);
+            Monkey(ref app, monkey, () => Start(data, log, seed), pet, scene);
         }
         catch (Exception exception) when (exception is not LaunchException)
         {
@@ -178,6 +175,7 @@ internal sealed class Tour(string folder, Visiting visiting, Dictionary<string, 
             app.Dispose();
         }
 
+        var played = monkeyFrame;
         (monkeyFrame, visited) = (0, null);
         data.Delete(recursive: true);
         GC.Collect();
@@ -186,10 +184,10 @@ internal sealed class Tour(string folder, Visiting visiting, Dictionary<string, 
             FailedAtFrame = failedAt,
             Replay = errors.Count > 0 ? visiting.Replay(pet, scene, failedAt) : null,
             Pictures = [.. pictures],
-            MonkeyFrames = played.Frames,
-            Reached = played.Reached,
-            WidgetsPressed = played.WidgetsPressed,
-            Restarts = played.Restarts,
+            MonkeyFrames = played,
+            Reached = monkey.Reached,
+            WidgetsPressed = monkey.WidgetsPressed,
+            Restarts = monkey.Restarts,
             ResidentMb = Environment.WorkingSet >> 20,
             ManagedMb = GC.GetTotalMemory(false) >> 20,
         };
@@ -321,67 +319,35 @@ internal sealed class Tour(string folder, Visiting visiting, Dictionary<string, 
         return report with { LogicMs = Median(logic[warm..]), FrameMs = Median(frame[warm..]), AllocBytesPerFrame = Median(allocated[warm..]) };
     }
 
-    /// <summary>
-    /// Plays random input, drawing now and then. When the game quits, or has long been away from the visited scene, the
-    /// player starts it again in that scene on the same data, so that every pair gets its share of play.
-    /// </summary>
-    private void Monkey(ref App app, Played played, Func<App> restart, PetDefinition pet, SceneEntry scene)
+    /// <summary>Plays random input, drawing now and then, and starts the game again whenever random play wants it.</summary>
+    private void Monkey(ref App app, Monkey monkey, Func<App> restart, PetDefinition pet, SceneEntry scene)
     {
-        var monkey = new Monkey(played.Seed);
-        var away = 0;
-        try
+        for (monkeyFrame = 1; monkeyFrame <= visiting.MonkeyFrames; monkeyFrame++)
         {
-            for (monkeyFrame = 1; monkeyFrame <= visiting.MonkeyFrames; monkeyFrame++)
+            if (monkey.WantsRestart)
             {
-                if (app.WantsToQuit || away > MostFramesAway)
-                {
-                    app.Dispose();
-                    app = restart();
-                    Open(app, pet, scene);
-                    (away, played.Restarts) = (0, played.Restarts + 1);
-                }
+                app.Dispose();
+                app = restart();
+                Open(app, pet, scene);
+            }
 
-                monkey.PlayIn(app);
-                monkey.Act();
-                app.Step();
-                var name = app.Scenes.Current.Name;
-                if (!played.Reached.Contains(name))
-                {
-                    played.Reached.Add(name);
-                }
+            monkey.PlayIn(app);
+            monkey.Act();
+            app.Step();
+            monkey.Stepped();
+            if (monkeyFrame % MonkeyFramesPerPicture == 0)
+            {
+                Drawing?.Invoke(monkeyFrame);
+                Draw();
+            }
 
-                away = name == scene.Name ? 0 : away + 1;
-                if (monkeyFrame % MonkeyFramesPerPicture == 0)
-                {
-                    Drawing?.Invoke(monkeyFrame);
-                    Draw();
-                }
-
-                if (visiting.ShotsEvery > 0 && monkeyFrame % visiting.ShotsEvery == 0)
-                {
-                    Shoot(app, $"{pet.Name}-{scene.Name}-{monkeyFrame:00000}", onSheet: false);
-                }
+            if (visiting.ShotsEvery > 0 && monkeyFrame % visiting.ShotsEvery == 0)
+            {
+                Shoot(app, $"{pet.Name}-{scene.Name}-{monkeyFrame:00000}", onSheet: false);
             }
         }
-        finally
-        {
-            // An error after the last frame, as the run ends, is seen again by playing them all.
-            monkeyFrame = Math.Min(monkeyFrame, visiting.MonkeyFrames);
-            (played.Frames, played.WidgetsPressed) = (monkeyFrame, monkey.WidgetsPressed);
-        }
-    }
 
-    /// <summary>What random play did in one visit, kept as it goes, so that a visit that failed still tells it.</summary>
-    private sealed class Played(int seed)
-    {
-        public int Seed => seed;
-
-        public List<string> Reached { get; } = [];
-
-        public int Frames { get; set; }
-
-        public int WidgetsPressed { get; set; }
-
-        public int Restarts { get; set; }
+        // An error after the last frame, as the run ends, is seen again by playing them all.
+        monkeyFrame = visiting.MonkeyFrames;
     }
 }
