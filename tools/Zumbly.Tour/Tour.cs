@@ -87,10 +87,16 @@ internal sealed record Visiting(int Seed, int MonkeyFrames, string? Steps, int S
         return (int)(hash & int.MaxValue);
     }
 
+    /// <summary>The command that plays a pair again, up to a frame of random play, in the locale that this tour ran in.</summary>
     public string Replay(PetDefinition pet, SceneEntry scene, int? frame) =>
-        $"./tour --pet {pet.Name} --scene {scene.Name} --seed {Seed}"
+        Locale() + $"./tour --pet {pet.Name} --scene {scene.Name} --seed {Seed}"
         + (frame is { } played ? $" --monkey {played}" : MonkeyFrames > 0 ? $" --monkey {MonkeyFrames}" : "")
         + (Steps is null ? "" : $" --play \"{Steps}\"") + (Sample ? " --promotion-sample" : "");
+
+    private static string Locale() =>
+        new[] { "LC_ALL", "LANG" }.Select(name => (name, value: Environment.GetEnvironmentVariable(name))).FirstOrDefault(setting => setting.value is { Length: > 0 }) is (var name, { } value)
+            ? $"{name}={value} "
+            : "";
 }
 
 /// <summary>Visits scenes one after another in one window, each in a fresh run.</summary>
