@@ -210,7 +210,15 @@ internal sealed class Tour(string folder, Visiting visiting, Dictionary<string, 
         using var image = sheet.Draw();
         Save(folder, image, "sheet");
         File.WriteAllText(Path.Combine(folder, "report.json"), JsonSerializer.Serialize(reports, Report.Json));
-        return reports.All(report => report.Errors.Count == 0);
+        var failed = reports.Where(report => report.Errors.Count > 0).ToList();
+        if (failed.Count > 0)
+        {
+            // Once more at the end, one line each, so that the end of a long log says what to look at.
+            Console.Error.WriteLine($"{failed.Count} of {reports.Count} visits failed:");
+            failed.ForEach(report => Console.Error.WriteLine($"  {report.Pet} {report.Scene}: {report.Errors[0].Split('\n')[0].Trim()}  Replay: {report.Replay}"));
+        }
+
+        return failed.Count == 0;
     }
 
     public void Dispose() => window.Dispose();
