@@ -14,10 +14,93 @@ internal sealed record Report(string Pet, string Scene, double LoadMs, double Lo
 {
     /// <summary>For a scene that went on to another by itself, the number of its own frames that were timed.</summary>
     public int? MovedOnAfter { get; init; }
+
+    /// <summary>The seed that the run and its random play were given, from the tour's seed and the pair.</summary>
+    public int Seed { get; init; }
+
+    public long ResidentMb { get; init; }
+
+    public long ManagedMb { get; init; }
+
+    public int MonkeyFrames { get; init; }
+
+    /// <summary>The frame of random play at which the first error came, if it came in random play.</summary>
+    public int? FailedAtFrame { get; init; }
+
+    /// <summary>How to see the failure again.</summary>
+    public string? Replay { get; init; }
+
+    /// <summary>The scenes that random play got to, the visited one first.</summary>
+    public List<string> Reached { get; init; } = [];
+
+    public int WidgetsPressed { get; init; }
+
+    /// <summary>How often random play started the game again: after it quit, or after it had long left the scene.</summary>
+    public int Restarts { get; init; }
+
+    public List<string> Pictures { get; init; } = [];
+
+    /// <summary>Whether the process that visited the pair died, so that its report is only this.</summary>
+    public bool ProcessDied { get; init; }
+
+    /// <summary>Whether the process died with no last word, some time after <see cref="FailedAtFrame"/>.</summary>
+    public bool DiedAfter { get; init; }
+
+    public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { WriteIndented = true };
+
+    public static readonly JsonSerializerOptions JsonLine = new(JsonSerializerDefaults.Web);
+
+    /// <summary>One line of timings, and the failure with its replay under it.</summary>
+    public void Print()
+    {
+        Console.WriteLine(
+            $"{Pet + " " + Scene,-36} load {LoadMs,4:0} ms  logic {LogicMs,5:0.00} ms  frame {FrameMs,4:0.0} ms  "
+            + $"{AllocBytesPerFrame,5} B/frame  {ResidentMb} MB ({ManagedMb} MB managed)"
+            + (MovedOnAfter is { } timed ? $"  (timed on {timed} frames: then it moved on)" : ""));
+        if (Errors.Count > 0)
+        {
+            var when = (FailedAtFrame, ProcessDied) switch
+            {
+                ({ } frame, _) when DiedAfter => $"at or after frame {frame} of random play",
+                ({ } frame, _) => $"at frame {frame} of random play",
+                (null, true) => "at a frame not known",
+                _ => "before random play",
+            };
+            Console.Error.WriteLine($"FAILED: {Pet} {Scene}, seed {Seed}, {when}. Replay: {Replay}");
+            Errors.Distinct().Take(5).ToList().ForEach(error => Console.Error.WriteLine("  " + error.ReplaceLineEndings(Environment.NewLine + "  ")));
+        }
+    }
+}
+
+/// <summary>What a tour is asked to do on each pair.</summary>
+internal sealed record Visiting(int Seed, int MonkeyFrames, string? Steps, int ShotsEvery, bool Sample)
+{
+    /// <summary>The seed of one pair: the same pair on the same tour seed plays the same, in any tour.</summary>
+    public int SeedOf(PetDefinition pet, SceneEntry scene)
+    {
+        var hash = 2166136261u ^ (uint)Seed;
+        foreach (var letter in pet.Name + " " + scene.Name)
+        {
+            hash = (hash ^ letter) * 16777619;
+        }
+
+        return (int)(hash & int.MaxValue);
+    }
+
+    /// <summary>The command that plays a pair again, up to a frame of random play, in the locale that this tour ran in.</summary>
+    public string Replay(PetDefinition pet, SceneEntry scene, int? frame) =>
+        Locale() + $"./tour --pet {pet.Name} --scene {scene.Name} --seed {Seed}"
+        + (frame is { } played ? $" --monkey {played}" : MonkeyFrames > 0 ? $" --monkey {MonkeyFrames}" : "")
+        + (Steps is null ? "" : $" --play \"{Steps}\"") + (Sample ? " --promotion-sample" : "");
+
+    private static string Locale() =>
+        new[] { "LC_ALL", "LANG" }.Select(name => (name, value: Environment.GetEnvironmentVariable(name))).FirstOrDefault(setting => setting.value is { Length: > 0 }) is (var name, { } value)
+            ? $"{name}={value} "
+            : "";
 }
 
 /// <summary>Visits scenes one after another in one window, each in a fresh run.</summary>
-internal sealed class Tour(string folder, int seed, Dictionary<string, string?> extraSettings) : IDisposable
+internal sealed class Tour(string folder, Visiting visiting, Dictionary<string, string?> extraSettings, bool makesSheet = true) : IDisposable
 {
     private const int WarmFrames = 15;
     private const int MeasuredFrames = 45;
@@ -30,55 +113,112 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
     private Action<byte[], int, int>? readFrame;
     private readonly List<Report> reports = [];
     private readonly ContactSheet sheet = new();
+    private readonly List<string> pictures = [];
+    private int monkeyFrame;
+    private (PetDefinition Pet, SceneEntry Scene)? visited;
 
-    public void Visit(PetDefinition pet, SceneEntry scene, string? steps, int monkeyFrames)
+    /// <summary>The frame of random play under way, 0 outside it.</summary>
+    public int MonkeyFrame => monkeyFrame;
+
+    /// <summary>Told the frame of random play before it is drawn, which is where a fault of the graphics driver would come.</summary>
+    public Action<int>? Drawing { get; init; }
+
+    /// <summary>Says, when the process is dying, which visit it was in, for a fault that no visit can catch.</summary>
+    public string Dying()
     {
-        var report = new Report(pet.Name, scene.Name, 0, 0, 0, 0, []);
-        var data = Directory.CreateTempSubdirectory("zumbly-tour-");
-        var errors = report.Errors;
-        var log = new Log((level, line) => errors.AddRange(level == LogLevel.Error ? [line] : []));
-        using (var app = new App(new() { DataFolder = data.FullName, Log = log, Settings = new ConfigurationBuilder().AddConfiguration(Launch.ReadSettings(log)).AddInMemoryCollection(extraSettings).Build(), Seed = seed, InlineWork = true, PicturesFolder = Path.Combine(data.FullName, "Pictures"), VideosFolder = Path.Combine(data.FullName, "Videos") }))
+        if (visited is not ({ } pet, { } scene))
         {
-            try
-            {
-                report = report with { LoadMs = Open(app, pet, scene) };
-                var pilot = new Pilot(app);
-                if (steps is null)
-                {
-                    scene.Enter(pilot);
-                    Shoot(app, $"{pet.Name}-{scene.Name}");
-                }
-                else
-                {
-                    new Script(pilot, window, name => Shoot(app, $"{pet.Name}-{name}"), () => report = report with { LoadMs = Open(app, scene) }).Play(steps);
-                }
-
-                report = Measure(app, report);
-                Monkey(app, monkeyFrames);
-            }
-            catch (Exception exception) when (exception is not LaunchException)
-            {
-                log.Error(exception);
-            }
+            return "The tour died between visits.";
         }
 
+        var frame = monkeyFrame > 0 ? monkeyFrame : (int?)null;
+        var when = frame is { } played ? $"at frame {played} of random play" : "before random play";
+        return $"FAILED: {pet.Name} {scene.Name}, seed {visiting.SeedOf(pet, scene)}, {when}: the process died. Replay: {visiting.Replay(pet, scene, frame)}";
+    }
+
+    public Report Visit(PetDefinition pet, SceneEntry scene)
+    {
+        var seed = visiting.SeedOf(pet, scene);
+        var report = new Report(pet.Name, scene.Name, 0, 0, 0, 0, []) { Seed = seed };
+        var data = Directory.CreateTempSubdirectory("zumbly-tour-");
+        var errors = report.Errors;
+        var monkey = new Monkey(seed, scene.Name);
+        int? failedAt = null;
+        var log = new Log((level, line) =>
+        {
+            if (level == LogLevel.Error)
+            {
+                failedAt = errors.Count == 0 ? (monkeyFrame > 0 ? monkeyFrame : null) : failedAt;
+                errors.Add(line);
+            }
+        });
+        (monkeyFrame, video, recorded, visited) = (0, null, null, (pet, scene));
+        pictures.Clear();
+        var app = Start(data, log, seed);
+        try
+        {
+            report = report with { LoadMs = Open(app, pet, scene) };
+            var pilot = new Pilot(app);
+            if (visiting.Steps is null)
+            {
+                scene.Enter(pilot);
+                Shoot(app, $"{pet.Name}-{scene.Name}");
+            }
+            else
+            {
+                new Script(pilot, window, name => Shoot(app, $"{pet.Name}-{name}"), () => report = report with { LoadMs = Open(app, scene) }).Play(visiting.Steps);
+            }
+
+            report = Measure(app, report);
+            Monkey(ref app, monkey, () => Start(data, log, seed), pet, scene);
+        }
+        catch (Exception exception) when (exception is not LaunchException)
+        {
+            log.Error(exception);
+        }
+        finally
+        {
+            app.Dispose();
+        }
+
+        var played = monkeyFrame;
+        (monkeyFrame, visited) = (0, null);
         data.Delete(recursive: true);
-        reports.Add(report);
-        Console.WriteLine(
-            $"{pet.Name + " " + scene.Name,-36} load {report.LoadMs,4:0} ms  logic {report.LogicMs,5:0.00} ms  frame {report.FrameMs,4:0.0} ms  "
-            + $"{report.AllocBytesPerFrame,5} B/frame  {Environment.WorkingSet >> 20} MB ({GC.GetTotalMemory(false) >> 20} MB managed)"
-            + (report.MovedOnAfter is { } timed ? $"  (timed on {timed} frames: then it moved on)" : ""));
-        errors.Distinct().Take(5).ToList().ForEach(Console.Error.WriteLine);
         GC.Collect();
+        report = report with
+        {
+            FailedAtFrame = failedAt,
+            Replay = errors.Count > 0 ? visiting.Replay(pet, scene, failedAt) : null,
+            Pictures = [.. pictures],
+            MonkeyFrames = played,
+            Reached = monkey.Reached,
+            WidgetsPressed = monkey.WidgetsPressed,
+            Restarts = monkey.Restarts,
+            ResidentMb = Environment.WorkingSet >> 20,
+            ManagedMb = GC.GetTotalMemory(false) >> 20,
+        };
+        reports.Add(report);
+        return report;
     }
 
     /// <summary>Writes the sheet and the report, and returns whether every visit was clean.</summary>
-    public bool Finish()
+    public bool Finish() => Write(folder, reports, sheet);
+
+    public static bool Write(string folder, List<Report> reports, ContactSheet sheet)
     {
+        Directory.CreateDirectory(folder);
         using var image = sheet.Draw();
-        Save(image, "sheet");
-        File.WriteAllText(Path.Combine(folder, "report.json"), JsonSerializer.Serialize(reports, new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true }));
-        return reports.All(report => report.Errors.Count == 0);
+        Save(folder, image, "sheet");
+        File.WriteAllText(Path.Combine(folder, "report.json"), JsonSerializer.Serialize(reports, Report.Json));
+        var failed = reports.Where(report => report.Errors.Count > 0).ToList();
+        if (failed.Count > 0)
+        {
+            // Once more at the end, one line each, so that the end of a long log says what to look at.
+            Console.Error.WriteLine($"{failed.Count} of {reports.Count} visits failed:");
+            failed.ForEach(report => Console.Error.WriteLine($"  {report.Pet} {report.Scene}: {report.Errors[0].Split('\n')[0].Trim()}  Replay: {report.Replay}"));
+        }
+
+        return failed.Count == 0;
     }
 
     public void Dispose() => window.Dispose();
@@ -94,6 +234,24 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
         app.Step();
         return Milliseconds(start);
     }
+
+    private static void Save(string folder, SKImage image, string name)
+    {
+        Directory.CreateDirectory(folder);
+        using var png = image.Encode();
+        File.WriteAllBytes(Path.Combine(folder, name + ".png"), png.AsSpan());
+    }
+
+    private App Start(DirectoryInfo data, Log log, int seed) => new(new()
+    {
+        DataFolder = data.FullName,
+        Log = log,
+        Settings = new ConfigurationBuilder().AddConfiguration(Launch.ReadSettings(log)).AddInMemoryCollection(extraSettings).Build(),
+        Seed = seed,
+        InlineWork = true,
+        PicturesFolder = Path.Combine(data.FullName, "Pictures"),
+        VideosFolder = Path.Combine(data.FullName, "Videos"),
+    });
 
     private double Open(App app, PetDefinition pet, SceneEntry scene)
     {
@@ -118,7 +276,7 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
         window.Renderer.Finish();
     }
 
-    private void Shoot(App app, string name)
+    private void Shoot(App app, string name, bool onSheet = true)
     {
         app.MakeCurrent();
         Draw();
@@ -128,15 +286,15 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
         }
 
         using var image = window.Renderer.Capture();
-        Save(image, name);
-        sheet.Add(name, image);
-    }
-
-    private void Save(SKImage image, string name)
-    {
-        Directory.CreateDirectory(folder);
-        using var png = image.Encode();
-        File.WriteAllBytes(Path.Combine(folder, name + ".png"), png.AsSpan());
+        Save(folder, image, name);
+        if (onSheet)
+        {
+            pictures.Add(name);
+            if (makesSheet)
+            {
+                sheet.Add(name, image);
+            }
+        }
     }
 
     /// <summary>
@@ -175,17 +333,35 @@ internal sealed class Tour(string folder, int seed, Dictionary<string, string?> 
         return report with { LogicMs = Median(logic[warm..]), FrameMs = Median(frame[warm..]), AllocBytesPerFrame = Median(allocated[warm..]) };
     }
 
-    private void Monkey(App app, int frames)
+    /// <summary>Plays random input, drawing now and then, and starts the game again whenever random play wants it.</summary>
+    private void Monkey(ref App app, Monkey monkey, Func<App> restart, PetDefinition pet, SceneEntry scene)
     {
-        var monkey = new Monkey(app, seed);
-        for (var frame = 1; frame <= frames; frame++)
+        for (monkeyFrame = 1; monkeyFrame <= visiting.MonkeyFrames; monkeyFrame++)
         {
+            if (monkey.WantsRestart)
+            {
+                app.Dispose();
+                app = restart();
+                Open(app, pet, scene);
+            }
+
+            monkey.PlayIn(app);
             monkey.Act();
             app.Step();
-            if (frame % MonkeyFramesPerPicture == 0)
+            monkey.Stepped();
+            if (monkeyFrame % MonkeyFramesPerPicture == 0)
             {
+                Drawing?.Invoke(monkeyFrame);
                 Draw();
             }
+
+            if (visiting.ShotsEvery > 0 && monkeyFrame % visiting.ShotsEvery == 0)
+            {
+                Shoot(app, $"{pet.Name}-{scene.Name}-{monkeyFrame:00000}", onSheet: false);
+            }
         }
+
+        // An error after the last frame, as the run ends, is seen again by playing them all.
+        monkeyFrame = visiting.MonkeyFrames;
     }
 }
