@@ -160,9 +160,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>A context of its own for the photo thread, on a window that is never shown; none if it cannot be had.</summary>
+    /// <summary>
+    /// A context of its own for the photo thread, on a window that is never shown; none if it cannot be had. Software
+    /// rendering gets none: its driver looks through every context's queued drawing whenever one of them touches a
+    /// texture or buffer, without holding the other context's thread off, and two contexts drawing at once crashed
+    /// the game in its driver now and then. Its photos are taken on the game thread.
+    /// </summary>
     private PhotoStudio? OpenStudio(bool isSoftware)
     {
+        if (isSoftware)
+        {
+            return null;
+        }
+
         studioWindow = SDL_CreateWindow("Zumbly photos", 16, 16, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         studioContext = studioWindow is null ? null : SDL_GL_CreateContext(studioWindow);
 
@@ -178,8 +188,7 @@ public sealed unsafe class GameWindow : IDisposable
             () => SDL_GL_MakeCurrent((SDL_Window*)place, (SDL_GLContextState*)state)
                 ? GL.GetApi(name => SDL_GL_GetProcAddress(name))
                 : throw new InvalidOperationException($"The photos' context could not be made current: {SDL_GetError()}"),
-            () => SDL_GL_MakeCurrent((SDL_Window*)place, null),
-            isSoftware);
+            () => SDL_GL_MakeCurrent((SDL_Window*)place, null));
     }
 
     private void SetMinimized(bool minimized)

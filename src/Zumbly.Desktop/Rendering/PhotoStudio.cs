@@ -5,9 +5,8 @@ using SkiaSharp;
 namespace Zumbly.Desktop.Rendering;
 
 /// <summary>
-/// Takes the interface's photos on a thread of its own, in a graphics context of its own. Software rendering
-/// compiles a shader the first time that it draws with it, which took a fifth of a second in the first photo of
-/// every run: here the game goes on drawing frames meanwhile.
+/// Takes the interface's photos on a thread of its own, in a graphics context of its own, so that a driver that
+/// compiles a shader the first time that it draws with it holds up no frame: the game goes on drawing meanwhile.
 /// </summary>
 internal sealed class PhotoStudio : IDisposable
 {
@@ -16,14 +15,14 @@ internal sealed class PhotoStudio : IDisposable
     private GL gl = null!;
     private SceneRenderer scenes = null!;
 
-    private PhotoStudio(Func<GL> enter, Action leave, bool isSoftware, Action<Exception?> opened)
+    private PhotoStudio(Func<GL> enter, Action leave, Action<Exception?> opened)
     {
         thread = new(() =>
         {
             try
             {
                 gl = enter();
-                scenes = new(gl, isSoftware);
+                scenes = new(gl, isSoftware: false);
             }
             catch (Exception exception)
             {
@@ -60,11 +59,11 @@ internal sealed class PhotoStudio : IDisposable
     /// <summary>Opens a studio, or gives none if its context cannot be made current on its thread.</summary>
     /// <param name="enter">Makes the studio's context current on the calling thread and gives its functions.</param>
     /// <param name="leave">Lets the context go, on the same thread, once the studio has closed.</param>
-    public static PhotoStudio? Open(Func<GL> enter, Action leave, bool isSoftware)
+    public static PhotoStudio? Open(Func<GL> enter, Action leave)
     {
         using var ready = new ManualResetEventSlim();
         Exception? failure = null;
-        var studio = new PhotoStudio(enter, leave, isSoftware, exception =>
+        var studio = new PhotoStudio(enter, leave, exception =>
         {
             failure = exception;
             ready.Set();
