@@ -20,7 +20,7 @@ public static class ChatBubbles
         var bg = row.AddChild(new Widget("Bg").At(Anchor.Right, -150, 0));
         var middle = bg.AddChild(new Picture("Middle", ChatArt.PlayerBubble));
         var fore = middle.AddChild(new Widget("Fore"));
-        var text = middle.AddChild(new Label("Text") { FontSize = FontSize, Color = Color.White, Outline = new Color(0.1f, 0.35f, 0.6f, 0.35f), Align = TextAlign.Left });
+        var text = middle.AddChild(new Label("Text") { FontSize = FontSize, KeepsWordsWhole = false, Color = Color.White, Outline = new Color(0.1f, 0.35f, 0.6f, 0.35f), Align = TextAlign.Left });
         return row.Add(new Message { CurrentUIType = Message.UIType.User, Text = text, bgRect = bg, bgMiddleRect = middle, bgForeRect = fore, Facade = facade });
     }
 
@@ -30,7 +30,7 @@ public static class ChatBubbles
         var bg = row.AddChild(new Widget("Bg").At(Anchor.Left, 56 + 140, 0));
         var middle = bg.AddChild(new Picture("Middle", ChatArt.PetBubble));
         var fore = middle.AddChild(new Widget("Fore"));
-        var text = middle.AddChild(new Label("Text") { FontSize = FontSize, Color = Theme.Ink, Align = TextAlign.Left });
+        var text = middle.AddChild(new Label("Text") { FontSize = FontSize, KeepsWordsWhole = false, Color = Theme.Ink, Align = TextAlign.Left });
         var portrait = bg.AddChild(new Picture("Avatar", Theme.Key(Theme.Cream, 22)) { Size = new(MarkSize) });
         var face = portrait.AddChild(Image(avatar, MarkSize - 6, "Face"));
         Message bubble = null!;

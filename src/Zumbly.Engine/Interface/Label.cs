@@ -26,6 +26,13 @@ public class Label(string name = "", string text = "") : Widget(name)
 
     public TextAlign Align { get; set; } = TextAlign.Centre;
 
+    /// <summary>
+    /// Whether the text shrinks rather than break a word across lines, as a title should. Text whose box was sized for
+    /// its words as they wrap at full size, such as a chat bubble's, turns this off, or one long word would shrink all
+    /// of it out of reading.
+    /// </summary>
+    public bool KeepsWordsWhole { get; init; } = true;
+
     /// <summary>The size of the text as it is drawn.</summary>
     public Vector2 TextSize => Layout.Size;
 
@@ -44,7 +51,7 @@ public class Label(string name = "", string text = "") : Widget(name)
                     layout = new(Text, size, box.X > 0 ? box.X : float.PositiveInfinity, Align);
                     size *= 0.92f;
                 }
-                while (box.Y > 0 && (layout.Size.Y > box.Y || layout.SplitsAWord) && size > FontSize * SmallestShrink);
+                while (box.Y > 0 && (layout.Size.Y > box.Y || (KeepsWordsWhole && layout.SplitsAWord)) && size > FontSize * SmallestShrink);
             }
 
             return layout;

@@ -46,14 +46,14 @@ public sealed class ChatBoundsTests
         using var server = Service(new([Huge, "\u001b[31mred\u001b[0m and \u001b]0;title\u0007plain", word]));
         using var chat = new ChatGame(server.Url);
         chat.Open();
-        foreach (var words in new[] { "Tell me a lot", "Colours?", "One long word?", "I am Tom", "Hi", "Bye" })
+        foreach (var words in new[] { "Tell me a lot", "Colours?", "One long word?", "I am Tom", "Hi", "Bye", "Supercalifragilisticexpialidociousandevenlongerwordthatgoesonandonandonforever" })
         {
             chat.Type(words);
             chat.Settle();
         }
 
         var replies = chat.Dialogue.Where(entry => entry.role == "assistant").Select(entry => entry.content).ToList();
-        Assert.Equal(6, replies.Count);
+        Assert.Equal(7, replies.Count);
         Assert.All(replies, reply => Assert.InRange(reply.Length, 1, ChatText.MostCharacters));
         Assert.StartsWith("ha ha", replies[0]);
         Assert.Equal("red and plain", replies[1]);
@@ -64,6 +64,9 @@ public sealed class ChatBoundsTests
         {
             Assert.NotEqual("", bubble.Text.Text);
             Assert.InRange(bubble.Text.Size.X, 1, bubble.MaxTextWidth + 2);
+
+            // ...at the bubble's own size: a word too long for a line is broken, not shrunk out of reading.
+            Assert.InRange(bubble.Text.TextSize.Y, bubble.Text.Size.Y - 3, bubble.Text.Size.Y);
         }
 
         // A kill now loses nothing: the turn and the learned name are already written.
