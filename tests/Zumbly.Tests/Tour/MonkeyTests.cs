@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Zumbly.Game;
+using Zumbly.Game.Chat;
 using Zumbly.Tour;
 
 namespace Zumbly.Tests.Tour;
@@ -16,16 +17,32 @@ public sealed class MonkeyTests
     public void RandomPlayRecordsTwiceInOneSceneTypesInTheChatAndLeavesThePetsScene()
     {
         var recorders = new CountingRecorders();
-        var web = new ChatWeb();
         var scenes = new HashSet<string>();
         foreach (var seed in new[] { 1, 2, 3 })
         {
-            Play(new GameSetup { Seed = seed, Web = web, Before = app => app.Provide<IScreenRecorders>(recorders) }, seed, game => scenes.Add(game.Scene));
+            Play(new GameSetup { Seed = seed, Web = new ChatWeb(), Before = app => app.Provide<IScreenRecorders>(recorders) }, seed, game => scenes.Add(game.Scene));
         }
 
         Assert.Contains(recorders.Made, recorder => recorder.Starts >= 2);
-        Assert.Contains(web.Sent, said => Monkey.Phrases.Any(phrase => said == phrase.ReplaceLineEndings("").Trim()));
         Assert.Contains(scenes, scene => scene != SceneNames.Game);
+
+        // Once the chat is open, random play types into it and sends. A tap on the pet stops a turn before its request
+        // may go out, so the words are looked for in the chat itself as well as on the wire.
+        var web = new ChatWeb();
+        var said = new HashSet<string>();
+        foreach (var seed in new[] { 1, 2, 3 })
+        {
+            Play(new GameSetup { Seed = seed, Web = web }, seed, game =>
+            {
+                if (game.App.Scenes.Current.Find<AIManager>() is { } chat)
+                {
+                    said.UnionWith(chat.dialogueList.Where(entry => entry.role == "user").Select(entry => entry.content));
+                }
+            }, frames: 900, first: game => game.Tap("ChatButton"));
+        }
+
+        said.UnionWith(web.Sent);
+        Assert.Contains(said, words => Monkey.Phrases.Any(phrase => words == phrase.ReplaceLineEndings("").Trim()));
     }
 
     [Fact]
@@ -44,11 +61,12 @@ public sealed class MonkeyTests
     }
 
     /// <summary>Plays a fresh game at random, starting it again on its folder whenever random play wants, as the tour does.</summary>
-    private static void Play(GameSetup setup, int seed, Action<TestGame> everyFrame, int frames = Frames)
+    private static void Play(GameSetup setup, int seed, Action<TestGame> everyFrame, int frames = Frames, Action<TestGame>? first = null)
     {
         var game = TestGame.Start(setup);
         try
         {
+            first?.Invoke(game);
             var monkey = new Monkey(seed, setup.Scene);
             for (var frame = 0; frame < frames; frame++)
             {
