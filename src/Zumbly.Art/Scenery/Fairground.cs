@@ -108,7 +108,7 @@ public static class Fairground
     private static IEnumerable<Mesh> Still()
     {
         // A hedge round the edge, and trees behind it that hide the horizon.
-        var hedge = Plants.Bush(0x4FA83C, 2).Scaled(1.6f, 1.3f, 1.2f);
+        var hedge = Plants.Bush(0x4FA83C, 2).Scaled(1.6f, 1.3f, 1.2f).AboveGround();
         for (var i = 0; i < 56; i++)
         {
             var turn = 360f * i / 56;
