@@ -84,7 +84,7 @@ public static class Fairground
         Shapes.Lathe(48, (RingRadius + 1.5f, 0.045f), (RingRadius - 1.5f, 0.045f)).Painted(Paving).BothSides(),
         Shapes.Join(Enumerable.Range(0, 17).Select(i => Shapes.Box(4.4f, 0.05f, 0.12f).Painted(PavingDark).Moved(0, 0, -23 + i * 2.2f))),
         Shapes.Lathe(48, (RingRadius + 1.6f, 0.05f), (RingRadius + 1.45f, 0.05f)).Painted(PavingDark).BothSides(),
-        Shapes.Lathe(48, (RingRadius - 1.45f, 0.05f), (RingRadius - 1.6f, 0.05f)).Painted(PavingDark).BothSides()));
+        Shapes.Lathe(48, (RingRadius - 1.45f, 0.05f), (RingRadius - 1.6f, 0.05f)).Painted(PavingDark).BothSides()).WithoutEmptyTriangles());
 
     /// <summary>Everything that stands still round the rides, merged into squares of the ground.</summary>
     public static Mesh[] Scenery => Once.Make(() => Land.Merge(Still(), 8));
@@ -98,7 +98,7 @@ public static class Fairground
 
     public static Mesh Distance => Once.Make(() => Shapes.Join(
         Land.Hills(70, 18, 0x86CF7E, 0xB4E6A0, 7),
-        Land.Hills(95, 30, 0x7DBB8C, 0xCFE8DA, 8).Turned(0, 11, 0)));
+        Land.Hills(95, 30, 0x7DBB8C, 0xCFE8DA, 8).Turned(0, 11, 0)).WithoutEmptyTriangles());
 
     /// <summary>Makes the meshes side by side, so that the first visit opens sooner.</summary>
     public static void Prepare() => Parallel.Invoke(

@@ -145,8 +145,37 @@ public static class Land
     /// <summary>Joins still things into one mesh for each square of the ground, so that they are cheap to draw and what is out of sight is skipped.</summary>
     public static Mesh[] Merge(IEnumerable<Mesh> things, float square = 4) =>
     [
-        .. things.GroupBy(thing => (MathF.Round(thing.Bounds.Centre.X / square), MathF.Round(thing.Bounds.Centre.Z / square))).Select(group => Shapes.Join(group)),
+        .. things.GroupBy(thing => (MathF.Round(thing.Bounds.Centre.X / square), MathF.Round(thing.Bounds.Centre.Z / square))).Select(group => Shapes.Join(group).WithoutEmptyTriangles()),
     ];
+
+    /// <summary>
+    /// Leaves out the triangles with two corners in one place, as at the pole of a lathe or a disc: they cover nothing,
+    /// yet each would be set up. Only the triangles change, so every vertex keeps all that it carries.
+    /// </summary>
+    public static Mesh WithoutEmptyTriangles(this Mesh mesh)
+    {
+        var (positions, kept) = (mesh.Positions, new List<int>(mesh.Indices.Length));
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (positions[mesh.Indices[i]], positions[mesh.Indices[i + 1]], positions[mesh.Indices[i + 2]]);
+            if (a != b && b != c && c != a)
+            {
+                kept.AddRange(mesh.Indices.AsSpan(i, 3));
+            }
+        }
+
+        return kept.Count == mesh.Indices.Length ? mesh : new()
+        {
+            Positions = positions,
+            Normals = mesh.Normals,
+            Colors = mesh.Colors,
+            Indices = [.. kept],
+            Uvs = mesh.Uvs,
+            Marks = mesh.Marks,
+            Skin = mesh.Skin,
+            BlendShapes = mesh.BlendShapes,
+        };
+    }
 
     public static IEnumerable<Node> ToNodes(this IEnumerable<Mesh> meshes, Material? material = null, bool castShadows = false) =>
         meshes.Select(mesh => mesh.ToNode("Scenery", material, castsShadow: castShadows));

@@ -3,8 +3,11 @@ using Zumbly.Art.Sculpting;
 
 namespace Zumbly.Tests.Art;
 
-public class AboveGroundTests
+public class SceneryTrimTests
 {
+    private static IEnumerable<(Vector3, Vector3, Vector3)> Triangles(Mesh mesh) =>
+        mesh.Indices.Chunk(3).Select(t => (mesh.Positions[t[0]], mesh.Positions[t[1]], mesh.Positions[t[2]]));
+
     [Fact]
     public void OnlyTheTrianglesWhollyUnderTheGroundGoAndTheRestAreTheSameTriangles()
     {
@@ -12,8 +15,6 @@ public class AboveGroundTests
         var ball = Shapes.Sphere(1, 12).Painted(0x4FA83C).Moved(0, 0.3f, 0);
         var trimmed = ball.AboveGround();
 
-        IEnumerable<(Vector3, Vector3, Vector3)> Triangles(Mesh mesh) =>
-            mesh.Indices.Chunk(3).Select(t => (mesh.Positions[t[0]], mesh.Positions[t[1]], mesh.Positions[t[2]]));
         bool Buried((Vector3 A, Vector3 B, Vector3 C) t) => MathF.Max(t.A.Y, MathF.Max(t.B.Y, t.C.Y)) <= -0.005f;
 
         var kept = Triangles(ball).Where(t => !Buried(t)).ToList();
@@ -25,5 +26,20 @@ public class AboveGroundTests
         Assert.All(trimmed.Indices, index => Assert.InRange(index, 0, trimmed.Positions.Length - 1));
         Assert.InRange(trimmed.Bounds.Min.Y, -0.5f, 0);
         Assert.Equal(ball.Bounds.Max, trimmed.Bounds.Max);
+    }
+
+    [Fact]
+    public void MergedSceneryKeepsEveryTriangleThatCoversSomethingAndDropsThoseWithTwoCornersInOnePlace()
+    {
+        // A cone's tip and a disc's centre are where a lathe gives triangles with two corners at one point.
+        Mesh[] things = [Shapes.Lathe(8, (0, 1), (0.5f, 0)).Painted(0xE8E0F0), Shapes.Disc(0.4f, 8).Painted(0x6EC8F0).Moved(3, 0, 0)];
+        bool Empty((Vector3 A, Vector3 B, Vector3 C) t) => t.A == t.B || t.B == t.C || t.C == t.A;
+        var joined = Shapes.Join(things);
+        Assert.Contains(Triangles(joined), Empty);
+
+        var merged = Land.Merge(things, 100).Single();
+        Assert.Equal(Triangles(joined).Where(t => !Empty(t)), Triangles(merged));
+        Assert.Equal(joined.Positions, merged.Positions);
+        Assert.Equal(joined.Colors, merged.Colors);
     }
 }
