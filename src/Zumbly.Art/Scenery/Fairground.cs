@@ -84,7 +84,7 @@ public static class Fairground
         Shapes.Lathe(48, (RingRadius + 1.5f, 0.045f), (RingRadius - 1.5f, 0.045f)).Painted(Paving).BothSides(),
         Shapes.Join(Enumerable.Range(0, 17).Select(i => Shapes.Box(4.4f, 0.05f, 0.12f).Painted(PavingDark).Moved(0, 0, -23 + i * 2.2f))),
         Shapes.Lathe(48, (RingRadius + 1.6f, 0.05f), (RingRadius + 1.45f, 0.05f)).Painted(PavingDark).BothSides(),
-        Shapes.Lathe(48, (RingRadius - 1.45f, 0.05f), (RingRadius - 1.6f, 0.05f)).Painted(PavingDark).BothSides()));
+        Shapes.Lathe(48, (RingRadius - 1.45f, 0.05f), (RingRadius - 1.6f, 0.05f)).Painted(PavingDark).BothSides()).WithoutEmptyTriangles());
 
     /// <summary>Everything that stands still round the rides, merged into squares of the ground.</summary>
     public static Mesh[] Scenery => Once.Make(() => Land.Merge(Still(), 8));
@@ -98,7 +98,7 @@ public static class Fairground
 
     public static Mesh Distance => Once.Make(() => Shapes.Join(
         Land.Hills(70, 18, 0x86CF7E, 0xB4E6A0, 7),
-        Land.Hills(95, 30, 0x7DBB8C, 0xCFE8DA, 8).Turned(0, 11, 0)));
+        Land.Hills(95, 30, 0x7DBB8C, 0xCFE8DA, 8).Turned(0, 11, 0)).WithoutEmptyTriangles());
 
     /// <summary>Makes the meshes side by side, so that the first visit opens sooner.</summary>
     public static void Prepare() => Parallel.Invoke(
@@ -108,7 +108,7 @@ public static class Fairground
     private static IEnumerable<Mesh> Still()
     {
         // A hedge round the edge, and trees behind it that hide the horizon.
-        var hedge = Plants.Bush(0x4FA83C, 2).Scaled(1.6f, 1.3f, 1.2f);
+        var hedge = Plants.Bush(0x4FA83C, 2).Scaled(1.6f, 1.3f, 1.2f).AboveGround();
         for (var i = 0; i < 56; i++)
         {
             var turn = 360f * i / 56;
@@ -322,7 +322,7 @@ public static class Fairground
     public static Mesh Coin => Once.Make(() => Shapes.Join(
         Shapes.Cylinder(0.34f, 0.09f, 18).Painted(0xE8A52E).Moved(0, -0.045f, 0),
         Shapes.Cylinder(0.26f, 0.1f, 18).Painted(0xFFD84D).Moved(0, -0.05f, 0),
-        Shapes.Star(0.15f, 0.12f).Turned(90, 0, 0).Painted(0xFFF3A0).Moved(0, 0, 0)).Turned(90, 0, 0));
+        Shapes.Star(0.15f, 0.12f).Turned(90, 0, 0).Painted(0xFFF3A0).Moved(0, 0, 0)).Turned(90, 0, 0).WithoutEmptyTriangles());
 
     // The big wheel: legs either side of the hub, and the wheel itself, which turns about z round the hub.
     public static Mesh FerrisStand => Once.Make(() =>
@@ -351,12 +351,12 @@ public static class Fairground
         var hub = Shapes.Cylinder(0.7f, 1.3f, 16).Turned(90, 0, 0).Painted(0xFFC93C).Moved(0, 0, -0.65f);
         var axles = Shapes.Join(Enumerable.Range(0, Gondolas).Select(i =>
             Shapes.Cylinder(0.06f, 1.2f, 5).Turned(90, 0, 0).Moved(Quaternion.Euler(0, 0, i * 360f / Gondolas) * new Vector3(0, WheelRadius, 0) - new Vector3(0, 0, 0.6f)))).Painted(0xB8C4DC);
-        return Shapes.Join(rims, spokes, hub, axles);
+        return Shapes.Join(rims, spokes, hub, axles).WithoutEmptyTriangles();
     });
 
     /// <summary>The wheel's ring of lights, which turns with it.</summary>
     public static Mesh FerrisLights => Once.Make(() => Shapes.Join(Enumerable.Range(0, 48).Select(i =>
-        Shapes.Sphere(0.09f, 5).Painted(Bulbs[i % Bulbs.Length]).Moved(Quaternion.Euler(0, 0, i * 7.5f) * new Vector3(0, WheelRadius + 0.12f, -0.62f)))));
+        Shapes.Sphere(0.09f, 5).Painted(Bulbs[i % Bulbs.Length]).Moved(Quaternion.Euler(0, 0, i * 7.5f) * new Vector3(0, WheelRadius + 0.12f, -0.62f)))).WithoutEmptyTriangles());
 
     /// <summary>A cabin hanging from its pivot at the origin.</summary>
     public static Mesh Gondola(Color color) => Once.Make(
@@ -381,11 +381,11 @@ public static class Fairground
         var top = Shapes.Join(Shapes.Cylinder(0.05f, 0.6f, 4).Painted(0xFFC93C).Moved(0, 5.9f, 0), Shapes.Cone(0.35f, 0.5f, 3).Scaled(1, 1, 0.1f).Turned(0, 0, -90).Painted(0xFF6B6B).Moved(0.3f, 6.3f, 0));
         var scallops = Shapes.Join(Enumerable.Range(0, 24).Select(i => Shapes.Sphere(0.28f, 6).Scaled(1, 0.8f, 0.3f).Painted(i % 2 == 0 ? 0xFFC93C : 0xFFFFFF).Placed(Quaternion.Euler(0, i * 15, 0) * new Vector3(0, 4.15f, CarouselRadius + 0.4f), i * 15)));
         var poles = Shapes.Join(Enumerable.Range(0, Horses).Select(i => Shapes.Cylinder(0.05f, 3.8f, 5).Moved(Quaternion.Euler(0, i * 360f / Horses, 0) * new Vector3(0, 0.4f, CarouselRadius - 1)))).Painted(0xFFE066);
-        return Shapes.Join(deck, column, roof, top, scallops, poles);
+        return Shapes.Join(deck, column, roof, top, scallops, poles).WithoutEmptyTriangles();
     });
 
     public static Mesh CarouselLights => Once.Make(() => Shapes.Join(Enumerable.Range(0, 32).Select(i =>
-        Shapes.Sphere(0.08f, 5).Painted(Bulbs[i % Bulbs.Length]).Moved(Quaternion.Euler(0, i * 11.25f, 0) * new Vector3(0, 4.5f, CarouselRadius + 0.45f)))));
+        Shapes.Sphere(0.08f, 5).Painted(Bulbs[i % Bulbs.Length]).Moved(Quaternion.Euler(0, i * 11.25f, 0) * new Vector3(0, 4.5f, CarouselRadius + 0.45f)))).WithoutEmptyTriangles());
 
     /// <summary>A carousel horse facing +x (round the ride), its saddle at about 1.4 above its pole's foot.</summary>
     public static Mesh Horse(Color color) => Once.Make(
@@ -417,7 +417,7 @@ public static class Fairground
         Shapes.Lathe(20, (0, 1.4f), (0.3f, 1.3f), (3.4f, 0.3f), (3.4f, 0), (0, 0))
             .Painted(point => (int)((MathF.Atan2(point.Z, point.X) + MathF.PI) / MathF.Tau * 16) % 2 == 0 ? 0x5BC0FF : 0xFFFFFF),
         Shapes.Join(Enumerable.Range(0, 20).Select(i => Shapes.Sphere(0.25f, 6).Scaled(1, 0.8f, 0.3f).Painted(i % 2 == 0 ? 0xFFC93C : 0xFFFFFF).Placed(Quaternion.Euler(0, i * 18, 0) * new Vector3(0, -0.05f, 3.4f), i * 18))),
-        Shapes.Sphere(0.3f, 8).Painted(0xFFC93C).Moved(0, 1.5f, 0)));
+        Shapes.Sphere(0.3f, 8).Painted(0xFFC93C).Moved(0, 1.5f, 0)).WithoutEmptyTriangles());
 
     /// <summary>A chair hanging on two chains from its pivot at the origin.</summary>
     public static Mesh SwingChair(Color color) => Once.Make(
@@ -482,7 +482,7 @@ public static class Fairground
         var t = i / 36f * 2 * (w + d);
         var at = t < w ? new Vector3(-w / 2 + t, 0, -d / 2) : t < w + d ? new Vector3(w / 2, 0, -d / 2 + t - w) : t < 2 * w + d ? new Vector3(w / 2 - (t - w - d), 0, d / 2) : new Vector3(-w / 2, 0, d / 2 - (t - 2 * w - d));
         return Shapes.Sphere(0.1f, 5).Painted(Bulbs[i % Bulbs.Length]).Moved(at + new Vector3(0, 3.95f, 0));
-    })));
+    })).WithoutEmptyTriangles());
 
     /// <summary>A bumper car facing +z, with its pole up to the roof.</summary>
     public static Mesh BumperCar(Color color) => Once.Make(

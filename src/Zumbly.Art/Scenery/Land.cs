@@ -74,6 +74,43 @@ public static class Land
         return new() { Positions = mesh.Positions, Normals = mesh.Normals, Colors = colors, Indices = mesh.Indices, Uvs = mesh.Uvs, Marks = mesh.Marks, Skin = mesh.Skin };
     }
 
+    /// <summary>
+    /// Leaves out the triangles that lie wholly under flat ground at <paramref name="ground"/>, such as the buried
+    /// bottom of a bush: no camera sees them and they shadow nothing, yet each would be set up twice a frame. For plain
+    /// still meshes, with neither markings nor a skin.
+    /// </summary>
+    public static Mesh AboveGround(this Mesh mesh, float ground = 0)
+    {
+        const float margin = 0.005f;
+        var (kept, used) = (new List<int>(mesh.Indices.Length), new int[mesh.Positions.Length]);
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            if (MathF.Max(mesh.Positions[a].Y, MathF.Max(mesh.Positions[b].Y, mesh.Positions[c].Y)) > ground - margin)
+            {
+                kept.AddRange([a, b, c]);
+                used[a] = used[b] = used[c] = 1;
+            }
+        }
+
+        // Renumbers the vertices that are left, so that the buried ones are not shaded either.
+        var (order, count) = (new int[used.Length], 0);
+        for (var v = 0; v < used.Length; v++)
+        {
+            order[v] = used[v] == 0 ? -1 : count++;
+        }
+
+        T[] Keep<T>(T[] values) => [.. values.Where((_, v) => used[v] != 0)];
+        return new()
+        {
+            Positions = Keep(mesh.Positions),
+            Normals = Keep(mesh.Normals),
+            Colors = Keep(mesh.Colors),
+            Uvs = mesh.Uvs is null ? null : Keep(mesh.Uvs),
+            Indices = [.. kept.Select(v => order[v])],
+        };
+    }
+
     /// <summary>A <see cref="Sky"/> with a ring of clouds.</summary>
     public static Node Clouds(Color tint, float distance = 70, int count = 16)
     {
@@ -108,8 +145,37 @@ public static class Land
     /// <summary>Joins still things into one mesh for each square of the ground, so that they are cheap to draw and what is out of sight is skipped.</summary>
     public static Mesh[] Merge(IEnumerable<Mesh> things, float square = 4) =>
     [
-        .. things.GroupBy(thing => (MathF.Round(thing.Bounds.Centre.X / square), MathF.Round(thing.Bounds.Centre.Z / square))).Select(group => Shapes.Join(group)),
+        .. things.GroupBy(thing => (MathF.Round(thing.Bounds.Centre.X / square), MathF.Round(thing.Bounds.Centre.Z / square))).Select(group => Shapes.Join(group).WithoutEmptyTriangles()),
     ];
+
+    /// <summary>
+    /// Leaves out the triangles with two corners in one place, as at the pole of a lathe or a disc: they cover nothing,
+    /// yet each would be set up. Only the triangles change, so every vertex keeps all that it carries.
+    /// </summary>
+    public static Mesh WithoutEmptyTriangles(this Mesh mesh)
+    {
+        var (positions, kept) = (mesh.Positions, new List<int>(mesh.Indices.Length));
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (positions[mesh.Indices[i]], positions[mesh.Indices[i + 1]], positions[mesh.Indices[i + 2]]);
+            if (a != b && b != c && c != a)
+            {
+                kept.AddRange(mesh.Indices.AsSpan(i, 3));
+            }
+        }
+
+        return kept.Count == mesh.Indices.Length ? mesh : new()
+        {
+            Positions = positions,
+            Normals = mesh.Normals,
+            Colors = mesh.Colors,
+            Indices = [.. kept],
+            Uvs = mesh.Uvs,
+            Marks = mesh.Marks,
+            Skin = mesh.Skin,
+            BlendShapes = mesh.BlendShapes,
+        };
+    }
 
     public static IEnumerable<Node> ToNodes(this IEnumerable<Mesh> meshes, Material? material = null, bool castShadows = false) =>
         meshes.Select(mesh => mesh.ToNode("Scenery", material, castsShadow: castShadows));
