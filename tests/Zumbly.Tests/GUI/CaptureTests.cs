@@ -146,11 +146,7 @@ public sealed class CaptureTests
     public void OneBackKeyOnTheVideoPanelClosesItAndAskesNothingMore()
     {
         var recorders = new FakeRecorders();
-        using var game = TestGame.WithPet(new GameSetup { Before = app => app.Provide<IScreenRecorders>(recorders) });
-        game.Tap("Record");
-        game.Step(2);
-        game.Tap("Record");
-        game.PlayUntil(() => game.Sees("RecordPanel"), 2);
+        using var game = WithAVideoOnItsPanel(recorders);
 
         game.Tap(Key.Back);
         game.Step(2);
@@ -163,11 +159,7 @@ public sealed class CaptureTests
     public void APlayButtonThatNothingCanOpenSaysSo()
     {
         var recorders = new FakeRecorders();
-        using var game = TestGame.WithPet(new GameSetup { Before = app => app.Provide<IScreenRecorders>(recorders) });
-        game.Tap("Record");
-        game.Step(2);
-        game.Tap("Record");
-        game.PlayUntil(() => game.Sees("RecordPanel"), 2);
+        using var game = WithAVideoOnItsPanel(recorders);
         recorders.Next.FailOpen = true;
 
         game.Tap("PreviewRecording");
@@ -221,6 +213,17 @@ public sealed class CaptureTests
         {
             File.Delete(stranger);
         }
+    }
+
+    /// <summary>A pet scene whose video has just been recorded and waits on its panel.</summary>
+    private static TestGame WithAVideoOnItsPanel(FakeRecorders recorders)
+    {
+        var game = TestGame.WithPet(new GameSetup { Before = app => app.Provide<IScreenRecorders>(recorders) });
+        game.Tap("Record");
+        game.Step(2);
+        game.Tap("Record");
+        game.PlayUntil(() => game.Sees("RecordPanel"), 2);
+        return game;
     }
 
     private static void Camera(App app) => app.Provide<IScreenCapture>(new SolidCapture());
