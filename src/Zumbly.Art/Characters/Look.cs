@@ -117,12 +117,19 @@ public static class Patterns
     public static Func<Vector3, float> Bands(float spacing, float width) => point =>
         MathF.Abs(point.Y / spacing - MathF.Floor(point.Y / spacing) - 0.5f) * spacing - (spacing - width) / 2;
 
-    /// <summary>Upright stripes that wave as they go, like a tiger's.</summary>
-    public static Func<Vector3, float> Stripes(float spacing, float width, float wave = 0.06f) => point =>
+    /// <summary>
+    /// Upright stripes that wave as they go, like a tiger's. A whole number of them goes round the body, so that they
+    /// join up at its back without a seam.
+    /// </summary>
+    public static Func<Vector3, float> Stripes(float spacing, float width, float wave = 0.06f)
     {
-        var across = MathF.Atan2(point.X, point.Z) * 0.45f + wave * MathF.Sin(point.Y * 9);
-        return MathF.Abs(across / spacing - MathF.Floor(across / spacing) - 0.5f) * spacing - (spacing - width) / 2;
-    };
+        var round = MathF.Max(1, MathF.Round(MathF.Tau * 0.45f / spacing)) * spacing;
+        return point =>
+        {
+            var across = MathF.Atan2(point.X, point.Z) / MathF.Tau * round + wave * MathF.Sin(point.Y * 9);
+            return MathF.Abs(across / spacing - MathF.Floor(across / spacing) - 0.5f) * spacing - (spacing - width) / 2;
+        };
+    }
 
     /// <summary>Round dots on a loose lattice.</summary>
     public static Func<Vector3, float> Dots(float spacing, float radius) => point =>

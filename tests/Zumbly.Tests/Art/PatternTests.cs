@@ -25,9 +25,12 @@ public sealed class PatternTests
         const float Step = 0.002f;
         for (var i = 0; i < 20000; i++)
         {
-            // Stripes go round the body and meet at its back, where no pattern of stripes can join up evenly; on the
-            // skin they are never nearer its middle than a limb's width.
-            var point = new Vector3(random.NextSingle() * 2 - 1, random.NextSingle() * 2, kind == "stripes" ? random.NextSingle() + 0.2f : random.NextSingle() * 2 - 1);
+            // Stripes go all the way round the body and meet at its back; on the skin they are never nearer its upright
+            // middle than a limb's width.
+            var (turn, away) = (random.NextSingle() * MathF.Tau, 0.2f + random.NextSingle());
+            var point = kind == "stripes"
+                ? new Vector3(away * MathF.Sin(turn), random.NextSingle() * 2, away * MathF.Cos(turn))
+                : new Vector3(random.NextSingle() * 2 - 1, random.NextSingle() * 2, random.NextSingle() * 2 - 1);
             var direction = Vector3.Normalize(new(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
             var change = MathF.Abs(pattern(point + direction * Step) - pattern(point));
             Assert.True(change <= Step * 3, $"At {point} the {kind} distance jumps by {change}.");
